@@ -1,0 +1,46 @@
+namespace Kestrovar.Engine;
+
+/// <summary>Plays its own clip, and any number of one-shot sounds over it.</summary>
+public sealed class SoundSource : Component
+{
+    readonly List<IVoice> _voices = [];
+    IVoice? _main;
+
+    public SoundClip? Clip { get; set; }
+    public bool Loop { get; set; }
+
+    /// <summary>Starts <see cref="Clip"/> from its beginning.</summary>
+    public void Play()
+    {
+        _main?.Stop();
+        _main = Start(Clip, 1, Loop);
+    }
+
+    public void PlayOnce(SoundClip? clip, float volume = 1) => Start(clip, volume, loop: false);
+
+    /// <summary>Holds <see cref="Clip"/> where it stands.</summary>
+    public void Pause() => _main?.SetPaused(true);
+
+    public void Resume() => _main?.SetPaused(false);
+
+    /// <summary>Stops the clip and every one-shot sound.</summary>
+    public void Stop()
+    {
+        foreach (var voice in _voices)
+            voice.Stop();
+        _voices.Clear();
+        _main = null;
+    }
+
+    protected override void Deactivated() => Stop();
+
+    IVoice? Start(SoundClip? clip, float volume, bool loop)
+    {
+        _voices.RemoveAll(static voice => voice.IsOver);
+        if (clip is null || Runtime.Current.Options.Audio?.Play(clip, volume, loop) is not { } started)
+            return null;
+
+        _voices.Add(started);
+        return started;
+    }
+}

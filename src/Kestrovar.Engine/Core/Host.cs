@@ -1,0 +1,16 @@
+namespace Kestrovar.Engine;
+
+/// <summary>What the game may ask of the program that runs it.</summary>
+public static class Host
+{
+    public static string Version { get; } = typeof(Host).Assembly.GetName().Version!.ToString(3);
+
+    public static string DataFolder => Runtime.Current.Options.DataFolder;
+    public static Settings Settings => Runtime.Current.Options.Settings;
+    public static int? Seed => Runtime.Current.Options.Seed;
+
+    /// <summary>Ends the game after this frame, with the usual quit notice.</summary>
+    public static void Quit() => Runtime.Current.QuitRequested = true;
+
+    public static void OpenUrl(Uri address) => Runtime.Current.Options.OpenUrl?.Invoke(address);
+}

@@ -1,0 +1,135 @@
+using System.Collections.Concurrent;
+
+namespace Kestrovar.Engine;
+
+/// <summary>One running engine. It holds all process-wide state, so a new one behaves like a fresh process.</summary>
+public sealed class Runtime : IDisposable
+{
+    [ThreadStatic] static Runtime? _current;
+    static int _slotCount;
+
+    readonly ConcurrentQueue<Action> _posted = new();
+    object?[] _shared = new object?[64];
+
+    public Runtime(RuntimeOptions options)
+    {
+        Options = options;
+        MakeCurrent();
+        Preferences = new PreferenceStore(Path.Combine(options.DataFolder, "preferences.json"));
+    }
+
+    /// <summary>The engine that this thread is running; every static face of the engine and the game goes through it.</summary>
+    public static Runtime Current => _current ?? throw new InvalidOperationException("No engine is running on this thread.");
+
+    public RuntimeOptions Options { get; }
+    public InputQueue Input { get; } = new();
+    public bool IsPaused { get; private set; }
+
+    /// <summary>The game asked to end; the host answers with <see cref="Quit"/>.</summary>
+    public bool QuitRequested { get; internal set; }
+
+    internal Clock Clock { get; } = new();
+    internal World World { get; } = new();
+    internal RoutineRunner Routines { get; } = new();
+    internal SceneQueue Scenes { get; } = new();
+    internal DrawOrder Renderers { get; } = new();
+    internal PreferenceStore Preferences { get; }
+
+    /// <summary>The current engine's one instance of <typeparamref name="T"/>, made on first use.</summary>
+    public static T Shared<T>() where T : class, new()
+    {
+        var runtime = Current;
+        int slot = Slot<T>.Index;
+        if (slot >= runtime._shared.Length)
+            Array.Resize(ref runtime._shared, slot * 2);
+        if (runtime._shared[slot] is T existing)
+            return existing;
+
+        var created = new T();
+        runtime._shared[slot] = created;
+        return created;
+    }
+
+    public void MakeCurrent() => _current = this;
+
+    /// <summary>Runs <paramref name="completion"/> at the start of the next frame. Safe from any thread.</summary>
+    public void Post(Action completion) => _posted.Enqueue(completion);
+
+    /// <summary>Runs one frame of 1/60 s, unless the game is in the background.</summary>
+    public void Step()
+    {
+        MakeCurrent();
+        if (IsPaused)
+            return;
+
+        Clock.BeginFrame();
+        RunPosted();
+        Scenes.LoadRequested();
+        Input.BeginFrame();
+        World.RunFirstFrames();
+        while (Clock.BeginFixedStep())
+        {
+            World.RunFixedStep();
+            Clock.EndFixedStep();
+        }
+        World.RunFrame();
+        Routines.ResumeDue();
+        World.RunAnimation();
+        World.DestroyDoomed();
+        World.RunLayout();
+        Routines.ResumeAtEndOfFrame();
+    }
+
+    /// <summary>Replaces the contents of <paramref name="list"/> with the picture of the last frame.</summary>
+    public void Draw(DrawList list)
+    {
+        MakeCurrent();
+        list.Clear();
+        Renderers.Draw(list);
+    }
+
+    /// <summary>Sends the game to the background, where it has no frames and no sound, or brings it back.</summary>
+    public void SetPaused(bool paused)
+    {
+        MakeCurrent();
+        if (paused == IsPaused)
+            return;
+
+        IsPaused = paused;
+        Options.Audio?.SetPaused(paused);
+        World.NotifyPaused(paused);
+        if (paused)
+        {
+            Input.ReleaseAll();
+            Preferences.Save();
+        }
+    }
+
+    /// <summary>Gives the quit notice and saves the preferences.</summary>
+    public void Quit()
+    {
+        MakeCurrent();
+        World.NotifyQuitting();
+        Preferences.Save();
+    }
+
+    public void Dispose()
+    {
+        MakeCurrent();
+        foreach (var state in _shared)
+            (state as IDisposable)?.Dispose();
+        _current = null;
+    }
+
+    void RunPosted()
+    {
+        // What a completion posts in turn belongs to the next frame.
+        for (int left = _posted.Count; left > 0 && _posted.TryDequeue(out var completion); left--)
+            Log.Guard(completion);
+    }
+
+    static class Slot<T>
+    {
+        public static readonly int Index = Interlocked.Increment(ref _slotCount) - 1;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Kestrovar.Engine;
+
+/// <summary>Everything that a host hands to the engine.</summary>
+public sealed record RuntimeOptions
+{
+    public required string DataFolder { get; init; }
+    public required ResourceFolder Resources { get; init; }
+    public required Settings Settings { get; init; }
+    public required ILogSink Log { get; init; }
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes the game's random draws repeatable; without it they are seeded from the clock.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Without a device the game runs silent.</summary>
+    public IAudioDevice? Audio { get; init; }
+
+    public Action<Uri>? OpenUrl { get; init; }
+}

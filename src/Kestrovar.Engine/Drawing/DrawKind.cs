@@ -1,0 +1,8 @@
+namespace Kestrovar.Engine;
+
+/// <summary>What a <see cref="DrawCommand"/> draws.</summary>
+public enum DrawKind
+{
+    Quads,
+    Text,
+}

@@ -1,0 +1,43 @@
+namespace Kestrovar.Engine;
+
+public sealed partial class Node
+{
+    /// <summary>In the order of attachment.</summary>
+    public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>The canvas on this object or the nearest one above it; none for an object of the field.</summary>
+    public Canvas? Canvas => OwnCanvas ?? Parent?.Canvas;
+
+    internal Canvas? OwnCanvas { get; private set; }
+
+    /// <summary>Adds a component. Inside a scene or template builder its hooks wait until the builder is done.</summary>
+    public T Attach<T>(T component) where T : Component
+    {
+        _components.Add(component);
+        OwnCanvas ??= component as Canvas;
+        component.AttachTo(this);
+        return component;
+    }
+
+    /// <summary>The first component of a class or interface, or null.</summary>
+    public T? Get<T>() where T : class
+    {
+        foreach (var component in _components)
+            if (component is T match)
+                return match;
+        return null;
+    }
+
+    public bool Has<T>() where T : class => Get<T>() is not null;
+
+    public T Require<T>() where T : class =>
+        Get<T>() ?? throw new InvalidOperationException($"\"{this}\" has no {typeof(T).Name}.");
+
+    /// <summary>The first such component on this object or the nearest ancestor that has one.</summary>
+    public T? GetAbove<T>() where T : class => Get<T>() ?? Parent?.GetAbove<T>();
+
+    /// <summary>Every such component on this object and below it, active or not.</summary>
+    public IEnumerable<T> AllBelow<T>() => Subtree().SelectMany(node => node._components).OfType<T>();
+
+    internal void Detach(Component component) => _components.Remove(component);
+}

@@ -1,0 +1,18 @@
+namespace Kestrovar.Engine;
+
+/// <summary>Loads scenes by name, at the start of the next frame.</summary>
+public static class SceneLoader
+{
+    /// <summary>Names the scenes that exist, each with its builder.</summary>
+    public static void Register(string name, Action<Scene> build) => Queue.Builders[name] = build;
+
+    public static bool Exists(string name) => Queue.Builders.ContainsKey(name);
+
+    /// <summary>Destroys every object that is not kept across loads, then builds the scene.</summary>
+    public static void LoadAlone(string name) => Queue.Request(name, alone: true);
+
+    /// <summary>Builds the scene beside those that are loaded.</summary>
+    public static void LoadAdded(string name) => Queue.Request(name, alone: false);
+
+    static SceneQueue Queue => Runtime.Current.Scenes;
+}

@@ -1,0 +1,30 @@
+using System.Globalization;
+
+namespace Kestrovar.Engine;
+
+/// <summary>Small flags, counters and dates by key. They reach the disk on <see cref="Save"/>, at pause and at quit.</summary>
+public static class Prefs
+{
+    static PreferenceStore Store => Runtime.Current.Preferences;
+
+    public static bool Has(string key) => Store.Get(key) is not null;
+
+    public static int GetInt(string key, int fallback = 0) => Store.Get(key) is double number ? (int)number : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => Store.Get(key) is double number ? (float)number : fallback;
+
+    public static string GetString(string key, string fallback = "") => Store.Get(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Store.Set<double>(key, value);
+
+    /// <summary>JSON has no word for infinity or NaN; either is stored as 0.</summary>
+    public static void SetFloat(string key, float value) =>
+        // By way of its text, so that the file says 0.01 and not 0.009999999776.
+        Store.Set(key, float.IsFinite(value) ? double.Parse(value.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture) : 0);
+
+    public static void SetString(string key, string value) => Store.Set(key, value);
+
+    public static void Delete(string key) => Store.Delete(key);
+
+    public static void Save() => Store.Save();
+}

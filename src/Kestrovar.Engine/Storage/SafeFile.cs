@@ -1,0 +1,70 @@
+using System.Text;
+
+namespace Kestrovar.Engine;
+
+/// <summary>The one way in which files that hold player data are written: whole, or not at all.</summary>
+public static class SafeFile
+{
+    public static string BackupOf(string path) => path + ".bak";
+
+    public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Writes a temporary file, flushes it to disk and swaps it in. A failure is logged and leaves the old file.</summary>
+    /// <param name="keepBackup">The file that is replaced stays as <see cref="BackupOf"/>.</param>
+    public static bool Write(string path, string text, bool keepBackup = false)
+    {
+        string temporary = path + ".tmp";
+        try
+        {
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
+
+            if (keepBackup && File.Exists(path))
+                File.Replace(temporary, path, BackupOf(path));
+            else
+                File.Move(temporary, path, overwrite: true);
+            return true;
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            Log.Warning($"Could not write {path}: {exception.Message}");
+            Discard(temporary);
+            return false;
+        }
+    }
+
+    /// <summary>Renames a damaged file to a name that nothing will overwrite. False when it could not be moved.</summary>
+    public static bool SetAside(string path)
+    {
+        string aside = path + ".damaged";
+        for (int n = 2; Path.Exists(aside); n++)
+            aside = $"{path}.damaged{n}";
+
+        try
+        {
+            File.Move(path, aside);
+            Log.Warning($"{path} is damaged and was kept as {aside}.");
+            return true;
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            Log.Warning($"{path} is damaged and could not be set aside: {exception.Message}");
+            return false;
+        }
+    }
+
+    static void Discard(string temporary)
+    {
+        try
+        {
+            File.Delete(temporary);
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            // It is overwritten by the next attempt.
+        }
+    }
+}

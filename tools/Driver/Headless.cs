@@ -1,0 +1,156 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Kestrovar.Driver;
+
+/// <summary>Runs an engine without a window, in a scratch data folder, on a clock that moves only with the frames.</summary>
+/// <remarks>An error in the log fails the step that caused it, unless <see cref="ToleratesErrors"/> is set.</remarks>
+public partial class Headless : IDisposable
+{
+    readonly DrawList _drawList = new();
+    Runtime? _runtime;
+    int _errorsSeen;
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("kestrovar-").FullName;
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2025, 3, 10, 12, 0, 0, TimeSpan.Zero));
+    public MemoryLog Log { get; } = new();
+    public RecordingAudio Audio { get; } = new();
+    public List<Uri> OpenedUrls { get; } = [];
+    public int Seed { get; set; } = 1;
+    public bool ToleratesErrors { get; set; }
+
+    /// <summary>Stepped in all, over every start.</summary>
+    public long FrameCount { get; private set; }
+
+    /// <summary>False before <see cref="Start"/>, and once the game has quit.</summary>
+    public bool IsRunning => _runtime is not null;
+
+    public Runtime Runtime => _runtime ?? throw new InvalidOperationException("The game is not running.");
+
+    /// <summary>A bare engine, already started.</summary>
+    public static Headless StartEngine()
+    {
+        var engine = new Headless();
+        engine.Start();
+        return engine;
+    }
+
+    /// <summary>Starts a fresh process on the data folder.</summary>
+    public void Start()
+    {
+        Kill();
+        _runtime = new Runtime(new()
+        {
+            DataFolder = DataFolder,
+            Resources = ResourceFolder.Shipped,
+            Settings = Settings.Load(ResourceFolder.Shipped, DataFolder),
+            Log = Log,
+            WallClock = Clock,
+            Seed = Seed,
+            Audio = Audio,
+            OpenUrl = OpenedUrls.Add,
+        });
+        Boot();
+        CheckErrors();
+    }
+
+    /// <summary>Closes the window: the game gets its quit notice.</summary>
+    public void Quit()
+    {
+        Runtime.Quit();
+        Kill();
+        CheckErrors();
+    }
+
+    /// <summary>Ends the process without any notice.</summary>
+    public void Kill()
+    {
+        _runtime?.Dispose();
+        _runtime = null;
+        Audio.Reset();
+    }
+
+    public void Restart()
+    {
+        Quit();
+        Start();
+    }
+
+    public void LoseFocus()
+    {
+        Runtime.SetPaused(true);
+        CheckErrors();
+    }
+
+    public void RegainFocus()
+    {
+        Runtime.SetPaused(false);
+        CheckErrors();
+    }
+
+    /// <summary>Runs frames; it stops early when the game quits by itself.</summary>
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames && IsRunning; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(Time.RealDelta));
+            Audio.Advance(Time.RealDelta);
+            Runtime.Step();
+            FrameCount++;
+            CheckErrors();
+            if (Runtime.QuitRequested)
+                Quit();
+        }
+    }
+
+    public void Pass(double seconds) => Step(Frames(seconds));
+
+    /// <summary>Runs frames until the condition holds, and fails when it does not within the game's own seconds.</summary>
+    public void Until(Func<bool> condition, double seconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (int left = Frames(seconds); !condition(); left--)
+        {
+            if (left == 0)
+                throw new InvalidOperationException($"After {seconds} s this still does not hold: {what}");
+            Step();
+        }
+    }
+
+    /// <summary>What a window would show now. The list is reused by the next call.</summary>
+    public DrawList Draw()
+    {
+        Runtime.Draw(_drawList);
+        CheckErrors();
+        return _drawList;
+    }
+
+    /// <summary>Every live component of a kind, in the order of the tree.</summary>
+    public IEnumerable<T> All<T>() where T : Component
+    {
+        Runtime.MakeCurrent();
+        return [.. Node.Roots.SelectMany(root => root.AllBelow<T>()).Where(component => component.IsLive)];
+    }
+
+    public T The<T>() where T : Component => All<T>().Single();
+
+    public void Dispose()
+    {
+        Kill();
+        Directory.Delete(DataFolder, recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Puts something into the new engine.</summary>
+    protected virtual void Boot() { }
+
+    static int Frames(double seconds) => (int)Math.Round(seconds * Time.FramesPerSecond);
+
+    void CheckErrors()
+    {
+        int first = _errorsSeen;
+        _errorsSeen = Log.Errors.Count;
+        if (_errorsSeen > first && !ToleratesErrors)
+            throw new InvalidOperationException($"The game logged an error: {Log.Errors[first]}");
+    }
+}

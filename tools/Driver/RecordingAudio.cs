@@ -1,0 +1,53 @@
+namespace Kestrovar.Driver;
+
+/// <summary>A sound device that makes no sound but knows what a player would hear.</summary>
+public sealed class RecordingAudio : IAudioDevice
+{
+    readonly List<Voice> _voices = [];
+    readonly Dictionary<string, int> _plays = [];
+    bool _paused;
+
+    /// <summary>The ids of the clips that sound at this moment.</summary>
+    public IEnumerable<string> Audible => _voices.Where(voice => voice.IsAudible && !_paused).Select(voice => voice.Id);
+
+    public int TimesPlayed(string id) => _plays.GetValueOrDefault(id);
+
+    public IVoice Play(SoundClip clip, float volume, bool loop)
+    {
+        _plays[clip.Id] = TimesPlayed(clip.Id) + 1;
+        _voices.Add(new(clip.Id, loop ? float.PositiveInfinity : clip.Length));
+        return _voices[^1];
+    }
+
+    public void SetPaused(bool paused) => _paused = paused;
+
+    internal void Advance(float seconds)
+    {
+        if (_paused)
+            return;
+        foreach (var voice in _voices)
+            voice.Advance(seconds);
+        _voices.RemoveAll(static voice => voice.IsOver);
+    }
+
+    internal void Reset()
+    {
+        _voices.Clear();
+        _paused = false;
+    }
+
+    sealed class Voice(string id, float secondsLeft) : IVoice
+    {
+        bool _paused;
+
+        public string Id => id;
+        public bool IsOver => secondsLeft <= 0;
+        public bool IsAudible => !IsOver && !_paused;
+
+        public void Advance(float seconds) => secondsLeft -= _paused ? 0 : seconds;
+
+        public void SetPaused(bool paused) => _paused = paused;
+
+        public void Stop() => secondsLeft = 0;
+    }
+}
