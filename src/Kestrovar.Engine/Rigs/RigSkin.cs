@@ -1,0 +1,30 @@
+namespace Kestrovar.Engine;
+
+/// <summary>The picture that each attachment name of each slot stands for. A skin never changes.</summary>
+public sealed class RigSkin(string name, RigSlot[] slots, RigAttachment?[][] attachments)
+{
+    readonly RigSlot[] _slots = slots;
+    readonly RigAttachment?[][] _attachments = attachments;
+
+    public string Name => name;
+
+    public IEnumerable<RigAttachment> Attachments => _attachments.SelectMany(slot => slot).OfType<RigAttachment>();
+
+    public RigAttachment? Find(int slot, int attachment) => attachment == RigSlot.Hidden ? null : _attachments[slot][attachment];
+
+    /// <summary>
+    /// A copy that also holds what another rig's skin has for slots of the same name, each under the slot's own name:
+    /// this is how the ninja gets his katana.
+    /// </summary>
+    public RigSkin With(RigSkin lender)
+    {
+        var merged = Array.ConvertAll(_attachments, slot => slot.ToArray());
+        foreach (var (slot, offered) in lender._slots.Zip(lender._attachments))
+        {
+            var own = Array.FindIndex(_slots, candidate => candidate.Name == slot.Name);
+            if (own >= 0 && Array.FindLast(offered, attachment => attachment != null) is { } borrowed)
+                merged[own][RigSlot.OwnName] = borrowed;
+        }
+        return new RigSkin(name, _slots, merged);
+    }
+}

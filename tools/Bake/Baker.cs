@@ -1,0 +1,18 @@
+namespace Kestrovar.Bake;
+
+/// <summary>Brings resources/ up to date with assets/.</summary>
+static class Baker
+{
+    public static void Run(Workspace workspace, bool all)
+    {
+        foreach (var file in workspace.Leftovers.ToList())
+        {
+            File.Delete(file);
+            Console.WriteLine($"Removed {Path.GetFileName(file)}");
+        }
+        foreach (var folder in all ? workspace.PictureFolders : workspace.StaleSheets)
+            SheetBaker.Bake(workspace, folder);
+        if (File.Exists(workspace.IconSource))
+            IconBaker.Bake(workspace);
+    }
+}

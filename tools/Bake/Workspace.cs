@@ -1,0 +1,67 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Kestrovar.Bake;
+
+/// <summary>Where sources and baked files lie in a checkout, and whether they agree. The tests compile this file too.</summary>
+sealed class Workspace(string root)
+{
+    public string Pictures => Path.Combine(root, "assets", "Pictures");
+    public string IconSource => Path.Combine(root, "assets", "icon.svg");
+    public string Sheets => Path.Combine(root, "resources", "Sheets");
+    public string Rigs => Path.Combine(root, "resources", "Rigs");
+    public string Icon => Path.Combine(root, "resources", "Icon.bmp");
+
+    public IEnumerable<string> PictureFolders => Directory.Exists(Pictures)
+        ? Directory.GetDirectories(Pictures).Select(Path.GetFileName).OfType<string>()
+            .Where(folder => PicturesIn(folder).Length > 0).Order(StringComparer.Ordinal)
+        : [];
+
+    public IEnumerable<string> StaleSheets => PictureFolders.Where(folder =>
+        !File.Exists(SheetImage(folder)) || RecordedSource(SheetIndex(folder), "source") != Fingerprint(PicturesIn(folder)));
+
+    /// <summary>Baked files whose source is gone.</summary>
+    public IEnumerable<string> Leftovers =>
+        Files(Sheets, "*").Except(PictureFolders.SelectMany(folder => new[] { SheetImage(folder), SheetIndex(folder) }));
+
+    /// <summary>The checkout that the running program was built in.</summary>
+    public static Workspace Find()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Combine(folder.FullName, "Kestrovar.slnx")))
+                return new Workspace(folder.FullName);
+        }
+        throw new DirectoryNotFoundException($"No Kestrovar.slnx above {AppContext.BaseDirectory}");
+    }
+
+    public static string[] Files(string folder, string pattern) =>
+        Directory.Exists(folder) ? [.. Directory.GetFiles(folder, pattern).Order(StringComparer.Ordinal)] : [];
+
+    /// <summary>A hash of the files' names and texts that is the same whatever line ends a checkout has.</summary>
+    public static string Fingerprint(IEnumerable<string> files)
+    {
+        var text = string.Concat(files.Select(file => $"{Path.GetFileName(file)}\0{File.ReadAllText(file)}\0"));
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text.ReplaceLineEndings("\n"))), 0, 8);
+    }
+
+    public string[] PicturesIn(string folder) => Files(Path.Combine(Pictures, folder), "*.svg");
+
+    public string SheetImage(string folder) => Path.Combine(Sheets, folder + ".png");
+
+    public string SheetIndex(string folder) => Path.Combine(Sheets, folder + ".json");
+
+    static string? RecordedSource(string index, string member)
+    {
+        try
+        {
+            return (string?)JsonNode.Parse(File.ReadAllText(index))?[member];
+        }
+        catch (Exception error) when (error is IOException or System.Text.Json.JsonException)
+        {
+            // Missing, or left with conflict markers by a merge: either way it is baked again.
+            return null;
+        }
+    }
+}
