@@ -6,7 +6,7 @@ public sealed class RigPose
     readonly RigData _data;
     readonly RigPlacement[] _bones;
     readonly Matrix3x2[] _solved;
-    readonly Color[] _colors;
+    readonly Vector4[] _colors;
     readonly int[] _attachments;
 
     public RigPose(RigData data)
@@ -14,7 +14,7 @@ public sealed class RigPose
         _data = data;
         _bones = new RigPlacement[data.Bones.Length];
         _solved = new Matrix3x2[data.Bones.Length];
-        _colors = new Color[data.Slots.Length];
+        _colors = new Vector4[data.Slots.Length];
         _attachments = new int[data.Slots.Length];
         Reset();
         Solve();
@@ -23,7 +23,7 @@ public sealed class RigPose
     /// <summary>From the bone's space to the rig's, in pixels, as of the last <see cref="Solve"/>.</summary>
     public Matrix3x2 BoneMatrix(int bone) => _solved[bone];
 
-    public Color SlotColor(int slot) => _colors[slot];
+    public Vector4 SlotColor(int slot) => _colors[slot];
 
     public int SlotAttachment(int slot) => _attachments[slot];
 
@@ -55,8 +55,7 @@ public sealed class RigPose
                     _bones[target].Scale = _data.Bones[target].Setup.Scale * value.AsVector2();
                     break;
                 case RigProperty.Color:
-                    value = Vector4.Clamp(value, Vector4.Zero, Vector4.One);
-                    _colors[target] = new Color(value.X, value.Y, value.Z, value.W);
+                    _colors[target] = Vector4.Clamp(value, Vector4.Zero, Vector4.One);
                     break;
                 case RigProperty.Attachment:
                     _attachments[target] = (int)value.X;

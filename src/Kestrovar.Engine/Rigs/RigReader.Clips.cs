@@ -43,8 +43,7 @@ sealed partial class RigReader
             case RigProperty.Attachment:
                 return new RigKey(time, new Vector4(AttachmentIndex(_slots[target].Attachments, key[1])), RigEase.Step);
             case RigProperty.Color:
-                var color = ReadColor(At(1));
-                return new RigKey(time, new Vector4(color.R, color.G, color.B, color.A), ease);
+                return new RigKey(time, ReadColor(At(1)), ease);
             default:
                 return new RigKey(time, new Vector4(Value<float>(At(1)), Value<float>(At(values)), 0, 0), ease);
         }

@@ -68,7 +68,7 @@ sealed partial class RigReader
             BoneIndex(Required<string>(slot, "bone"), slot),
             attachments,
             AttachmentIndex(attachments, slot["attachment"]),
-            slot["color"] is { } color ? ReadColor(color) : new Color(1, 1, 1, 1),
+            slot["color"] is { } color ? ReadColor(color) : Vector4.One,
             Optional(slot, "additive", false));
     }
 
@@ -97,11 +97,11 @@ sealed partial class RigReader
         Optional(owner, "rotation", 0f),
         new Vector2(Optional(owner, "scaleX", 1f), Optional(owner, "scaleY", 1f)));
 
-    static Color ReadColor(JsonNode node)
+    static Vector4 ReadColor(JsonNode node)
     {
         var text = Value<string>(node);
         return text.Length is 7 or 9 && text[0] == '#' && text.Skip(1).All(char.IsAsciiHexDigit)
-            ? Color.Hex(text)
+            ? new Vector4([.. Convert.FromHexString(text[1..].PadRight(8, 'f')).Select(channel => channel / 255f)])
             : throw Fault(node, $"\"{text}\" is neither #rrggbb nor #rrggbbaa");
     }
 
