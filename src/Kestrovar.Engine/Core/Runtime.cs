@@ -31,6 +31,7 @@ public sealed class Runtime : IDisposable
     internal Clock Clock { get; } = new();
     internal World World { get; } = new();
     internal RoutineRunner Routines { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
     internal SceneQueue Scenes { get; } = new();
     internal DrawOrder Renderers { get; } = new();
     internal PreferenceStore Preferences { get; }
@@ -74,6 +75,7 @@ public sealed class Runtime : IDisposable
         }
         World.RunFrame();
         Routines.ResumeDue();
+        Tweens.Advance(Clock.Delta);
         World.RunAnimation();
         World.DestroyDoomed();
         World.RunLayout();
