@@ -1,0 +1,27 @@
+namespace Kestrovar.Velmor.EventSystem;
+
+/// <summary>Broadcasts game events to their handlers. Mixing payload types on one event is an invalid cast.</summary>
+public sealed class EventObsever
+{
+    readonly Dictionary<GameEvent, Delegate?> eventTable = [];
+
+    public static EventObsever Instance => Runtime.Shared<EventObsever>();
+
+    public void RegisterEvent(GameEvent gameEvent, Action handler) =>
+        eventTable[gameEvent] = (Action?)Handlers(gameEvent) + handler;
+
+    public void RegisterEvent<T>(GameEvent gameEvent, Action<T> handler) =>
+        eventTable[gameEvent] = (Action<T>?)Handlers(gameEvent) + handler;
+
+    public void UnregisterEvent(GameEvent gameEvent, Action handler) =>
+        eventTable[gameEvent] = (Action?)Handlers(gameEvent) - handler;
+
+    public void UnregisterEvent<T>(GameEvent gameEvent, Action<T> handler) =>
+        eventTable[gameEvent] = (Action<T>?)Handlers(gameEvent) - handler;
+
+    public void BroadcastEvent(GameEvent gameEvent) => (Handlers(gameEvent) as Action)?.Invoke();
+
+    public void BroadcastEvent<T>(GameEvent gameEvent, T data) => (Handlers(gameEvent) as Action<T>)?.Invoke(data);
+
+    Delegate? Handlers(GameEvent gameEvent) => eventTable.GetValueOrDefault(gameEvent);
+}

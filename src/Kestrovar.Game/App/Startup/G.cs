@@ -1,0 +1,30 @@
+using System.Collections;
+using Kestrovar.ZMBus;
+
+namespace Kestrovar;
+
+/// <summary>The long-lived services. Each is null until the bootstrap reaches it; screens only open after that.</summary>
+public static class G
+{
+    public static MessageBus MessageBus => Slot<MessageBus>();
+    public static AudioPlayer AudioPlayer => Slot<AudioPlayer>();
+    public static bool IsInitialized => Slot<bool>();
+
+    /// <summary>Creates the services in order. Each is ready before the next is made, so it may use the earlier ones.</summary>
+    public static IEnumerator Init()
+    {
+        Slot<MessageBus>() = new MessageBus();
+
+        Slot<AudioPlayer>() = new Node("AudioPlayer").Attach(new AudioPlayer());
+        AudioPlayer.Init();
+        Slot<bool>() = true;
+        yield return Wait.EndOfFrame;
+    }
+
+    static ref T Slot<T>() => ref Runtime.Shared<Holder<T>>().Value;
+
+    sealed class Holder<T>
+    {
+        public T Value = default!;
+    }
+}
