@@ -5,6 +5,8 @@ public sealed class RigData
 {
     public const string DefaultSkin = "default";
 
+    public static RigData Empty { get; } = Parse("", "{}");
+
     public required string Name { get; init; }
 
     /// <summary>A parent comes before its children.</summary>

@@ -6,7 +6,7 @@ public sealed class RigPose
     readonly RigData _data;
     readonly RigPlacement[] _bones;
     readonly Matrix3x2[] _solved;
-    readonly Vector4[] _colors;
+    readonly Color[] _colors;
     readonly int[] _attachments;
 
     public RigPose(RigData data)
@@ -14,7 +14,7 @@ public sealed class RigPose
         _data = data;
         _bones = new RigPlacement[data.Bones.Length];
         _solved = new Matrix3x2[data.Bones.Length];
-        _colors = new Vector4[data.Slots.Length];
+        _colors = new Color[data.Slots.Length];
         _attachments = new int[data.Slots.Length];
         Reset();
         Solve();
@@ -23,7 +23,7 @@ public sealed class RigPose
     /// <summary>From the bone's space to the rig's, in pixels, as of the last <see cref="Solve"/>.</summary>
     public Matrix3x2 BoneMatrix(int bone) => _solved[bone];
 
-    public Vector4 SlotColor(int slot) => _colors[slot];
+    public Color SlotColor(int slot) => _colors[slot];
 
     public int SlotAttachment(int slot) => _attachments[slot];
 
@@ -55,12 +55,33 @@ public sealed class RigPose
                     _bones[target].Scale = _data.Bones[target].Setup.Scale * value.AsVector2();
                     break;
                 case RigProperty.Color:
-                    _colors[target] = Vector4.Clamp(value, Vector4.Zero, Vector4.One);
+                    value = Vector4.Clamp(value, Vector4.Zero, Vector4.One);
+                    _colors[target] = new Color(value.X, value.Y, value.Z, value.W);
                     break;
                 case RigProperty.Attachment:
                     _attachments[target] = (int)value.X;
                     break;
             }
+        }
+    }
+
+    public void CopyFrom(RigPose other)
+    {
+        other._bones.CopyTo(_bones, 0);
+        other._colors.CopyTo(_colors, 0);
+        other._attachments.CopyTo(_attachments, 0);
+    }
+
+    /// <summary>Moves the bones part of the way to where another pose has them, each turning the shorter way round.</summary>
+    public void LeanTowards(RigPose other, float amount)
+    {
+        for (var i = 0; i < _bones.Length; i++)
+        {
+            var (own, theirs) = (_bones[i], other._bones[i]);
+            _bones[i] = new RigPlacement(
+                Vector2.Lerp(own.Position, theirs.Position, amount),
+                own.Rotation + MathF.IEEERemainder(theirs.Rotation - own.Rotation, 360) * amount,
+                Vector2.Lerp(own.Scale, theirs.Scale, amount));
         }
     }
 

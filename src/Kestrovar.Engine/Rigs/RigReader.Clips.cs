@@ -43,7 +43,8 @@ sealed partial class RigReader
             case RigProperty.Attachment:
                 return new RigKey(time, new Vector4(AttachmentIndex(_slots[target].Attachments, key[1])), RigEase.Step);
             case RigProperty.Color:
-                return new RigKey(time, ReadColor(At(1)), ease);
+                var color = ReadColor(At(1));
+                return new RigKey(time, new Vector4(color.R, color.G, color.B, color.A), ease);
             default:
                 return new RigKey(time, new Vector4(Value<float>(At(1)), Value<float>(At(values)), 0, 0), ease);
         }

@@ -68,7 +68,7 @@ sealed partial class RigReader
             BoneIndex(Required<string>(slot, "bone"), slot),
             attachments,
             AttachmentIndex(attachments, slot["attachment"]),
-            slot["color"] is { } color ? ReadColor(color) : Vector4.One,
+            slot["color"] is { } color ? ReadColor(color) : Color.White,
             Optional(slot, "additive", false));
     }
 
@@ -97,13 +97,9 @@ sealed partial class RigReader
         Optional(owner, "rotation", 0f),
         new Vector2(Optional(owner, "scaleX", 1f), Optional(owner, "scaleY", 1f)));
 
-    static Vector4 ReadColor(JsonNode node)
-    {
-        var text = Value<string>(node);
-        return text.Length is 7 or 9 && text[0] == '#' && text.Skip(1).All(char.IsAsciiHexDigit)
-            ? new Vector4([.. Convert.FromHexString(text[1..].PadRight(8, 'f')).Select(channel => channel / 255f)])
-            : throw Fault(node, $"\"{text}\" is neither #rrggbb nor #rrggbbaa");
-    }
+    static Color ReadColor(JsonNode node) => Color.TryHex(Value<string>(node), out var color)
+        ? color
+        : throw Fault(node, $"\"{node}\" is neither #rrggbb nor #rrggbbaa");
 
     int BoneIndex(string name, JsonNode where) => _bones.FindIndex(bone => bone.Name == name) is >= 0 and var index
         ? index

@@ -18,7 +18,7 @@ public sealed class RigSkin(string name, RigSlot[] slots, RigAttachment?[][] att
     /// </summary>
     public RigSkin With(RigSkin lender)
     {
-        var merged = Array.ConvertAll(_attachments, slot => slot.ToArray());
+        var merged = CopyAttachments();
         foreach (var (slot, offered) in lender._slots.Zip(lender._attachments))
         {
             var own = Array.FindIndex(_slots, candidate => candidate.Name == slot.Name);
@@ -27,4 +27,14 @@ public sealed class RigSkin(string name, RigSlot[] slots, RigAttachment?[][] att
         }
         return new RigSkin(name, _slots, merged);
     }
+
+    /// <summary>A copy in which a slot, whenever it shows anything, shows this picture in that thing's place.</summary>
+    public RigSkin With(int slot, string picture)
+    {
+        var changed = CopyAttachments();
+        changed[slot] = Array.ConvertAll(changed[slot], old => new RigAttachment(picture, old?.Offset ?? Matrix3x2.Identity));
+        return new RigSkin(name, _slots, changed);
+    }
+
+    RigAttachment?[][] CopyAttachments() => Array.ConvertAll(_attachments, slot => slot.ToArray());
 }

@@ -12,6 +12,10 @@ public static class Resources
 
     public static SoundClip? FindSound(string id) => Folder.Load($"Audio/{id}.wav", static file => new SoundClip(file));
 
+    /// <summary>A rig such as "Rigs/Ninja", or null.</summary>
+    public static RigData? FindRig(string path) => Folder.Load($"{path}.json",
+        static file => RigData.Parse(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file)));
+
     /// <summary>A picture that must exist, by "Folder/name".</summary>
     public static Picture Picture(string path) =>
         FindPicture(path) ?? throw new FileNotFoundException($"There is no picture \"{path}\".");

@@ -70,7 +70,7 @@ sealed class RigPreview(Workspace workspace, string name, float scale)
         var layers = new List<Layer>();
         foreach (var (index, slot) in _rig.Slots.Index())
         {
-            if (skin.Find(index, pose.SlotAttachment(index)) is not { } attachment || pose.SlotColor(index).W <= 0)
+            if (skin.Find(index, pose.SlotAttachment(index)) is not { } attachment || pose.SlotColor(index).A <= 0)
                 continue;
             var m = flip * attachment.Offset * pose.BoneMatrix(slot.Bone) * flip * Matrix3x2.CreateScale(scale);
             var (image, box) = Picture(attachment.Picture);
@@ -106,12 +106,12 @@ sealed class RigPreview(Workspace workspace, string name, float scale)
         }
     }
 
-    sealed record Layer(SKImage Image, SKRect Box, SKMatrix Matrix, Vector4 Tint, bool Additive)
+    sealed record Layer(SKImage Image, SKRect Box, SKMatrix Matrix, Color Tint, bool Additive)
     {
         public void Draw(SKCanvas canvas)
         {
             using var paint = new SKPaint();
-            var tint = (SKColor)new SKColorF(Tint.X, Tint.Y, Tint.Z, Tint.W);
+            var tint = (SKColor)new SKColorF(Tint.R, Tint.G, Tint.B, Tint.A);
             paint.ColorFilter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
             paint.BlendMode = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
             paint.IsAntialias = true;
