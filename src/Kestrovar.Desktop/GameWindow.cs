@@ -1,0 +1,119 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Kestrovar.Desktop;
+
+/// <summary>The window: paces the engine's frames, draws them, and turns focus and closing into the engine's notices.</summary>
+sealed class GameWindow : Microsoft.Xna.Framework.Game
+{
+    const int BackgroundWakeMilliseconds = 250;
+
+    readonly DrawList _drawList = new();
+    readonly FramePacer _pacer = new();
+    Runtime _runtime = null!;
+    Painter _painter = null!;
+    WindowEvents _events = null!;
+    bool _drewOnce;
+    volatile bool _signalled;
+
+    GameWindow()
+    {
+        var (width, height) = Display.LargestWindow();
+        _ = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+            SynchronizeWithVerticalRetrace = false,
+        };
+        // The pacer does the timing, also in a window that never got the focus.
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = "Kestrovar";
+    }
+
+    public static GameWindow Open()
+    {
+        try
+        {
+            var window = new GameWindow();
+            window.Services.GetService<IGraphicsDeviceManager>().CreateDevice();
+            return window;
+        }
+        catch (Exception exception) when (exception is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        {
+            throw new StartupException($"The display offers no OpenGL: {exception.GetBaseException().Message}");
+        }
+    }
+
+    /// <summary>Runs the game until it ends, however it ends, and then gives it the quit notice.</summary>
+    public void Play(Runtime runtime)
+    {
+        _runtime = runtime;
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
+        using var events = _events = new WindowEvents();
+        using var painter = _painter = new Painter(GraphicsDevice);
+        try
+        {
+            Run();
+        }
+        finally
+        {
+            runtime.Quit();
+        }
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (_runtime.IsPaused)
+            Sdl.WaitEventTimeout(0, BackgroundWakeMilliseconds);
+        else
+            _pacer.SleepUntilDue();
+
+        bool needsRepaint = _events.Deliver(_runtime, new Letterbox(Window.ClientBounds.Width, Window.ClientBounds.Height));
+        if (_runtime.IsPaused)
+        {
+            _pacer.Restart();
+            if (!needsRepaint)
+                SuppressDraw();
+        }
+        else
+        {
+            for (int due = _pacer.TakeDueFrames(); due > 0 && !_runtime.QuitRequested; due--)
+                _runtime.Step();
+        }
+
+        if (_signalled || _runtime.QuitRequested)
+            Exit();
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        _runtime.Draw(_drawList);
+        _painter.Paint(_drawList);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (_drewOnce)
+            return;
+
+        _drewOnce = true;
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms");
+    }
+
+    void OnSignal(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _signalled = true;
+    }
+}

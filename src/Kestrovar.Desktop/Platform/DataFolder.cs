@@ -1,0 +1,42 @@
+namespace Kestrovar.Desktop;
+
+/// <summary>The folder of saves and preferences, held so that only one game at a time uses it.</summary>
+sealed class DataFolder : IDisposable
+{
+    readonly FileStream _lock;
+
+    DataFolder(string path, FileStream heldLock) => (Path, _lock) = (path, heldLock);
+
+    public static string DefaultPath => System.IO.Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Kestrovar");
+
+    public string Path { get; }
+
+    /// <exception cref="StartupException">The folder cannot be written, or another copy of the game holds it.</exception>
+    public static DataFolder Claim(string path)
+    {
+        try
+        {
+            path = Directory.CreateDirectory(path).FullName;
+            File.Create(System.IO.Path.Combine(path, $"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFault(exception) || exception is ArgumentException)
+        {
+            throw new StartupException($"The data folder \"{path}\" cannot be written: {exception.Message}");
+        }
+
+        try
+        {
+            // The system lets go of the lock when the process dies, so a crash never locks the player out.
+            string lockFile = System.IO.Path.Combine(path, "kestrovar.lock");
+            return new(path, new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFault(exception))
+        {
+            throw new StartupException($"The data folder \"{path}\" is in use by another copy of the game.");
+        }
+    }
+
+    public void Dispose() => _lock.Dispose();
+}

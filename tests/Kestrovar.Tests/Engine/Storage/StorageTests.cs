@@ -1,0 +1,83 @@
+namespace Kestrovar.Tests;
+
+/// <summary>Preferences, settings and the safe write, as the data folder shows them.</summary>
+public sealed class StorageTests : IDisposable
+{
+    readonly Headless _engine = Headless.StartEngine();
+
+    string PreferencesFile => Path.Combine(_engine.DataFolder, "preferences.json");
+    string SettingsFile => Path.Combine(_engine.DataFolder, "settings.json");
+
+    public void Dispose() => _engine.Dispose();
+
+    [Fact]
+    public void PreferencesReachTheDiskAtPauseAndQuit()
+    {
+        Prefs.SetInt("count", 3);
+        Prefs.SetFloat("price", 0.01f);
+        _engine.LoseFocus();
+        _engine.Start();
+        Prefs.SetString("name", "Zoë");
+        _engine.Restart();
+
+        Assert.Equal((3, 0.01f, "Zoë", 7), (Prefs.GetInt("count"), Prefs.GetFloat("price"), Prefs.GetString("name"), Prefs.GetInt("name", 7)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"count\": 2")]
+    [InlineData("[1]")]
+    [InlineData("{\"count\": {}}")]
+    public void DamagedPreferencesAreSetAsideAndTheLastGoodOnesUsed(string damage)
+    {
+        foreach (int count in new[] { 1, 2 })
+        {
+            Prefs.SetInt("count", count);
+            Prefs.Save();
+        }
+        File.WriteAllText(PreferencesFile, damage);
+        _engine.Start();
+        _engine.Restart();
+
+        Assert.Equal(1, Prefs.GetInt("count"));
+        Assert.Equal(damage, File.ReadAllText(PreferencesFile + ".damaged"));
+    }
+
+    [Fact]
+    public void AWriteThatFailsLeavesTheOldFileAndIsTriedAgain()
+    {
+        Prefs.SetInt("count", 1);
+        Prefs.Save();
+        string before = File.ReadAllText(PreferencesFile);
+        var obstacle = Directory.CreateDirectory(PreferencesFile + ".tmp");
+        Prefs.SetInt("count", 2);
+        Prefs.Save();
+        Assert.Equal(before, File.ReadAllText(PreferencesFile));
+        Assert.Contains(_engine.Log.Lines, line => line.StartsWith("Could not write"));
+
+        obstacle.Delete();
+        _engine.Restart();
+        Assert.Equal(2, Prefs.GetInt("count"));
+    }
+
+    [Fact]
+    public void TheDataFolderOverridesSingleSettings()
+    {
+        File.WriteAllText(SettingsFile, """{"PlayerName": "Aiko"}""");
+        _engine.Start();
+
+        Assert.Equal(("Aiko", ""), (Host.Settings.Text("PlayerName"), Host.Settings.Text("FeedbackHost")));
+    }
+
+    [Theory]
+    [InlineData("{")]
+    [InlineData("[]")]
+    [InlineData("""{"PlayerName": 3}""")]
+    [InlineData("""{"PlayerName": "a", "PlayerName": "b"}""")]
+    public void MalformedSettingsAreRefusedInOneLine(string text)
+    {
+        File.WriteAllText(SettingsFile, text);
+
+        Assert.Matches(@"^.*settings\.json is malformed.*$", Assert.Throws<StartupException>(_engine.Start).Message);
+    }
+}
