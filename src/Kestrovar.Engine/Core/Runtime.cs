@@ -30,6 +30,7 @@ public sealed class Runtime : IDisposable
 
     internal Clock Clock { get; } = new();
     internal World World { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
     internal SceneQueue Scenes { get; } = new();
@@ -73,6 +74,7 @@ public sealed class Runtime : IDisposable
             World.RunFixedStep();
             Clock.EndFixedStep();
         }
+        Physics.Step(Clock.Delta);
         World.RunFrame();
         Routines.ResumeDue();
         Tweens.Advance(Clock.Delta);

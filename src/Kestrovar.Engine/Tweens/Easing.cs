@@ -6,7 +6,7 @@ public static class Easing
     // Gives an overshoot of a tenth.
     const float Overshoot = 1.70158f;
 
-    /// <summary>The share of the way covered after a share <paramref name="t"/> of the time; exactly 0 and 1 at the ends.</summary>
+    /// <summary>The share of the way covered after a share of the time; exactly 0 and 1 at the ends.</summary>
     public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
         Ease.Out => t * (2 - t),

@@ -9,7 +9,8 @@ public static class NodeTweens
 
     /// <summary>To a local position; <paramref name="wholeUnits"/> rounds every point on the way.</summary>
     public static Tween MoveLocalTo(this Node node, Vector2 position, float seconds, bool wholeUnits = false) => Tween.Value(
-        node, () => node.LocalPosition, value => node.LocalPosition = wholeUnits ? Vector2.Round(value) : value, position, seconds);
+        node, () => node.LocalPosition, value => node.LocalPosition = wholeUnits ? Vector2.Round(value) : value,
+        position, seconds);
 
     public static Tween ScaleTo(this Node node, Vector2 scale, float seconds) =>
         Tween.Value(node, () => node.LocalScale, value => node.LocalScale = value, scale, seconds);

@@ -1,7 +1,7 @@
 namespace Kestrovar.Engine;
 
 /// <summary>A change spread over time. It runs on while its target is inactive, and ends when that is destroyed.</summary>
-/// <remarks>A tween reads its start value when it first moves. Of two that change one value, the newer has the last word.</remarks>
+/// <remarks>It reads its start value when it first moves. Of two that change one value, the newer has the last word.</remarks>
 public abstract partial class Tween
 {
     // Sums of sixtieths fall a hair short of round figures, which must not cost a tween one more frame.
