@@ -35,6 +35,7 @@ public sealed class Runtime : IDisposable
     internal TweenRunner Tweens { get; } = new();
     internal SceneQueue Scenes { get; } = new();
     internal DrawOrder Renderers { get; } = new();
+    internal PointerRouter Pointer { get; } = new();
     internal PreferenceStore Preferences { get; }
 
     /// <summary>The current engine's one instance of <typeparamref name="T"/>, made on first use.</summary>
@@ -68,6 +69,7 @@ public sealed class Runtime : IDisposable
         RunPosted();
         Scenes.LoadRequested();
         Input.BeginFrame();
+        Pointer.Dispatch();
         World.RunFirstFrames();
         while (Clock.BeginFixedStep())
         {

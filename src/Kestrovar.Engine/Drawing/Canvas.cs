@@ -10,6 +10,7 @@ public sealed class Canvas : Renderer
         // A canvas inside another only sorts by itself; it is in pixels already.
         if (Node.Parent?.Canvas is null)
             Node.LocalScale = new(1 / Screen.PixelsPerUnit);
+        Rect.Refit(Node);
     }
 
     protected internal override void Draw(DrawList list) => DrawSubtree(Node, list);
@@ -18,17 +19,14 @@ public sealed class Canvas : Renderer
     {
         var outer = list.State;
         var components = node.Components;
-        for (int i = 0; i < components.Count; i++)
-            if (components[i] is IDrawModifier modifier && components[i].IsLive)
-                list.State = modifier.Modify(list.State);
-
+        list.State = outer.Within(node);
         if (list.State.Opacity > 0)
         {
             for (int i = 0; i < components.Count; i++)
                 if (components[i] is Renderer { IsLive: true } renderer && renderer != this)
                     renderer.Draw(list);
             for (int i = 0; i < node.Children.Count; i++)
-                if (node.Children[i] is { ActiveInTree: true, OwnCanvas: not { IsLive: true } } child)
+                if (node.Children[i] is { IsDrawnWithParent: true } child)
                     DrawSubtree(child, list);
         }
         list.State = outer;

@@ -8,6 +8,13 @@ sealed class DrawOrder
     readonly List<Renderer?> _renderers = [];
     readonly List<long> _keys = [];
 
+    /// <summary>In no drawing order, and with blanks.</summary>
+    public ReadOnlySpan<Renderer?> Live => CollectionsMarshal.AsSpan(_renderers);
+
+    /// <summary>Greater for whatever is drawn later.</summary>
+    public static long KeyOf(Renderer renderer) =>
+        (long)renderer.Layer << 56 | ((long)renderer.Order - int.MinValue) << 24 | (uint)renderer.DrawIndex;
+
     public void Add(Renderer renderer)
     {
         // A game that is stepped but never drawn must not collect blanks for ever.
@@ -25,7 +32,7 @@ sealed class DrawOrder
         _keys.Clear();
         foreach (var renderer in _renderers)
             if (renderer is Canvas || renderer!.Node.Canvas is null)
-                _keys.Add((long)renderer.Layer << 56 | ((long)renderer.Order - int.MinValue) << 24 | (uint)renderer.DrawIndex);
+                _keys.Add(KeyOf(renderer));
         CollectionsMarshal.AsSpan(_keys).Sort();
 
         bool blurOwed = Camera.Main is { Blur: true };

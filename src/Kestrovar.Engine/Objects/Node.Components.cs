@@ -8,13 +8,20 @@ public sealed partial class Node
     /// <summary>The canvas on this object or the nearest one above it; none for an object of the field.</summary>
     public Canvas? Canvas => OwnCanvas ?? Parent?.Canvas;
 
+    /// <summary>The object's rectangle, if it is a part of an interface that has one.</summary>
+    public Rect? Rect { get; private set; }
+
     internal Canvas? OwnCanvas { get; private set; }
+
+    /// <summary>Active, and not sorted apart by a canvas of its own.</summary>
+    internal bool IsDrawnWithParent => ActiveInTree && OwnCanvas is not { IsLive: true };
 
     /// <summary>Adds a component. Inside a scene or template builder its hooks wait until the builder is done.</summary>
     public T Attach<T>(T component) where T : Component
     {
         _components.Add(component);
         OwnCanvas ??= component as Canvas;
+        Rect ??= component as Rect;
         component.AttachTo(this);
         return component;
     }
@@ -39,5 +46,10 @@ public sealed partial class Node
     /// <summary>Every such component on this object and below it, active or not.</summary>
     public IEnumerable<T> AllBelow<T>() => Subtree().SelectMany(node => node._components).OfType<T>();
 
-    internal void Detach(Component component) => _components.Remove(component);
+    internal void Detach(Component component)
+    {
+        _components.Remove(component);
+        if (component == Rect)
+            Rect = null;
+    }
 }

@@ -73,6 +73,7 @@ public sealed partial class Node
         Parent = parent;
         Siblings.Add(this);
         InvalidatePose();
+        Rect.Refit(this);
         if (keepWorldPose)
             SetWorldPose(position, rotation, scale);
         RefreshActive();

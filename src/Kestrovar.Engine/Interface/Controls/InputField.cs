@@ -1,0 +1,137 @@
+namespace Kestrovar.Engine;
+
+/// <summary>A box to type in. It takes its <see cref="Text"/> over, and scrolls it to keep the caret in view.</summary>
+public sealed class InputField : Component, IPointerDown
+{
+    const float CaretWidth = 3;
+    const float BlinkSeconds = 1;
+
+    Image _caretImage = null!;
+    int _caret;
+    float _caretMovedAt;
+
+    /// <summary>Shows what was typed; its rectangle is the room there is for it.</summary>
+    public required Text Text { get; init; }
+
+    /// <summary>Shown while the field is empty.</summary>
+    public Text? Placeholder { get; init; }
+
+    public Image? Background { get; init; }
+    public bool IsMultiline { get; init; }
+
+    /// <summary>The most characters that the player can put in.</summary>
+    public int Limit { get; init; } = int.MaxValue;
+
+    public bool HasFocus => Typing.Focused == this;
+
+    public string Value
+    {
+        get => Text.Value;
+        set => Edit(value, value.Length);
+    }
+
+    static TypingFocus Typing => Runtime.Current.Pointer.Typing;
+
+    public void Focus()
+    {
+        if (!IsLive)
+            return;
+
+        Typing.Focused = this;
+        MoveCaret(Value.Length);
+    }
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        Typing.Focused = this;
+        MoveCaret(Text.CaretIndex(Text.Node.ToLocal(pointer.WorldPosition)));
+    }
+
+    internal void Take(Keystroke stroke)
+    {
+        var point = Text.CaretPoint(_caret);
+        var line = new Vector2(0, Text.LineSpacing * Text.FontSize);
+        switch (stroke.Key)
+        {
+            case Key.None: Insert(stroke.Text ?? ""); break;
+            case Key.Enter when IsMultiline: Insert("\n"); break;
+            case Key.Enter: Typing.FocusNext(); break;
+            case Key.Backspace when _caret > 0: Edit(Value.Remove(_caret - 1, 1), _caret - 1); break;
+            case Key.Delete when _caret < Value.Length: Edit(Value.Remove(_caret, 1), _caret); break;
+            case Key.Left: MoveCaret(_caret - 1); break;
+            case Key.Right: MoveCaret(_caret + 1); break;
+            case Key.Up: MoveCaret(Text.CaretIndex(point + line)); break;
+            case Key.Down: MoveCaret(Text.CaretIndex(point - line)); break;
+            case Key.Home: MoveCaret(Text.CaretIndex(point with { X = float.NegativeInfinity })); break;
+            case Key.End: MoveCaret(Text.CaretIndex(point with { X = float.PositiveInfinity })); break;
+        }
+    }
+
+    protected override void Activated() => Typing.Fields.Add(this);
+
+    protected override void Deactivated()
+    {
+        Typing.Fields.Remove(this);
+        if (HasFocus)
+            Typing.Focused = null;
+    }
+
+    protected override void Frame()
+    {
+        _caretImage.Color = Text.Color;
+        _caretImage.Node.Active = HasFocus && (Time.Real - _caretMovedAt) % BlinkSeconds < BlinkSeconds / 2;
+        KeepCaretInView();
+    }
+
+    private protected override void Attached()
+    {
+        Text.Markup = Text.ShrinksToFit = false;
+        Text.Wraps = IsMultiline;
+        Text.Alignment = IsMultiline ? Align.TopLeft : Align.Left;
+        Text.Node.Attach(new Mask());
+
+        var caret = Text.Node.Child("Caret");
+        caret.Active = false;
+        caret.Attach(new Rect { Pivot = Align.Left, Size = new(CaretWidth, Text.FontSize * 1.1f) });
+        _caretImage = caret.Attach(new Image());
+        Edit(Value, Value.Length);
+    }
+
+    void Insert(string typed)
+    {
+        // Pasted text may hold anything; what the typeface cannot show is left out.
+        var characters = typed.ReplaceLineEndings(IsMultiline ? "\n" : " ").Replace('\t', ' ')
+            .Where(character => character == '\n' || (!char.IsControl(character) && Text.Font.Has(character)));
+        string accepted = string.Concat(characters.Take(Limit - Value.Length));
+        Edit(Value.Insert(_caret, accepted), _caret + accepted.Length);
+    }
+
+    void Edit(string value, int caret)
+    {
+        Text.Value = value;
+        Placeholder?.Node.Active = value.Length == 0;
+        MoveCaret(caret);
+    }
+
+    void MoveCaret(int index)
+    {
+        _caret = Math.Clamp(index, 0, Value.Length);
+        _caretMovedAt = Time.Real;
+    }
+
+    void KeepCaretInView()
+    {
+        var box = Text.Rect.Box;
+        var halfLine = new Vector2(0, Text.LineSpacing * Text.FontSize / 2);
+        var (low, high) = (box.Min + halfLine, box.Max - halfLine - new Vector2(CaretWidth, 0));
+        var caret = Text.CaretPoint(_caret) - Text.Scroll;
+        var end = Text.CaretPoint(Value.Length) - Text.Scroll;
+
+        // Never further than it takes to show the end, so that deleting brings the beginning back.
+        var scroll = Vector2.Min(Vector2.Max(Text.Scroll, low - caret), high - caret);
+        Text.Scroll = IsMultiline
+            ? new(0, MathF.Max(0, MathF.Min(scroll.Y, low.Y - end.Y)))
+            : new(MathF.Min(0, MathF.Max(scroll.X, high.X - end.X)), 0);
+        _caretImage.Node.LocalPosition = caret + Text.Scroll;
+    }
+}

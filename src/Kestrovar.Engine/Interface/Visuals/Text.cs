@@ -1,0 +1,101 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Kestrovar.Engine;
+
+/// <summary>Words in a rectangle, wrapped and shrunk until they fit. Without one they stand round the object.</summary>
+public sealed partial class Text : Visual
+{
+    readonly ColoredText _content = new();
+    string? _value = "";
+    long _number;
+
+    /// <summary>The text with its markup; null is taken as empty.</summary>
+    [AllowNull]
+    public string Value
+    {
+        get => _value ??= _number.ToString();
+        set
+        {
+            if (_value == (value ??= ""))
+                return;
+
+            _value = value;
+            Read(value);
+        }
+    }
+
+    /// <summary>What the player reads: the text without its markup.</summary>
+    public string Shown => _content.Characters.ToString();
+
+    /// <summary>Obeys colour tags. Switch it off for anything that a player or a server wrote.</summary>
+    public bool Markup
+    {
+        get;
+        set
+        {
+            field = value;
+            Read(Value);
+        }
+    } = true;
+
+    public Font Font { get; set; } = Font.SemiBold;
+
+    /// <summary>The font's em in pixels, before any shrinking.</summary>
+    public float FontSize { get; set; } = 40;
+
+    /// <summary>From one baseline to the next, in ems.</summary>
+    public float LineSpacing { get; set; } = 1.25f;
+
+    public Vector2 Alignment { get; set; } = Align.Center;
+    public bool Wraps { get; set; } = true;
+    public bool ShrinksToFit { get; set; } = true;
+
+    /// <summary>How far the outline reaches beyond the glyphs, in pixels; it shrinks with them.</summary>
+    public float Outline { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>Shows a whole number without allocating, for counters that change all through a run.</summary>
+    public void ShowNumber(long number)
+    {
+        if (_value is null && number == _number)
+            return;
+
+        (_value, _number) = (null, number);
+        Span<char> digits = stackalloc char[20];
+        number.TryFormat(digits, out int length);
+        Read(digits[..length]);
+    }
+
+    protected internal override void Draw(DrawList list)
+    {
+        if (Color.A <= 0)
+            return;
+
+        float size = FittedFontSize;
+        float outline = Outline * size / FontSize;
+        var outlineColor = OutlineColor.WithAlpha(OutlineColor.A * Color.A);
+        var toWorld = PixelsToWorld;
+        for (int i = 0; i < _lines.Count; i++)
+        {
+            var pen = StartOfLine(i);
+            for (int start = _lines[i].Start; start < _lines[i].End;)
+            {
+                var (tagged, end) = _content.ColorAt(start);
+                var piece = _content.Characters[start..Math.Min(end, _lines[i].End)];
+                var color = tagged?.WithAlpha(tagged.Value.A * Color.A) ?? Color;
+                var fromPen = Matrix3x2.CreateTranslation(pen) * toWorld;
+                list.Add(new TextRun(piece, Font, size, fromPen, color, outline, outlineColor));
+                start += piece.Length;
+                if (start < _lines[i].End)
+                    pen.X += Font.Measure(piece.Span) * size;
+            }
+        }
+    }
+
+    void Read(ReadOnlySpan<char> source)
+    {
+        _content.Read(source, Markup);
+        _laidOutFor = null;
+    }
+}
