@@ -21,6 +21,7 @@ sealed class SoundDevice : IAudioDevice, IDisposable
     {
         try
         {
+            Alsa.Hush();
             SoundEffect.Initialize();
             SoundEffect.MasterVolume = Headroom;
             return new();

@@ -23,9 +23,11 @@ sealed class Painter : IDisposable
         _blur = new(device, _batch);
     }
 
-    public void Paint(DrawList list)
+    /// <param name="target">None for the window itself.</param>
+    public void Paint(DrawList list, RenderTarget2D? target = null)
     {
-        var box = new Letterbox(_device.PresentationParameters.BackBufferWidth, _device.PresentationParameters.BackBufferHeight);
+        var bounds = target?.Bounds ?? _device.PresentationParameters.Bounds;
+        var box = new Letterbox(bounds.Width, bounds.Height);
         float pixelsPerUnit = box.Width / Screen.View.Width;
 
         Texture2D? blurred = null;
@@ -36,7 +38,7 @@ sealed class Painter : IDisposable
             blurred = _blur.End();
         }
 
-        _device.SetRenderTarget(null);
+        _device.SetRenderTarget(target);
         _device.Clear(Bars);
         _batch.Begin(new Viewport(box.Left, box.Top, box.Width, box.Height));
         if (blurred is not null)

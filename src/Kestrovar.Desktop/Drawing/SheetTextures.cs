@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework.Graphics;
-using StbImageSharp;
 
 namespace Kestrovar.Desktop;
 
@@ -9,6 +8,9 @@ sealed class SheetTextures : IDisposable
     readonly GraphicsDevice _device;
     readonly Dictionary<Sheet, Texture2D> _textures = [];
     readonly Texture2D _white;
+
+    // The window library uploads only from managed arrays.
+    readonly uint[] _strip = new uint[256 * 1024];
 
     public SheetTextures(GraphicsDevice device)
     {
@@ -35,36 +37,18 @@ sealed class SheetTextures : IDisposable
 
     Texture2D Load(string file)
     {
-        var image = ImageResult.FromMemory(File.ReadAllBytes(file), ColorComponents.RedGreenBlueAlpha);
-        var (texels, width, height) = (image.Data, image.Width, image.Height);
-        Premultiply(texels);
-
-        var texture = new Texture2D(_device, width, height, mipmap: true, SurfaceFormat.Color);
-        for (int level = 0; level < texture.LevelCount; level++)
+        using var image = new SheetImage(file);
+        var texture = new Texture2D(_device, image.Width, image.Height, mipmap: true, SurfaceFormat.Color);
+        for (int level = 0; level < texture.LevelCount; level++, image.Halve())
         {
-            texture.SetData(level, null, texels, 0, width * height * 4);
-            Halve(texels, ref width, ref height);
+            int rowsPerStrip = _strip.Length / image.Width;
+            for (int y = 0; y < image.Height; y += rowsPerStrip)
+            {
+                int rows = Math.Min(rowsPerStrip, image.Height - y);
+                image.Texels.Slice(y * image.Width, rows * image.Width).CopyTo(_strip);
+                texture.SetData(level, new(0, y, image.Width, rows), _strip, 0, rows * image.Width);
+            }
         }
         return texture;
-    }
-
-    static void Premultiply(Span<byte> texels)
-    {
-        for (int i = 0; i < texels.Length; i += 4)
-            for (int channel = 0; channel < 3; channel++)
-                texels[i + channel] = (byte)((texels[i + channel] * texels[i + 3] + 127) / 255);
-    }
-
-    /// <summary>Averages each two-by-two square, in place.</summary>
-    static void Halve(Span<byte> texels, ref int width, ref int height)
-    {
-        int stride = width * 4;
-        int right = width > 1 ? 4 : 0;
-        int below = height > 1 ? stride : 0;
-        (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
-        for (int y = 0, to = 0; y < height; y++)
-            for (int x = 0; x < width; x++)
-                for (int from = y * 2 * stride + x * 8, end = from + 4; from < end; from++)
-                    texels[to++] = (byte)((texels[from] + texels[from + right] + texels[from + below] + texels[from + below + right] + 2) / 4);
     }
 }
