@@ -29,7 +29,7 @@ public static class NodeTweens
     /// <param name="vibrations">Swings a second; there are always two, out and back.</param>
     /// <param name="elasticity">How far the scale swings to the other side, from 0 (not at all) to 1 (as far).</param>
     public static Tween PunchScale(this Node node, Vector2 punch, float seconds, int vibrations = 10, float elasticity = 1) =>
-        new PunchTween(node, punch, seconds, Math.Max(2, (int)(vibrations * seconds)), elasticity);
+        new PunchTween(node, punch, seconds, Math.Max(2, (int)(vibrations * seconds)), elasticity).Eased(Ease.Linear);
 
     public static Tween FadeTo(this Sprite sprite, float alpha, float seconds) =>
         Tween.Value(sprite.Node, () => sprite.Color.A, value => sprite.Color = sprite.Color.WithAlpha(value), alpha, seconds);
