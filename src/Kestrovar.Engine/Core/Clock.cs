@@ -3,6 +3,9 @@ namespace Kestrovar.Engine;
 /// <summary>Counts frames, game time and real time. Real time is counted too, not measured, so runs repeat exactly.</summary>
 sealed class Clock
 {
+    /// <summary>Sums of sixtieths fall a hair short of round figures, which must not cost a wait one more frame.</summary>
+    public const double Tolerance = 1e-6;
+
     double _owedToFixedSteps;
     float _frameDelta;
 

@@ -3,8 +3,6 @@ namespace Kestrovar.Engine;
 /// <summary>The keys, in order of time, of one property of the bone or slot at index <paramref name="Target"/>.</summary>
 public sealed record RigTimeline(RigProperty Property, int Target, RigKey[] Keys)
 {
-    const float Overshoot = 1.70158f;
-
     public Vector4 Sample(float time)
     {
         var next = 0;
@@ -23,10 +21,10 @@ public sealed record RigTimeline(RigProperty Property, int Target, RigKey[] Keys
     static float Shape(RigEase ease, float t) => ease switch
     {
         RigEase.Linear => t,
-        RigEase.In => t * t,
-        RigEase.Out => t * (2 - t),
-        RigEase.Back => 1 + (t - 1) * (t - 1) * ((Overshoot + 1) * (t - 1) + Overshoot),
+        RigEase.In => Ease.In.At(t),
+        RigEase.Out => Ease.Out.At(t),
+        RigEase.Back => Ease.OutBack.At(t),
         RigEase.Step => 0,
-        _ => t * t * (3 - 2 * t),
+        _ => Ease.InOut.At(t),
     };
 }

@@ -5,9 +5,6 @@ namespace Kestrovar.Engine;
 /// <summary>A running timed routine. Another routine waits for its end by yielding it.</summary>
 public sealed class Routine
 {
-    // Sums of sixtieths fall a hair short of round figures, which must not cost a wait one more frame.
-    const double Tolerance = 1e-6;
-
     readonly Stack<IEnumerator> _steps = new();
     object? _awaited;
     double _wakeTime;
@@ -42,7 +39,7 @@ public sealed class Routine
         _ when _earliestFrame == 0 || AwaitsEndOfFrame => true,
         _ when _earliestFrame > clock.Frame => false,
         Wait { Condition: { } condition } => condition(),
-        Wait wait => (wait.IsReal ? clock.Real : clock.Now) >= _wakeTime - Tolerance,
+        Wait wait => (wait.IsReal ? clock.Real : clock.Now) >= _wakeTime - Clock.Tolerance,
         _ => true,
     };
 

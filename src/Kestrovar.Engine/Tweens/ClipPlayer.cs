@@ -3,8 +3,6 @@ namespace Kestrovar.Engine;
 /// <summary>Plays one of its clips at a time, once, on real time: a paused game must not hold up a fade.</summary>
 public sealed class ClipPlayer(params Clip[] clips) : Component, IAnimated
 {
-    const double Tolerance = 1e-6;
-
     double _time;
     int _nextEvent;
     int _plays;
@@ -37,7 +35,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Component, IAnimated
             return;
 
         _time += clip.Speed / (double)Time.FramesPerSecond;
-        float reached = (float)(_time + Tolerance);
+        float reached = (float)(_time + Clock.Tolerance);
         clip.Sample(reached);
         if (reached >= clip.Length)
             Playing = null;

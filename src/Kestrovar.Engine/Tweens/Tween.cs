@@ -4,9 +4,6 @@ namespace Kestrovar.Engine;
 /// <remarks>It reads its start value when it first moves. Of two that change one value, the newer has the last word.</remarks>
 public abstract partial class Tween
 {
-    // Sums of sixtieths fall a hair short of round figures, which must not cost a tween one more frame.
-    const double Tolerance = 1e-6;
-
     readonly float _seconds;
     Ease _ease = Ease.Out;
     Action? _completed;
@@ -90,9 +87,9 @@ public abstract partial class Tween
         if (_loops && _elapsed >= _seconds)
             _elapsed %= _seconds;
 
-        if (!_loops && _elapsed >= _seconds - Tolerance)
+        if (!_loops && _elapsed >= _seconds - Clock.Tolerance)
             Complete();
-        else if (_elapsed > Tolerance || _begun)
+        else if (_elapsed > Clock.Tolerance || _begun)
             Show(_ease.At((float)(_elapsed / _seconds)));
     }
 

@@ -78,12 +78,10 @@ public sealed class EffectTests : IDisposable
         _engine.Pass(0.5);
         var list = _engine.Draw();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 30; frame++)
+        Allocations.AssertNone(() =>
         {
             _engine.Runtime.Step();
             _engine.Runtime.Draw(list);
-        }
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        });
     }
 }

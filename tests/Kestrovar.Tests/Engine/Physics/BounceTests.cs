@@ -91,11 +91,10 @@ public sealed class BounceTests : PhysicsFixture
             Put("wall", new BoxShape(60, 60), side.X, side.Y);
         Engine.Step(5);
 
-        for (int frame = 0; frame < 120; frame++)
+        Allocations.AssertNone(Engine.Runtime.Step);
+        for (int frame = 0; frame < 60; frame++)
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            Engine.Runtime.Step();
-            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+            Engine.Step();
             foreach (var position in stars.Select(star => star.Node.Position))
                 Assert.False(blocks.Exists(block => Vector2.DistanceSquared(block, position) < Reach * Reach - 0.002f));
         }
