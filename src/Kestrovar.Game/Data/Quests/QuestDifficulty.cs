@@ -1,0 +1,13 @@
+namespace Kestrovar.Data;
+
+/// <summary>The three difficulties, numbered as the profile stores them.</summary>
+public static class QuestDifficulty
+{
+    public const int None = 0;
+    public const int Easy = 1;
+    public const int Medium = 2;
+    public const int Hard = 3;
+
+    /// <summary>The difficulty that a quest's id names.</summary>
+    public static int Of(string id) => id.Contains("Easy") ? Easy : id.Contains("Medium") ? Medium : id.Contains("Hard") ? Hard : None;
+}
