@@ -5,7 +5,12 @@ namespace Kestrovar.Engine;
 /// <summary>The one way in which files that hold player data are written: whole, or not at all.</summary>
 public static class SafeFile
 {
+    const string DamagedEnding = ".damaged";
+
     public static string BackupOf(string path) => path + ".bak";
+
+    /// <summary>Whether a damaged file of this name was ever set aside.</summary>
+    public static bool WasSetAside(string path) => File.Exists(path + DamagedEnding);
 
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
@@ -39,9 +44,9 @@ public static class SafeFile
     /// <summary>Renames a damaged file to a name that nothing will overwrite. False when it could not be moved.</summary>
     public static bool SetAside(string path)
     {
-        string aside = path + ".damaged";
+        string aside = path + DamagedEnding;
         for (int n = 2; Path.Exists(aside); n++)
-            aside = $"{path}.damaged{n}";
+            aside = $"{path}{DamagedEnding}{n}";
 
         try
         {

@@ -62,4 +62,7 @@ public static partial class MathfExtensions
     public static bool Approximately(Vector4 a, Vector4 b) => Approximately(a.AsVector3(), b.AsVector3()) && Approximately(a.W, b.W);
 
     public static bool Approximately(Quaternion a, Quaternion b) => Approximately(a.AsVector4(), b.AsVector4());
+
+    public static bool Approximately(Color a, Color b) =>
+        Approximately(new Vector4(a.R, a.G, a.B, a.A), new Vector4(b.R, b.G, b.B, b.A));
 }

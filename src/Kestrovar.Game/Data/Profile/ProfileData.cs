@@ -177,7 +177,7 @@ public sealed class ProfileData
             ID = newID;
             ProgressScore = 0;
             HaveClaimed = false;
-            StartQuestTime = Time.Now;
+            StartQuestTime = Time.LocalNow;
             NumberGameToCompleteQuest = 0;
             LevelQuest = level;
         }

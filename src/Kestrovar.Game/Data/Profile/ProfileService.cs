@@ -1,0 +1,88 @@
+using System.Collections;
+using Kestrovar.ZMBus;
+using Kestrovar.ZUserData;
+
+namespace Kestrovar.Profile;
+
+/// <summary>Owns the player's profile and is the only way to change it. Every change asks for a delayed save.</summary>
+public sealed partial class ProfileService
+{
+    readonly LocalPersistentService<ProfileData> _localPersistentService = new(C.FilePaths.Profile);
+    readonly DelaySaver _delaySaver;
+
+    public ProfileService()
+    {
+        _delaySaver = new Node("ZDelaySaver_ProfileData").Attach(new DelaySaver { Save = forceSave });
+        LoadOutcome = _localPersistentService.Load();
+    }
+
+    public LoadOutcome LoadOutcome { get; }
+    public int Coin => _profile.Coins;
+    public int BestScore => _profile.BestScore;
+
+    /// <summary>Runs that ended in a game over.</summary>
+    public int PlayTimes => _profile.PlayTimes;
+
+    public int NumGameStarted => _profile.NumGameStarted;
+
+    ProfileData _profile => _localPersistentService.Get();
+
+    public IEnumerator Init()
+    {
+        repairRecord();
+        yield return Wait.Seconds(0.02f);
+        yield return Wait.EndOfFrame;
+        G.DataService.CheckHiddenDojo();
+    }
+
+    /// <param name="doPublish">Tell the coin counters now; a coin that is still flying tells them when it lands.</param>
+    public void AddCoin(int coins, bool doPublish)
+    {
+        store(ref _profile.Coins, int.CreateSaturating((long)Coin + coins));
+        if (Coin >= G.DataService.GetPriceUpgradePowerUp(C.GameConfig.PowerUpConfig.LevelUp.ID))
+            TutorialFlag.Arm(C.PlayerPrefKeys.PowerUpTutorial);
+        if (doPublish)
+            publishCoinChange();
+    }
+
+    public void ConsumeCoin(int coins)
+    {
+        if (Coin < coins)
+            throw new InvalidOperationException($"{coins} coins cannot be paid out of {Coin}.");
+        store(ref _profile.Coins, Coin - coins);
+        publishCoinChange();
+    }
+
+    public void SetBestScore(int score)
+    {
+        if (score < BestScore)
+            throw new InvalidOperationException($"{score} is below the best score, {BestScore}.");
+        store(ref _profile.BestScore, score);
+        if (score >= C.GameConfig.ScoreToUnlockQuest)
+            TutorialFlag.Arm(C.PlayerPrefKeys.QuestTutorial);
+    }
+
+    public void AddPlayTime(int amount) => store(ref _profile.PlayTimes, PlayTimes + amount);
+
+    public void AddNumGameStarted() => store(ref _profile.NumGameStarted, NumGameStarted + 1);
+
+    void publishCoinChange() => G.MessageBus.Publish(new Event(Topic.CoinChange, this));
+
+    void store<T>(ref T field, T value)
+    {
+        field = value;
+        saveLater();
+    }
+
+    void saveLater() => _delaySaver.DelaySave();
+
+    void forceSave()
+    {
+        _delaySaver.CancelCurrentDelaySaveIfAny();
+        if (!_localPersistentService.Save())
+            saveLater();
+
+        // The tutorial flags describe this profile, and should not fall behind it if the game is killed.
+        Prefs.Save();
+    }
+}

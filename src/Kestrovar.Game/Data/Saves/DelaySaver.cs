@@ -1,0 +1,45 @@
+namespace Kestrovar.ZUserData;
+
+/// <summary>Gathers requests to save into one write, made after a delay or when the game is paused or quits.</summary>
+public sealed class DelaySaver : Component
+{
+    public const float DelayInSeconds = 30;
+
+    Routine? _currentCor;
+
+    public Action? Save { get; set; }
+
+    public void DelaySave()
+    {
+        if (Exists)
+            _currentCor ??= waitThenSave();
+    }
+
+    public void CancelCurrentDelaySaveIfAny()
+    {
+        _currentCor?.Stop();
+        _currentCor = null;
+    }
+
+    protected override void Created() => Node.KeepAcrossLoads();
+
+    protected override void AppPaused(bool paused)
+    {
+        if (paused)
+            saveIfWaiting();
+    }
+
+    protected override void AppQuitting() => saveIfWaiting();
+
+    Routine waitThenSave() => After(DelayInSeconds, saveIfWaiting);
+
+    void saveIfWaiting()
+    {
+        if (_currentCor == null)
+            return;
+
+        // Forgotten first, so that a save that fails can ask for another.
+        CancelCurrentDelaySaveIfAny();
+        Save?.Invoke();
+    }
+}

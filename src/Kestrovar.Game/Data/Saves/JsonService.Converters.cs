@@ -1,0 +1,76 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Kestrovar.ZUserData;
+
+// How the plain values are spelled in a save file, and how forgivingly they are read.
+public static partial class JsonService
+{
+    static CultureInfo Invariant => CultureInfo.InvariantCulture;
+
+    static string readText(ref Utf8JsonReader reader) => reader.TokenType switch
+    {
+        JsonTokenType.String => reader.GetString()!,
+        JsonTokenType.Number or JsonTokenType.True or JsonTokenType.False => Encoding.UTF8.GetString(reader.ValueSpan),
+        _ => throw new JsonException($"{reader.TokenType} stands where a plain value belongs."),
+    };
+
+    static T readNumber<T>(ref Utf8JsonReader reader) where T : INumber<T> =>
+        T.TryParse(readText(ref reader), NumberStyles.Float, Invariant, out var number) && T.IsFinite(number)
+            ? number
+            : throw new JsonException("A value is not the number that belongs there.");
+
+    sealed class IntConverter : JsonConverter<int>
+    {
+        public override int Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => readNumber<int>(ref reader);
+
+        public override void Write(Utf8JsonWriter writer, int value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
+    }
+
+    sealed class FloatConverter : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => readNumber<float>(ref reader);
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)
+        {
+            // JSON has no word for infinity or NaN, and one stray value must not cost the whole save.
+            if (!float.IsFinite(value))
+                value = 0;
+            var text = value.ToString("G7", Invariant);
+            if (float.Parse(text, Invariant) != value)
+                text = value.ToString("G9", Invariant);
+            writer.WriteRawValue(text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0");
+        }
+    }
+
+    sealed class BoolConverter : JsonConverter<bool>
+    {
+        public override bool Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            bool.TryParse(readText(ref reader), out var flag) ? flag : readNumber<double>(ref reader) != 0;
+
+        public override void Write(Utf8JsonWriter writer, bool value, JsonSerializerOptions options) => writer.WriteBooleanValue(value);
+    }
+
+    /// <summary>Escapes only what JSON demands, where the serializer would escape everything outside ASCII.</summary>
+    sealed class TextConverter : JsonConverter<string>
+    {
+        public override string Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => readText(ref reader);
+
+        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
+            writer.WriteRawValue($"\"{string.Concat(value.Select(escape))}\"");
+
+        static string escape(char letter) => letter switch
+        {
+            '"' or '\\' => $"\\{letter}",
+            '\b' => @"\b",
+            '\t' => @"\t",
+            '\n' => @"\n",
+            '\f' => @"\f",
+            '\r' => @"\r",
+            < ' ' => $"\\u{(int)letter:x4}",
+            _ => letter.ToString(),
+        };
+    }
+}

@@ -1,0 +1,14 @@
+namespace Kestrovar.ZUserData;
+
+/// <summary>What loading a save file came to.</summary>
+public enum LoadOutcome
+{
+    /// <summary>The file was read, or there was none yet.</summary>
+    Intact,
+
+    /// <summary>The file was damaged, and the save before it took its place.</summary>
+    Restored,
+
+    /// <summary>The file was damaged and had no usable backup, so the record is a default one.</summary>
+    Reset,
+}
