@@ -1,4 +1,6 @@
 using System.Collections;
+using Kestrovar.Data;
+using Kestrovar.Profile;
 using Kestrovar.ZMBus;
 
 namespace Kestrovar;
@@ -7,6 +9,10 @@ namespace Kestrovar;
 public static class G
 {
     public static MessageBus MessageBus => Slot<MessageBus>();
+    public static DataService DataService => Slot<DataService>();
+    public static GameDataService GameDataService => Slot<GameDataService>();
+    public static ProfileService ProfileService => Slot<ProfileService>();
+    public static QuestService QuestService => Slot<QuestService>();
     public static AudioPlayer AudioPlayer => Slot<AudioPlayer>();
     public static bool IsInitialized => Slot<bool>();
 
@@ -14,6 +20,15 @@ public static class G
     public static IEnumerator Init()
     {
         Slot<MessageBus>() = new MessageBus();
+        Slot<DataService>() = new DataService();
+        yield return DataService.Init();
+
+        Slot<GameDataService>() = GameDataService.CreateIns();
+        Slot<ProfileService>() = new ProfileService();
+        yield return ProfileService.Init();
+
+        Slot<QuestService>() = QuestService.CreateIns();
+        yield return QuestService.Init();
 
         Slot<AudioPlayer>() = new Node("AudioPlayer").Attach(new AudioPlayer());
         AudioPlayer.Init();

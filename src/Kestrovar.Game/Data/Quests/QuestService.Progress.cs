@@ -101,8 +101,6 @@ public sealed partial class QuestService
             return;
 
         Prefs.Delete(C.PlayerPrefKeys.NewQuest + quest.ID);
-        _compeletNoice.Enqueue(string.Format(quest.Description, targetOf(active)));
-        NoticeCompleteQuest();
     }
 
     bool IsOneGameMode(string ID) => GetQuestDataByID(ID)?.QuestType == QuestType.OneGame;

@@ -1,0 +1,8 @@
+namespace Kestrovar.Utils;
+
+/// <summary>The texts that the player reads, by key.</summary>
+public static class TextHelper
+{
+    /// <summary>Empty for a key that the text table lacks, and before that table is loaded.</summary>
+    public static string GetTextByKey(string key) => G.DataService?.Text.GetValueOrDefault(key) ?? "";
+}
