@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Kestrovar.Bake;
@@ -8,9 +9,13 @@ namespace Kestrovar.Bake;
 sealed class Workspace(string root)
 {
     public string Pictures => Path.Combine(root, "assets", "Pictures");
+    public string Sounds => Path.Combine(root, "assets", "Sounds");
+    public string Music => Path.Combine(root, "assets", "Music");
     public string IconSource => Path.Combine(root, "assets", "icon.svg");
     public string Sheets => Path.Combine(root, "resources", "Sheets");
     public string Rigs => Path.Combine(root, "resources", "Rigs");
+    public string Audio => Path.Combine(root, "resources", "Audio");
+    public string AudioIndex => Path.Combine(Audio, "sources.json");
     public string Icon => Path.Combine(root, "resources", "Icon.bmp");
 
     public IEnumerable<string> PictureFolders => Directory.Exists(Pictures)
@@ -21,9 +26,15 @@ sealed class Workspace(string root)
     public IEnumerable<string> StaleSheets => PictureFolders.Where(folder =>
         !File.Exists(SheetImage(folder)) || RecordedSource(SheetIndex(folder), "source") != Fingerprint(PicturesIn(folder)));
 
+    public IEnumerable<string> Recipes => [.. Files(Sounds, "*.txt"), .. Files(Music, "*.txt")];
+
+    public IEnumerable<string> StaleRecipes =>
+        Recipes.Where(recipe => !File.Exists(Wave(recipe)) || RecordedSource(AudioIndex, Id(recipe)) != Fingerprint([recipe]));
+
     /// <summary>Baked files whose source is gone.</summary>
     public IEnumerable<string> Leftovers =>
-        Files(Sheets, "*").Except(PictureFolders.SelectMany(folder => new[] { SheetImage(folder), SheetIndex(folder) }));
+        Files(Sheets, "*").Except(PictureFolders.SelectMany(folder => new[] { SheetImage(folder), SheetIndex(folder) }))
+            .Concat(Files(Audio, "*.wav").Except(Recipes.Select(Wave)));
 
     /// <summary>The checkout that the running program was built in.</summary>
     public static Workspace Find()
@@ -46,6 +57,10 @@ sealed class Workspace(string root)
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text.ReplaceLineEndings("\n"))), 0, 8);
     }
 
+    public static string Id(string recipe) => Path.GetFileNameWithoutExtension(recipe);
+
+    public string Wave(string recipe) => Path.Combine(Audio, Id(recipe) + ".wav");
+
     public string[] PicturesIn(string folder) => Files(Path.Combine(Pictures, folder), "*.svg");
 
     public string SheetImage(string folder) => Path.Combine(Sheets, folder + ".png");
@@ -58,7 +73,7 @@ sealed class Workspace(string root)
         {
             return (string?)JsonNode.Parse(File.ReadAllText(index))?[member];
         }
-        catch (Exception error) when (error is IOException or System.Text.Json.JsonException)
+        catch (Exception error) when (error is IOException or JsonException)
         {
             // Missing, or left with conflict markers by a merge: either way it is baked again.
             return null;

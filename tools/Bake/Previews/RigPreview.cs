@@ -59,7 +59,7 @@ sealed class RigPreview(Workspace workspace, string name, float scale)
         return [.. skins.Select(skin => skin.With(lent))];
     }
 
-    List<Layer> Pose(RigSkin skin, RigClip? clip, float time)
+    List<Cutout> Pose(RigSkin skin, RigClip? clip, float time)
     {
         var pose = new RigPose(_rig);
         if (clip != null)
@@ -67,7 +67,7 @@ sealed class RigPreview(Workspace workspace, string name, float scale)
         pose.Solve();
 
         var flip = Matrix3x2.CreateScale(1, -1);
-        var layers = new List<Layer>();
+        var cutouts = new List<Cutout>();
         foreach (var (index, slot) in _rig.Slots.Index())
         {
             if (skin.Find(index, pose.SlotAttachment(index)) is not { } attachment || pose.SlotColor(index).A <= 0)
@@ -75,9 +75,9 @@ sealed class RigPreview(Workspace workspace, string name, float scale)
             var m = flip * attachment.Offset * pose.BoneMatrix(slot.Bone) * flip * Matrix3x2.CreateScale(scale);
             var (image, box) = Picture(attachment.Picture);
             var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
-            layers.Add(new Layer(image, box, matrix, pose.SlotColor(index), slot.Additive));
+            cutouts.Add(new Cutout(image, box, matrix, pose.SlotColor(index), slot.Additive));
         }
-        return layers;
+        return cutouts;
     }
 
     (SKImage Image, SKRect Box) Picture(string path)
@@ -90,15 +90,15 @@ sealed class RigPreview(Workspace workspace, string name, float scale)
     }
 
     /// <summary>All frames of a strip share one box, so that movement shows. A small cross marks the rig's origin.</summary>
-    static void AddStrip(ContactSheet sheet, List<(string Label, List<Layer> Layers)> frames)
+    static void AddStrip(ContactSheet sheet, List<(string Label, List<Cutout> Cutouts)> frames)
     {
-        var box = frames.SelectMany(frame => frame.Layers).Select(layer => layer.Matrix.MapRect(layer.Box))
+        var box = frames.SelectMany(frame => frame.Cutouts).Select(cutout => cutout.Matrix.MapRect(cutout.Box))
             .Aggregate(new SKRect(-8, -8, 8, 8), SKRect.Union);
-        foreach (var (label, layers) in frames)
+        foreach (var (label, cutouts) in frames)
         {
             sheet.Add(label, box, canvas =>
             {
-                layers.ForEach(layer => layer.Draw(canvas));
+                cutouts.ForEach(cutout => cutout.Draw(canvas));
                 using var mark = new SKPaint { Color = SKColors.Blue.WithAlpha(110) };
                 canvas.DrawLine(-4, 0, 4, 0, mark);
                 canvas.DrawLine(0, -4, 0, 4, mark);
@@ -106,7 +106,7 @@ sealed class RigPreview(Workspace workspace, string name, float scale)
         }
     }
 
-    sealed record Layer(SKImage Image, SKRect Box, SKMatrix Matrix, Color Tint, bool Additive)
+    sealed record Cutout(SKImage Image, SKRect Box, SKMatrix Matrix, Color Tint, bool Additive)
     {
         public void Draw(SKCanvas canvas)
         {
