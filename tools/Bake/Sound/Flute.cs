@@ -19,7 +19,8 @@ sealed class Flute : Instrument
             var pitch = note.PitchAt(time) * (1 + 0.008f * vibrato);
             phase = (phase + MathF.Tau * pitch / rate) % MathF.Tau;
 
-            var tone = MathF.Sin(phase) + 0.26f * MathF.Sin(2 * phase) + 0.15f * MathF.Sin(3 * phase) + 0.04f * MathF.Sin(4 * phase);
+            var tone = MathF.Sin(phase) + 0.26f * MathF.Sin(2 * phase) + 0.15f * MathF.Sin(3 * phase)
+                + 0.04f * MathF.Sin(4 * phase);
             var puff = 0.08f + 0.5f * MathF.Exp(-time / 0.05f);
             var breath = 0.7f * pipe.Pass(Hiss(random), pitch, 12) + puff * lips.Pass(Hiss(random), 2400, 1.2f);
             var rise = Math.Min(1, time / Math.Max(Onset, note.Attack));
