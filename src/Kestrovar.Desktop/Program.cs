@@ -41,6 +41,7 @@ static class Program
             });
             if (audio is null)
                 Log.Info("There is no sound device; the game runs silent.");
+            SceneRegistry.Launch();
             window.Play(runtime);
             return 0;
         }

@@ -5,7 +5,7 @@ sealed class LogFile(string dataFolder) : ILogSink
 {
     const long MaxBytes = 512 * 1024;
 
-    readonly BoundedFile _file = new(Path.Combine(dataFolder, "kestrovar.log"), MaxBytes);
+    readonly BoundedFile _file = new(Path.Combine(dataFolder, Host.LogFileName), MaxBytes);
     string? _lastError;
 
     public void Write(LogLevel level, string message)

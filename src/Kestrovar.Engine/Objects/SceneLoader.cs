@@ -14,5 +14,8 @@ public static class SceneLoader
     /// <summary>Builds the scene beside those that are loaded.</summary>
     public static void LoadAdded(string name) => Queue.Request(name, alone: false);
 
+    /// <summary>Takes back a load that has not happened yet.</summary>
+    public static void Cancel(string name) => Queue.Cancel(name);
+
     static SceneQueue Queue => Runtime.Current.Scenes;
 }

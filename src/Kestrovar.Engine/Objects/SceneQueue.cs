@@ -3,7 +3,7 @@ namespace Kestrovar.Engine;
 /// <summary>The known scenes, and the loads that wait for the next frame.</summary>
 sealed class SceneQueue
 {
-    readonly Queue<(string Name, bool Alone)> _requests = new();
+    readonly List<(string Name, bool Alone)> _requests = [];
 
     public Dictionary<string, Action<Scene>> Builders { get; } = [];
 
@@ -11,14 +11,17 @@ sealed class SceneQueue
     {
         if (!Builders.ContainsKey(name))
             throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
-        _requests.Enqueue((name, alone));
+        _requests.Add((name, alone));
     }
+
+    public void Cancel(string name) => _requests.RemoveAll(request => request.Name == name);
 
     public void LoadRequested()
     {
-        for (int left = _requests.Count; left > 0; left--)
+        for (int left = _requests.Count; left > 0 && _requests.Count > 0; left--)
         {
-            var (name, alone) = _requests.Dequeue();
+            var (name, alone) = _requests[0];
+            _requests.RemoveAt(0);
             try
             {
                 Load(name, alone);

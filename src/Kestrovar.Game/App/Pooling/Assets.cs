@@ -34,6 +34,7 @@ public static class Assets
 
     static object? Load(Type type, string path) =>
         type == typeof(Picture) ? Resources.FindPicture(path)
+        : type == typeof(RigData) ? Resources.FindRig(path)
         : type == typeof(SoundClip) ? Resources.FindSound(path)
         : type == typeof(string) ? Resources.FindText(path)
         : throw new ArgumentException($"A {type.Name} is not loaded by path.", nameof(type));

@@ -1,0 +1,33 @@
+using Kestrovar.Entrances;
+using Kestrovar.Scenes;
+using Kestrovar.ZZ;
+
+namespace Kestrovar;
+
+/// <summary>Every scene of the game, by name.</summary>
+public static class SceneRegistry
+{
+    const string FirstScene = "Title";
+
+    /// <summary>Starts the game in the current engine.</summary>
+    public static void Launch()
+    {
+        Add(C.Scenes.Loading, LoadingScene.Build);
+
+        SceneLoader.Register(FirstScene, TitleScene.Build);
+        SceneLoader.LoadAlone(FirstScene);
+    }
+
+    /// <summary>Names a screen. Its builder lays it out and returns the controller, not yet attached to anything.</summary>
+    public static void Add(string name, Func<Scene, Controller> build) =>
+        SceneLoader.Register(name, scene => Wire(scene.Root, build(scene)));
+
+    /// <summary>Gives a controller the scene's root, its animation if it has one, its companion and a dispatcher.</summary>
+    static void Wire(Node root, Controller controller)
+    {
+        var dispatcher = root.Child("EventSystem").Attach(new PointerDispatcher());
+        root.Attach(controller);
+        controller.Animation = root.AllBelow<SceneAnimation>().SingleOrDefault();
+        controller.Supporter = root.Attach(new ControllerSupporter(controller, [.. root.AllBelow<Canvas>()], dispatcher));
+    }
+}

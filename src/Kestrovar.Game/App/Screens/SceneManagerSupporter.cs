@@ -1,0 +1,13 @@
+namespace Kestrovar.ZZ;
+
+/// <summary>Hands the back key to the top screen, unless a shield is up.</summary>
+public sealed class SceneManagerSupporter : Component
+{
+    protected override void Created() => Node.KeepAcrossLoads();
+
+    protected override void Frame()
+    {
+        if (Input.WasPressed(Key.Escape) && !SceneManager.ActiveShield())
+            SceneManager.Top()?.OnKeyBack();
+    }
+}
