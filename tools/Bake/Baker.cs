@@ -13,7 +13,7 @@ static class Baker
         foreach (var folder in all ? workspace.PictureFolders : workspace.StaleSheets)
             SheetBaker.Bake(workspace, folder);
         AudioBaker.Bake(workspace, [.. all ? workspace.Recipes : workspace.StaleRecipes]);
-        if (File.Exists(workspace.IconSource))
+        if (all || workspace.IconIsStale)
             IconBaker.Bake(workspace);
     }
 }

@@ -31,6 +31,12 @@ sealed class Workspace(string root)
     public IEnumerable<string> StaleRecipes =>
         Recipes.Where(recipe => !File.Exists(Wave(recipe)) || RecordedSource(AudioIndex, Id(recipe)) != Fingerprint([recipe]));
 
+    /// <summary>The icon has no index, so the four reserved bytes of its header hold the start of its fingerprint.</summary>
+    public byte[] IconStamp => Convert.FromHexString(Fingerprint([IconSource]))[..4];
+
+    public bool IconIsStale =>
+        File.Exists(IconSource) && !(File.Exists(Icon) && File.ReadAllBytes(Icon).Skip(6).Take(4).SequenceEqual(IconStamp));
+
     /// <summary>Baked files whose source is gone.</summary>
     public IEnumerable<string> Leftovers =>
         Files(Sheets, "*").Except(PictureFolders.SelectMany(folder => new[] { SheetImage(folder), SheetIndex(folder) }))

@@ -23,7 +23,7 @@ public sealed partial class Rig
     /// <summary>The clip on a track, still running or holding its last pose; null when the track is empty.</summary>
     public string? ClipOn(int track = 0) => track < _tracks.Count ? _tracks[track].Current?.Name : null;
 
-    /// <summary>Starts a clip in place of the track's clip and queue. A higher track wins where both key the same thing.</summary>
+    /// <summary>Starts a clip in place of the track's clip and queue. Higher tracks are laid over lower ones.</summary>
     public void Play(string clip, bool loop = false, int track = 0, Action<RigEntry>? completed = null)
     {
         if (Entry(clip, loop, track, completed) is { } entry)

@@ -13,9 +13,11 @@ public class BakedResourcesTests
     [Fact]
     public void NothingBakedIsStaleOrLeftOver()
     {
-        string[] stale = [.. _workspace.StaleSheets, .. _workspace.StaleRecipes, .. _workspace.Leftovers];
+        List<string> stale = [.. _workspace.StaleSheets, .. _workspace.StaleRecipes, .. _workspace.Leftovers];
+        if (_workspace.IconIsStale)
+            stale.Add(_workspace.Icon);
 
-        Assert.True(stale.Length == 0, $"Run `dotnet run -c Release --project tools/Bake` for: {string.Join(", ", stale)}");
+        Assert.True(stale.Count == 0, $"Run `dotnet run -c Release --project tools/Bake` for: {string.Join(", ", stale)}");
     }
 
     [Fact]

@@ -18,7 +18,9 @@ static class IconBaker
 
         using var file = new BinaryWriter(File.Create(workspace.Icon));
         file.Write("BM"u8);
-        foreach (var field in new[] { PixelsStart + pixelBytes, 0, PixelsStart, InfoHeaderSize, bitmap.Width, bitmap.Height })
+        file.Write(PixelsStart + pixelBytes);
+        file.Write(workspace.IconStamp);
+        foreach (var field in new[] { PixelsStart, InfoHeaderSize, bitmap.Width, bitmap.Height })
             file.Write(field);
         file.Write((short)1);
         file.Write((short)32);

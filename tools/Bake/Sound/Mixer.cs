@@ -36,7 +36,7 @@ sealed class Mixer(int rate)
             mix[i] += samples[i] * gain;
     }
 
-    /// <summary>What still rings at the end of a loop is laid over its beginning, so the seam is a sample like any other.</summary>
+    /// <summary>What still rings at the end of a loop is laid over its beginning, so that the seam cannot click.</summary>
     static float[] Wrap(float[] samples, int length)
     {
         var loop = new float[length];
