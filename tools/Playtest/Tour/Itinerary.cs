@@ -1,0 +1,10 @@
+namespace Kestrovar.Playtest;
+
+/// <summary>The stops of the tour. Each boots a game of its own and plays up to what it photographs.</summary>
+static class Itinerary
+{
+    public static IReadOnlyList<Action<Album>> Stops { get; } =
+    [
+        ShellStops.Title,
+    ];
+}
