@@ -15,17 +15,24 @@ public static partial class SceneManager
     internal static void OnShown(Controller controller)
     {
         var type = controller.SceneData.SceneType;
-        if (type is SceneType.POPUP or SceneType.VIEW or SceneType.VIEW_FULL_SCREEN)
+        if (IsOverlay(type))
             State.Transition.ShieldOff();
         if (type >= SceneType.POPUP)
             RaiseShownAndDeactivePrevScenes(controller);
     }
+
+    static bool IsOverlay(SceneType type) => type is SceneType.POPUP or SceneType.VIEW or SceneType.VIEW_FULL_SCREEN;
 
     static void ExcuteCommand(string sceneName)
     {
         var controller = State.Scenes[sceneName];
         controller.Node.Active = true;
         var requested = State.Commands.Remove(sceneName, out var request);
+        if (IsOverlay(request.SceneType) && Top() is { } below)
+        {
+            // The height of the stack is not enough once a screen has been closed from under others.
+            request = request with { MinDepth = Math.Max(request.MinDepth, below.SceneData.MinDepth + DepthPerScreen) };
+        }
         if (request.InStack || !requested)
             ExcutePushStack(controller);
         ExcuteController(controller, request);
@@ -61,7 +68,7 @@ public static partial class SceneManager
             case SceneType.TAB:
                 State.Tab.Adopt(controller);
                 return;
-            case SceneType.POPUP or SceneType.VIEW or SceneType.VIEW_FULL_SCREEN:
+            case var _ when IsOverlay(type):
                 if (type == SceneType.POPUP)
                     controller.Supporter.CreateShields();
                 // The base scene's dispatcher serves every overlay.

@@ -233,7 +233,7 @@ public sealed class SceneManagerTests : IDisposable
     {
         var random = new Random(seed);
         string[] overlays = ["Scroll", "Note", "Banner"];
-        for (var round = 0; round < 60; round++)
+        for (var round = 0; round < 100; round++)
         {
             for (var burst = 0; burst < 4; burst++)
             {
