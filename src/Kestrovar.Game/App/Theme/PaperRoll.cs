@@ -12,7 +12,7 @@ public sealed class PaperRoll(Rect background) : Component, IDrawModifier
     public Rect Background => background;
 
     /// <summary>The object that holds the whole scroll.</summary>
-    public Node Frame => background.Node.Parent!;
+    public Node Holder => background.Node.Parent!;
 
     public DrawState Modify(DrawState state)
     {

@@ -7,6 +7,14 @@ public static class ScrollWidgets
 {
     const float RollTime = 0.25f;
 
+    /// <summary>A whole popup: a scroll that unrolls over the dimmed game. Returns the sheet to write on.</summary>
+    public static Node PaperScroll(this Scene scene, float height, float width = Theme.ScrollWidth, float y = 0)
+    {
+        var sheet = scene.PopupCanvas().PaperScroll(height, width, y: y);
+        sheet.Require<PaperRoll>().Background.Node.Unrolling();
+        return sheet;
+    }
+
     /// <summary>A scroll that opens up and down. Returns the sheet to write on, which carries a <see cref="PaperRoll"/>.</summary>
     /// <remarks>The printed border takes 60 px at the top and bottom and 35 px at each side.</remarks>
     public static Node PaperScroll(this Node parent, float height, float width = Theme.ScrollWidth, float x = 0, float y = 0)
@@ -40,7 +48,7 @@ public static class ScrollWidgets
     public static Scroll Rolling(this Node sheet, Scroll.Type direction = Scroll.Type.Vertical, XText? content = null)
     {
         var roll = sheet.Require<PaperRoll>();
-        var scroll = roll.Frame.Attach(new Scroll { Background = roll.Background, Direction = direction, Content = content });
+        var scroll = roll.Holder.Attach(new Scroll { Background = roll.Background, Direction = direction, Content = content });
         scroll.Init(RollTime);
         return scroll;
     }
