@@ -1,5 +1,6 @@
 using Kestrovar.Entrances;
 using Kestrovar.Scenes;
+using Kestrovar.Scenes.Popup;
 using Kestrovar.ZZ;
 
 namespace Kestrovar;
@@ -13,6 +14,8 @@ public static class SceneRegistry
     public static void Launch()
     {
         Add(C.Scenes.Loading, LoadingScene.Build);
+        Add(C.Scenes.Warning, WarningScene.Build);
+        Add(C.Scenes.YesNo, YesNoScene.Build);
 
         SceneLoader.Register(FirstScene, TitleScene.Build);
         SceneLoader.LoadAlone(FirstScene);

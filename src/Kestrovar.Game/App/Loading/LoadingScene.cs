@@ -5,8 +5,8 @@ static class LoadingScene
 {
     public static Loading Build(Scene scene)
     {
-        var spinner = scene.PopupCanvas().Child("Spinner");
-        spinner.Attach(new Image { Picture = Resources.Picture("Ui/spinner") });
-        return new Loading { Spinner = spinner };
+        var canvas = scene.PopupCanvas();
+        canvas.Picture("Ui/glow").Color = Theme.Paper.WithAlpha(0.5f);
+        return new Loading { Spinner = canvas.Picture("Ui/spinner").Node };
     }
 }

@@ -1,4 +1,6 @@
 using System.Collections;
+using Kestrovar.Scenes.Popup;
+using Kestrovar.Utils;
 using Kestrovar.ZZ;
 
 namespace Kestrovar.Entrances;
@@ -8,6 +10,7 @@ public sealed partial class DebugBuild
     // A start quicker than this is stretched, so that the title does not just flash by.
     const float QuickStartSeconds = 1;
     const float StretchedStartSeconds = 1.5f;
+    const int LastTutorialStep = 8;
 
     IEnumerator openFirstScene()
     {
@@ -21,6 +24,29 @@ public sealed partial class DebugBuild
         if (deltaTime < QuickStartSeconds)
             yield return Wait.Seconds(StretchedStartSeconds - deltaTime);
 
-        SceneManager.Scene(_isFirstTime ? C.Scenes.Story : C.Scenes.MainMenu, clearAll: true);
+        if (_isFirstTime)
+            SceneManager.Scene(C.Scenes.Story, clearAll: true);
+        else if (G.GameDataService.HasSaved)
+            askToResume();
+        else if (G.ProfileService.TutorialStep < LastTutorialStep)
+            SceneManager.Scene(C.Scenes.Tutorial, clearAll: true);
+        else
+            SceneManager.Scene(C.Scenes.MainMenu, clearAll: true);
     }
+
+    static void askToResume() => SceneManager.View(C.Scenes.YesNo, data: new YesNo.Data
+    {
+        Title = TextHelper.GetTextByKey("resume_title"),
+        Content = TextHelper.GetTextByKey("resume_content"),
+        OnShown = controller =>
+        {
+            var question = (YesNo)controller;
+            question.OnYesBtnClicked = () => SceneManager.Scene(C.Scenes.Gameplay, clearAll: true);
+            question.OnNoBtnClicked = () =>
+            {
+                G.GameDataService.ClearGameData();
+                SceneManager.Scene(C.Scenes.MainMenu, clearAll: true);
+            };
+        },
+    });
 }

@@ -13,10 +13,10 @@ public sealed partial class DebugBuild(DebugBuild.SuperData superData) : Compone
     protected override void Created()
     {
         initGameSettings();
-        Run(initAllServices());
+        Run(supervise(initAllServices()));
     }
 
-    protected override void FirstFrame() => Run(openFirstScene());
+    protected override void FirstFrame() => Run(supervise(openFirstScene()));
 
     static void initGameSettings()
     {

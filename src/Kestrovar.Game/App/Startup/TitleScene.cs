@@ -9,8 +9,11 @@ static class TitleScene
         scene.Root.Attach(new PointerDispatcher());
 
         var canvas = scene.BaseCanvas();
-        canvas.Child("Sky").Attach(new Image { Picture = Resources.Picture("Backdrops/night") });
-        canvas.Child("Logo", y: 330).Attach(new Image { Picture = Resources.Picture("Ui/logo") });
-        canvas.Attach(new GameVersion { TxtVersion = canvas.Child("Version", y: -880).Attach(new Text()) });
+        canvas.Backdrop("night");
+        canvas.RigView("Rigs/Petals", "idle");
+        canvas.Picture("Ui/logo", y: 590, scale: 0.95f);
+        canvas.RigView("Rigs/Shine", "idle", y: -40);
+        canvas.RigView("Rigs/Spinner", "idle", y: -40, scale: 1.5f);
+        canvas.Attach(new GameVersion { TxtVersion = canvas.Label(y: -880, size: Theme.BodySize).Graphic });
     }
 }

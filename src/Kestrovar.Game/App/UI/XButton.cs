@@ -58,7 +58,8 @@ public sealed class XButton : Component, IPointerClick
             return;
         OnClicked?.Invoke(this);
         // Asked only now: a handler may silence its own click.
+        // The notice of a failed start has a button, but may have no audio player.
         if (SoundEnable)
-            G.AudioPlayer.PlaySound(AudioId == "" ? C.AudioIds.Sound.ButtonClick : AudioId);
+            G.AudioPlayer?.PlaySound(AudioId == "" ? C.AudioIds.Sound.ButtonClick : AudioId);
     }
 }

@@ -1,0 +1,55 @@
+using System.Collections;
+using Kestrovar.Scenes.Popup;
+using Kestrovar.Utils;
+using Kestrovar.ZZ;
+
+namespace Kestrovar.Entrances;
+
+public sealed partial class DebugBuild
+{
+    // Well above the ten seconds that the remote settings may take.
+    const float PatienceSeconds = 30;
+    const int LongestReason = 160;
+
+    /// <summary>Runs a part of start-up, and tells the player when it raises or never ends.</summary>
+    IEnumerator supervise(IEnumerator steps)
+    {
+        var deadline = Time.Real + PatienceSeconds;
+        var part = this.StartCoroutine<object>(unnested(steps));
+        yield return Wait.Until(() => part.Routine.IsDone || Time.Real >= deadline);
+        try
+        {
+            _ = part.Routine.IsDone ? part.Value : throw new TimeoutException("A service did not answer in time.");
+        }
+        catch (Exception failure)
+        {
+            StopRoutines();
+            Log.Error(failure);
+            showFailure(failure.Message);
+        }
+    }
+
+    /// <summary>Steps through nested routines too, which brings what they raise inside the wrapper's guard.</summary>
+    static IEnumerator unnested(IEnumerator steps)
+    {
+        var open = new Stack<IEnumerator>([steps]);
+        while (open.TryPeek(out var innermost))
+        {
+            if (!innermost.MoveNext())
+                open.Pop();
+            else if (innermost.Current is IEnumerator nested)
+                open.Push(nested);
+            else
+                yield return innermost.Current;
+        }
+    }
+
+    // These words are not in the text table, because that may be what failed to load.
+    static void showFailure(string reason) => SceneManager.View(C.Scenes.Warning, data: new Warning.Data
+    {
+        Title = "Cannot start",
+        Content = $"{(reason.Length > LongestReason ? reason[..LongestReason] + "..." : reason)}\n\nThe log is {Host.LogFile}",
+        OKText = "Quit",
+        OnHidden = _ => Host.Quit(),
+    });
+}
