@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Kestrovar.LocalServices;
 
 namespace Kestrovar.Desktop;
 
@@ -41,7 +42,7 @@ static class Program
             });
             if (audio is null)
                 Log.Info("There is no sound device; the game runs silent.");
-            SceneRegistry.Launch();
+            SceneRegistry.Launch(LocalSdks.Create());
             window.Play(runtime);
             return 0;
         }

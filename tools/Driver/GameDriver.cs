@@ -1,3 +1,4 @@
+using Kestrovar.LocalServices;
 using Kestrovar.ZZ;
 
 namespace Kestrovar.Driver;
@@ -73,5 +74,5 @@ public class GameDriver : Headless
         Settle();
     }
 
-    protected override void Boot() => SceneRegistry.Launch();
+    protected override void Boot() => SceneRegistry.Launch(LocalSdks.Create());
 }

@@ -8,7 +8,10 @@ public sealed class BoundedFile(string path, long maxBytes)
     {
         try
         {
-            if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > maxBytes)
+            var file = new FileInfo(path);
+            if (!file.Exists)
+                file.Directory?.Create();
+            else if (file.Length + line.Length > maxBytes)
                 File.Move(path, path + ".1", overwrite: true);
             File.AppendAllText(path, line + "\n");
             return true;

@@ -11,8 +11,9 @@ public static class SceneRegistry
     const string FirstScene = "Title";
 
     /// <summary>Starts the game in the current engine.</summary>
-    public static void Launch()
+    public static void Launch(Sdks sdks)
     {
+        Sdks.Current = sdks;
         Add(C.Scenes.Loading, LoadingScene.Build);
         Add(C.Scenes.Warning, WarningScene.Build);
         Add(C.Scenes.YesNo, YesNoScene.Build);

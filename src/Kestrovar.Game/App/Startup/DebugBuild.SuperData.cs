@@ -6,6 +6,7 @@ public sealed partial class DebugBuild
     public sealed record SuperData
     {
         public required AudioData AudioData { get; init; }
+        public required ThirdPartyConfig ThirdPartyConfig { get; init; }
     }
 
     /// <summary>The clip table, and the sounds so frequent that the audio player limits them.</summary>

@@ -1,4 +1,5 @@
 using System.Collections;
+using Kestrovar.Utils;
 using Kestrovar.ZZ;
 
 namespace Kestrovar.Entrances;
@@ -12,6 +13,8 @@ public sealed partial class DebugBuild(DebugBuild.SuperData superData) : Compone
 
     protected override void Created()
     {
+        Sdks.Current.SocialEvents.Start();
+        addObjects();
         initGameSettings();
         Run(supervise(initAllServices()));
     }
@@ -35,6 +38,8 @@ public sealed partial class DebugBuild(DebugBuild.SuperData superData) : Compone
         // 1 marks the one start on which a player from before this key existed is compensated.
         var settled = _isFirstTime || Prefs.GetInt(C.PlayerPrefKeys.IsCompensateOldUser) > 0;
         Prefs.SetInt(C.PlayerPrefKeys.IsCompensateOldUser, settled ? 2 : 1);
+        initTrackingService();
         _isGameReady = true;
+        TrackingManager.TrackFirstLaunch();
     }
 }

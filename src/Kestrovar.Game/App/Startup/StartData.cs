@@ -10,6 +10,7 @@ static class StartData
         AudioData = new(
             Audios: [.. ClipIds.Select(id => new AudioPlayer.AudioClipData(id, Resources.FindSound(id)))],
             RegularAudioIds: [Sound.HittingBlock, Sound.DestroyBlock, Sound.EnergyUp, Sound.CoinCollect]),
+        ThirdPartyConfig = new(Host.Settings.Section("Analytics")),
     };
 
     static string[] ClipIds =>

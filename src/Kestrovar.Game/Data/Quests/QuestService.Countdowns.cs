@@ -1,4 +1,5 @@
 using Kestrovar.Data;
+using Kestrovar.Utils;
 
 namespace Kestrovar.Profile;
 
@@ -20,6 +21,7 @@ public sealed partial class QuestService
     public void SkipQuest(string ID)
     {
         RemoveQuestByID(ID);
+        TrackingManager.TrackQuestSkip(ID);
         Player.CountdownNextQuest(ID, isSkip: true);
     }
 

@@ -1,5 +1,6 @@
 using Kestrovar.Data;
 using Kestrovar.Gameplay.Components;
+using Kestrovar.Utils;
 
 namespace Kestrovar.Profile;
 
@@ -100,6 +101,7 @@ public sealed partial class QuestService
         if (!isComplete(active))
             return;
 
+        TrackingManager.TrackQuestComplete(quest.ID);
         Prefs.Delete(C.PlayerPrefKeys.NewQuest + quest.ID);
     }
 

@@ -1,0 +1,65 @@
+using System.Globalization;
+
+namespace Kestrovar.Utils;
+
+// What a click on an advert is thought to be worth, by country and format.
+public static partial class TrackingManager
+{
+    static string[] RowNames => ["Country", "Format", "Platform", "CPC (USD)"];
+    static ref Dictionary<string, string>? lookupDict => ref State.PriceLookup;
+
+    /// <summary>The table is read once, at the first query that finds a usable one.</summary>
+    public static float GetCPCByCountry(string country, string adFormat, string platform) =>
+        (lookupDict ??= readPrices())?.GetValueOrDefault(country + adFormat + platform) is { } price
+            ? PriceStringToFloat(price, CPC.DEFAULT_CPC_VALUE)
+            : CPC.DEFAULT_CPC_VALUE;
+
+    public static float PriceStringToFloat(string s, float default_value)
+    {
+        if (float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var price) && float.IsFinite(price))
+            return price;
+        Log.Warning($"Error parse float: \"{s}\" is not a price.");
+        return default_value;
+    }
+
+    static Dictionary<string, string>? readPrices()
+    {
+        var rows = CSVReader.Read(readPriceFile());
+        if (rows.Count == 0 || !isPrice(rows[0]))
+            return null;
+
+        Log.Info("---- CSV reader ----");
+        Dictionary<string, string> prices = [];
+        foreach (var row in rows.Where(isPrice))
+        {
+            var cells = Array.ConvertAll(RowNames, name => ZTracking.ParameterTexts.Of(row[name]));
+            prices[string.Concat(cells[..^1])] = cells[^1];
+        }
+        return prices;
+
+        static bool isPrice(Dictionary<string, object> row) => RowNames.All(row.ContainsKey);
+    }
+
+    static string readPriceFile()
+    {
+        try
+        {
+            return File.ReadAllText(C.FilePaths.CPCData);
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFault(exception))
+        {
+            return "";
+        }
+    }
+
+    /// <summary>Where the prices are kept in the preferences, and what stands in for one that is unknown.</summary>
+    public static class CPC
+    {
+        public const string LAST_CPC_DATA_DOWNLOAD_TIME = "last_cpc_data_time";
+        public const string CPC_VALUE_BANNER = "cpc_value_banner_android";
+        public const string CPC_VALUE_INTERSTITIAL = "cpc_value_interstitial_android";
+        public const string CPC_VALUE_REWARDED_VIDEO = "cpc_value_rewarded_video_android";
+        public const string PLATFORM = "Android";
+        public const float DEFAULT_CPC_VALUE = 0.01f;
+    }
+}

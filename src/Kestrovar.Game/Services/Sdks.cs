@@ -1,0 +1,24 @@
+using Kestrovar.ZTracking;
+
+namespace Kestrovar;
+
+/// <summary>Everything outside the game that it calls. The host fills one in and hands it over at launch.</summary>
+public sealed record Sdks
+{
+    public static Sdks Current
+    {
+        get => Runtime.Shared<Slot>().Value ?? throw new InvalidOperationException("The game has not been launched.");
+        internal set => Runtime.Shared<Slot>().Value = value;
+    }
+
+    public required IAppAnalytics AppAnalytics { get; init; }
+    public required ICrashReporter CrashReporter { get; init; }
+    public required ISocialEvents SocialEvents { get; init; }
+    public required IEventAnalytics EventAnalytics { get; init; }
+    public required IAttribution Attribution { get; init; }
+
+    sealed class Slot
+    {
+        public Sdks? Value;
+    }
+}
