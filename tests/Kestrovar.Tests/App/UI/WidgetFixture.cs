@@ -1,0 +1,24 @@
+namespace Kestrovar.Tests;
+
+/// <summary>The game's services and one empty canvas, with no screen to get in the way.</summary>
+public abstract class WidgetFixture : IDisposable
+{
+    protected WidgetFixture()
+    {
+        Player.Start();
+        Player.AwaitServices();
+        Page = new Scene("Widgets").OverlayCanvas();
+    }
+
+    protected GameDriver Player { get; } = new ServicesOnly();
+    protected Node Page { get; }
+
+    protected int ClicksHeard => Player.Audio.TimesPlayed(C.AudioIds.Sound.ButtonClick);
+
+    public void Dispose() => Player.Dispose();
+
+    sealed class ServicesOnly : GameDriver
+    {
+        protected override void Boot() => new Node("Dispatcher").Attach(new PointerDispatcher()).Run(G.Init());
+    }
+}
