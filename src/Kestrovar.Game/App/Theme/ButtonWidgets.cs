@@ -33,7 +33,7 @@ public static class ButtonWidgets
         return Pressable(face.Node, face, glyph, face.Node.WordBelow(key));
     }
 
-    /// <summary>The red cross named "Close": on the top roller of a paper scroll, else on the parent's upper right corner.</summary>
+    /// <summary>The red cross named "Close": on a paper scroll's top roller, else on the parent's upper right corner.</summary>
     public static XButton CloseButton(this Node parent)
     {
         var button = (parent.GetAbove<PaperRoll>()?.Background.Node ?? parent)

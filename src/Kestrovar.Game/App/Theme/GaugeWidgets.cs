@@ -5,7 +5,7 @@ namespace Kestrovar;
 /// <summary>Bars that show how far something has come.</summary>
 public static class GaugeWidgets
 {
-    /// <summary>A bar in "green", "blue", "gold" or "red". Its handle is a bare point that rides on the end of the fill.</summary>
+    /// <summary>A bar in "green", "blue", "gold" or "red". Its handle is a bare point on the end of the fill.</summary>
     public static Slider Bar(this Node parent, float width, float x = 0, float y = 0, string color = "green", float height = 40)
     {
         var track = parent.Panel("Ui/bar_track", width, height, x, y).Require<Image>();

@@ -10,11 +10,12 @@ public static class InputWidgets
         const float margin = 28;
         var box = parent.Area(name, width, lines * Theme.BodySize * 1.3f + 2 * margin, x, y);
         var align = lines > 1 ? Align.TopLeft : Align.Left;
+        float room = width - 2 * margin;
         return box.Attach(new InputField
         {
             Background = box.Paint("Ui/input"),
-            Placeholder = box.Paragraph(lines: lines, width: width - 2 * margin, color: Theme.Ink.WithAlpha(0.45f), align: align).Graphic,
-            Text = box.Paragraph(lines: lines, width: width - 2 * margin, align: align).Graphic,
+            Placeholder = box.Paragraph(lines: lines, width: room, color: Theme.Ink.WithAlpha(0.45f), align: align).Graphic,
+            Text = box.Paragraph(lines: lines, width: room, align: align).Graphic,
             IsMultiline = lines > 1,
             Limit = limit,
         });

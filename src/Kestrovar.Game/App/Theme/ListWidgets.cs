@@ -5,7 +5,7 @@ namespace Kestrovar;
 /// <summary>Lists that scroll, and tabs.</summary>
 public static class ListWidgets
 {
-    /// <summary>A list that scrolls up and down. Returns the parent of its rows; the <see cref="ScrollView"/> is above it.</summary>
+    /// <summary>A vertical list. Returns the parent of its rows; the <see cref="ScrollView"/> is above it.</summary>
     public static Node ScrollList(this Node parent, float width, float height, float x = 0, float y = 0, float spacing = 16)
     {
         var viewport = parent.Viewport("List", width, height, x, y);
@@ -38,12 +38,15 @@ public static class ListWidgets
         const float height = 130;
         var row = parent.Area("Tabs", names.Length * tabWidth, height, y: y + height / 2);
         var set = new TabSet();
-        var tabs = names.Select((name, i) => Tab(row.Area(name, tabWidth - 8, height, (i - (names.Length - 1) / 2f) * tabWidth), set));
+        float first = (1 - names.Length) * tabWidth / 2;
+        var tabs = names.Select((name, i) => Tab(row.Area(name, tabWidth - 8, height, x: first + i * tabWidth), set));
         return row.Attach(new XStaticToggleList([.. tabs]));
     }
 
     static XStaticToggleList.ToggleData Tab(Node area, TabSet set)
     {
+        // A locked tab's face is translucent; with this behind it, it looks darker instead.
+        area.Paint("Ui/tab_off").Color = Theme.Ink;
         var face = area.Paint("Ui/tab_off");
         area.Icon(area.Name, y: -8, size: 92);
         var padlock = area.Picture("Ui/padlock", x: 56, y: -26, scale: 0.66f).Hidden();

@@ -15,7 +15,7 @@ public static class ScrollWidgets
         return sheet;
     }
 
-    /// <summary>A scroll that opens up and down. Returns the sheet to write on, which carries a <see cref="PaperRoll"/>.</summary>
+    /// <summary>A scroll that opens up and down. Returns the sheet to write on, with its <see cref="PaperRoll"/>.</summary>
     /// <remarks>The printed border takes 60 px at the top and bottom and 35 px at each side.</remarks>
     public static Node PaperScroll(this Node parent, float height, float width = Theme.ScrollWidth, float x = 0, float y = 0)
     {

@@ -87,8 +87,9 @@ public sealed class XScrollRect : Component, IPointerDrag, IPointerWheel
         float target = X + Viewport.Box.Center.X - Viewport.Node.ToLocal(Items[index].Position).X;
         var strip = Content.Node;
         strip.KillTweens();
+        float seconds = isSmoothMove ? SmoothSnapTime : SnapTime;
         if (animate)
-            strip.MoveLocalTo(strip.LocalPosition with { X = target }, isSmoothMove ? SmoothSnapTime : SnapTime, wholeUnits: true);
+            strip.MoveLocalTo(strip.LocalPosition with { X = target }, seconds, wholeUnits: true);
         else
             X = target;
         _snappedIndex = index;
