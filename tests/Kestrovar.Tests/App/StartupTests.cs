@@ -1,0 +1,106 @@
+using Kestrovar.Utils;
+
+namespace Kestrovar.Tests;
+
+public sealed class StartupTests : IDisposable
+{
+    readonly BareScenesGame _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TheTitleStaysAMomentAndAFirstLaunchThenOpensTheStory()
+    {
+        _game.Start();
+        _game.Pass(1.4);
+        Assert.True(_game.Shows($"V{Host.Version}") && _game.IsShieldDown);
+
+        _game.AwaitScreen(C.Scenes.Story, seconds: 1);
+    }
+
+    [Theory]
+    [InlineData(7, C.Scenes.Tutorial)]
+    [InlineData(8, C.Scenes.MainMenu)]
+    public void AReturningPlayerStartsInTheTutorialUntilItIsDone(int step, string firstScreen)
+    {
+        ComeBackAfter(() => G.ProfileService.SetTutorialStep(step));
+
+        _game.AwaitScreen(firstScreen);
+    }
+
+    [Theory]
+    [InlineData("Yes", C.Scenes.Gameplay, true)]
+    [InlineData("No", C.Scenes.MainMenu, false)]
+    public void ASavedRunIsOfferedAndOnlyDroppedWhenRefused(string answer, string nextScreen, bool kept)
+    {
+        ComeBackAfter(() => G.GameDataService.GetGameData().HasSaved = true);
+        _game.AwaitScreen(C.Scenes.YesNo);
+
+        _game.Click(answer);
+        _game.AwaitScreen(nextScreen);
+
+        Assert.Equal(kept, G.GameDataService.HasSaved);
+        Assert.Equal([nextScreen], _game.OpenScreens);
+    }
+
+    [Fact]
+    public void APlayerFromBeforeTheCompensationIsMarkedForOneStartOnly()
+    {
+        ComeBackAfter(() => Prefs.Delete(C.PlayerPrefKeys.IsCompensateOldUser));
+        _game.AwaitServices();
+        Assert.Equal(1, Prefs.GetInt(C.PlayerPrefKeys.IsCompensateOldUser));
+
+        _game.Restart();
+        _game.AwaitServices();
+        Assert.Equal(2, Prefs.GetInt(C.PlayerPrefKeys.IsCompensateOldUser));
+    }
+
+    [Fact]
+    public void AFailedStartSaysWhatFailedAndWhereTheLogIsAndOffersToQuit()
+    {
+        File.WriteAllText(Path.Combine(_game.DataFolder, "settings.json"), """{"SaveKeyPhrase": "too short"}""");
+        _game.ToleratesErrors = true;
+        _game.Start();
+
+        _game.AwaitScreen(C.Scenes.Warning, seconds: 1);
+        Assert.True(_game.Shows("SaveKeyPhrase") && _game.Shows(Host.LogFile));
+
+        _game.Click("Quit");
+        _game.Pass(1);
+        Assert.False(_game.IsRunning);
+        Assert.Single(_game.Log.Errors);
+    }
+
+    [Fact]
+    public void AStartThatNeverEndsIsGivenUp()
+    {
+        _game.ToleratesErrors = true;
+        _game.Start();
+        TimeScaler.Register(0);
+
+        _game.AwaitScreen(C.Scenes.Warning, seconds: 31);
+        _game.Back();
+
+        Assert.False(_game.IsRunning);
+    }
+
+    void ComeBackAfter(Action play)
+    {
+        _game.Start();
+        _game.AwaitServices();
+        Prefs.SetInt(C.PlayerPrefKeys.FirstTimeLaunch, 1);
+        play();
+        _game.Restart();
+    }
+
+    /// <summary>The real start-up, leading to empty base scenes that do nothing to the saves.</summary>
+    sealed class BareScenesGame : GameDriver
+    {
+        protected override void Boot()
+        {
+            base.Boot();
+            foreach (var name in new[] { C.Scenes.Story, C.Scenes.Tutorial, C.Scenes.MainMenu, C.Scenes.Gameplay })
+                SceneRegistry.Add(name, _ => new ProbeGame.Probe(name, [], new Button()));
+        }
+    }
+}
