@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Kestrovar.LocalServices;
+using Kestrovar.ZUserData;
 
 namespace Kestrovar.Desktop;
 
@@ -27,6 +28,7 @@ static class Program
         {
             // Whatever can be checked by reading comes first, so that a refusal leaves no trace on the disk.
             var settings = Settings.Load(ResourceFolder.Shipped, dataPath);
+            EncryptionUtil.KeyPhraseOf(settings);
             Display.Require();
             using var folder = DataFolder.Claim(dataPath);
             using var window = GameWindow.Open();

@@ -4,7 +4,7 @@ using Kestrovar.ZZ;
 namespace Kestrovar.Driver;
 
 /// <summary>Runs the real game without a window, from its title on.</summary>
-public class GameDriver : Headless
+public partial class GameDriver : Headless
 {
     /// <summary>The name of the frontmost screen; null under the title.</summary>
     public string? TopScreen => OpenScreens.LastOrDefault();

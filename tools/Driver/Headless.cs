@@ -38,18 +38,7 @@ public partial class Headless : IDisposable
     /// <summary>Starts a fresh process on the data folder.</summary>
     public void Start()
     {
-        Kill();
-        _runtime = new Runtime(new()
-        {
-            DataFolder = DataFolder,
-            Resources = ResourceFolder.Shipped,
-            Settings = Settings.Load(ResourceFolder.Shipped, DataFolder),
-            Log = Log,
-            WallClock = Clock,
-            Seed = Seed,
-            Audio = Audio,
-            OpenUrl = OpenedUrls.Add,
-        });
+        NewEngine();
         Boot();
         CheckErrors();
     }
@@ -143,6 +132,30 @@ public partial class Headless : IDisposable
 
     /// <summary>Puts something into the new engine.</summary>
     protected virtual void Boot() { }
+
+    /// <summary>Works on the data folder through a bare engine, which is gone again afterwards.</summary>
+    protected void WithoutGame(Action work)
+    {
+        NewEngine();
+        work();
+        Kill();
+    }
+
+    void NewEngine()
+    {
+        Kill();
+        _runtime = new Runtime(new()
+        {
+            DataFolder = DataFolder,
+            Resources = ResourceFolder.Shipped,
+            Settings = Settings.Load(ResourceFolder.Shipped, DataFolder),
+            Log = Log,
+            WallClock = Clock,
+            Seed = Seed,
+            Audio = Audio,
+            OpenUrl = OpenedUrls.Add,
+        });
+    }
 
     static int Frames(double seconds) => (int)Math.Round(seconds * Time.FramesPerSecond);
 

@@ -24,6 +24,11 @@ public sealed partial class DebugBuild
         if (deltaTime < QuickStartSeconds)
             yield return Wait.Seconds(StretchedStartSeconds - deltaTime);
 
+        afterDamageNotice(openFirstScreen);
+    }
+
+    void openFirstScreen()
+    {
         if (_isFirstTime)
             SceneManager.Scene(C.Scenes.Story, clearAll: true);
         else if (G.GameDataService.HasSaved)

@@ -38,8 +38,10 @@ public sealed partial class DebugBuild(DebugBuild.SuperData superData) : Compone
         // 1 marks the one start on which a player from before this key existed is compensated.
         var settled = _isFirstTime || Prefs.GetInt(C.PlayerPrefKeys.IsCompensateOldUser) > 0;
         Prefs.SetInt(C.PlayerPrefKeys.IsCompensateOldUser, settled ? 2 : 1);
+        initSuperProfile();
         initTrackingService();
         _isGameReady = true;
         TrackingManager.TrackFirstLaunch();
+        spareOldPlayersTheTutorials();
     }
 }

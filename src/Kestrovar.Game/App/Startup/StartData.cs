@@ -10,6 +10,7 @@ static class StartData
         AudioData = new(
             Audios: [.. ClipIds.Select(id => new AudioPlayer.AudioClipData(id, Resources.FindSound(id)))],
             RegularAudioIds: [Sound.HittingBlock, Sound.DestroyBlock, Sound.EnergyUp, Sound.CoinCollect]),
+        ProfileData = new(Coin: 0, DefaultCharacterId: "chr001", DefaultShurikenId: "srk001", DefaultKatanaId: "ktn001"),
         ThirdPartyConfig = new(Host.Settings.Section("Analytics")),
     };
 

@@ -103,6 +103,8 @@ public sealed partial class QuestService
 
         TrackingManager.TrackQuestComplete(quest.ID);
         Prefs.Delete(C.PlayerPrefKeys.NewQuest + quest.ID);
+        _compeletNoice.Enqueue(string.Format(quest.Description, targetOf(active)));
+        NoticeCompleteQuest();
     }
 
     bool IsOneGameMode(string ID) => GetQuestDataByID(ID)?.QuestType == QuestType.OneGame;

@@ -1,3 +1,6 @@
+using Kestrovar.Scenes.Popup;
+using Kestrovar.Utils;
+using Kestrovar.ZZ;
 using static Kestrovar.C.GameConfig.Dojo.HideItem;
 
 namespace Kestrovar.Data;
@@ -28,6 +31,20 @@ public sealed partial class DataService
         }
         if (totalCoinBack > 0)
             profile.AddCoin(totalCoinBack, true);
+    }
+
+    /// <summary>Tells the player of a refund that was made at this start.</summary>
+    public void CheckShowWarningRemoveDojo()
+    {
+        if (totalCoinBack <= 0)
+            return;
+
+        SceneManager.View(C.Scenes.WarningRemoveDojo, data: new WarningRemoveDojo.Data
+        {
+            Title = TextHelper.GetTextByKey("title_warning_remove_item_dojo"),
+            Content = TextHelper.GetTextByKey("warning_remove_item_dojo"),
+            CoinsNum = totalCoinBack.ToString(),
+        });
     }
 
     /// <summary>True when the player owned one of the retired items.</summary>

@@ -1,0 +1,90 @@
+using System.Text.Json;
+using Kestrovar.Gameplay.Components;
+using Kestrovar.Profile;
+using Kestrovar.ZUserData;
+
+namespace Kestrovar.Tests;
+
+public class SaveFormatTests
+{
+    const string DefaultProfile = """
+        {"BestScore":0,"Coins":0,"Characters":[],"Shurikens":[],"Katanas":[],"CurrentCharacter":null,"CurrentShuriken":null,
+        "CurrentKatana":null,"BlockTypeUnlocked":1,"PlayTimes":0,"HasShownChangeControlStyle":false,"NeedShowRating":true,
+        "IsFirstTimeShowRating":true,"LastTimeShowRating":"0001-01-01T00:00:00","TutorialStep":0,"TypeJoystick":0,
+        "PowerUpSystemData":{"DoubleThrowLevel":0,"BombLevel":0,"FreezeLevel":0,"LevelUpLevel":0,"FireBreathLevel":0},
+        "PowerUpRankSystemData":{"DoubleThrowRank":1,"BombRank":1,"FreezeRank":1,"LevelUpRank":1,"FireBreathRank":1},
+        "KatanaSystemData":{"BasicKatanaLevel":1,"AdvancedKatanaLevel":1,"Lighting1KatanaLevel":1,"Lighting2KatanaLevel":1,
+        "Wind1KatanaLevel":1,"Wind2KatanaLevel":1},"KatanaRankSystemData":{"BasicKatanaRank":1,"AdvancedKatanaRank":1,
+        "Lighting1KatanaRank":1,"Lighting2KatanaRank":1,"Wind1KatanaRank":1,"Wind2KatanaRank":1},"BagPool":[],"ChosenBag":0,
+        "CoinRewards":[],"TimeEndCountDownWatchAds":"0001-01-01T00:00:00","CurrentRewardAdsAmount":0,"NumGameStarted":0,
+        "QuestEasyDone":[],"QuestMediumDone":[],"QuestHardDone":[],"ListProgressQuest":[],"TimeSkipQuest":0,"TimeClaimQuest":0,
+        "StartupQuestPool":null,"ChosenQuest":0,"ListRewardMilestone":[],"CurrentMilestoneScore":0,"HasGotRewardFirstTime":[],
+        "IsUnlockKatana":false,"IsUpdateUser":false,"CurrentEasyQuestLevel":-1,"CurrentMediumQuestLevel":-1,
+        "CurrentHardQuestLevel":-1}
+        """;
+
+    static string Json(object record) => JsonService.ToJson(record, isPrettyPrint: false);
+
+    [Fact]
+    public void ANewProfileIsWrittenMemberForMember() => Assert.Equal(DefaultProfile.ReplaceLineEndings(""), Json(new ProfileData()));
+
+    [Fact]
+    public void ARunIsWrittenMemberForMemberAndReadsBack()
+    {
+        const string expected = """
+            {"LevelSpawnBlock":0,"CanDoOMC":false,"HasSaved":false,"IsBreakBestScore":false,"Score":0,"Energy":0.0,"GameState":0,
+            "PowerUpSpanwer":{"CoolDownInSeconds":0.0,"CurrentCounter":0,"ActivePowerUpItems":[]},
+            "UpgradeGunSpanwer":{"CoolDownInSeconds":0.0,"N":0,"ActiveUpgradeGun":[]},
+            "Balls":[{"Position":{"x":1.0,"y":0.25,"z":1E-05},"Director":{"x":0.333333343,"y":0.0}}],
+            "GunData":{"FireRate":0.0,"Level":0},"IsFromTutorial":false,
+            "Blocks":[{"Type":8,"Health":0,"Score":0,"WaveId":0,"Target":{"x":0.0,"y":0.0,"z":0.0},
+            "Position":{"x":0.0,"y":0.0,"z":0.0},"HasCoin":false,"AbsorbData":null,"InvisibleData":null,
+            "SplitData":{"StartPosition":{"x":0.0,"y":0.0,"z":0.0},"HasSplit":true},"TeleportData":null}],
+            "ProgressOneGameQuest":[{"ID":"é<\"\n","score":3}],"IndexCurrentReward":0}
+            """;
+        var run = new GameData
+        {
+            Balls = [new() { Position = new Vector3(1, 0.25f, 0.00001f), Director = new Vector2(1f / 3, float.NaN) }],
+            Blocks = [new() { Type = Block.Type.Split, SplitData = new() { HasSplit = true } }],
+            ProgressOneGameQuest = [new() { ID = "é<\"\n", score = 3 }],
+        };
+
+        Assert.Equal(expected.ReplaceLineEndings(""), Json(run));
+        Assert.Equal(Json(run), Json(JsonService.ToObject<GameData>(Json(run))));
+    }
+
+    [Fact]
+    public void AnOlderFileKeepsTheDefaultsOfWhatItLacks()
+    {
+        var profile = JsonService.ToObject<ProfileData>("""
+            {"coins":"12","Gone":[1],"KatanaRankSystemData":{"BasicKatanaRank":3},"ListRewardMilestone":[{"id":"gold","Num":5}],
+             "LastTimeShowRating":"2024-05-01T07:00:00.5+07:00"}
+            """);
+
+        Assert.Equal((12, -1), (profile.Coins, profile.CurrentHardQuestLevel));
+        Assert.Equal((3, 1), (profile.KatanaRankSystemData.BasicKatanaRank, profile.KatanaRankSystemData.Wind2KatanaRank));
+        Assert.Equal(("gold", 5), (profile.ListRewardMilestone[0].Id, profile.ListRewardMilestone[0].Num));
+        Assert.Equal(DateTimeKind.Local, profile.LastTimeShowRating.Kind);
+        Assert.Equal(new DateTime(2024, 5, 1, 0, 0, 0, 500), profile.LastTimeShowRating.ToUniversalTime());
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("""{"Coins":null}""")]
+    [InlineData("""{"Coins":"many"}""")]
+    [InlineData("""{"IsUpdateUser":null}""")]
+    [InlineData("""{"LastTimeShowRating":"yesterday"}""")]
+    public void AValueThatDoesNotFitIsAnError(string json) =>
+        Assert.Throws<JsonException>(() => JsonService.ToObject<ProfileData>(json));
+
+    [Fact]
+    public void TheCipherIsStandardAndNeverRepeatsItself()
+    {
+        using var engine = Headless.StartEngine();
+
+        // Made with "openssl enc -aes-256-cbc", the shipped key phrase, and the vector 00 01 ... 0f put in front.
+        Assert.Equal("""{"Coins":77}""", EncryptionUtil.Decrypt("AAECAwQFBgcICQoLDA0OD/j9mgFnUOLJyZiPb1wpupA="));
+        Assert.NotEqual(EncryptionUtil.Encrypt("lunch"), EncryptionUtil.Encrypt("lunch"));
+        Assert.Equal("lunch", EncryptionUtil.Decrypt(EncryptionUtil.Encrypt("lunch")));
+    }
+}
