@@ -5,7 +5,7 @@ namespace Kestrovar.ZZ;
 /// <summary>A screen's companion: registers it, sorts its canvases, and gives its notices in a fixed order.</summary>
 public sealed class ControllerSupporter(Controller controller, Canvas[] canvases, PointerDispatcher? eventSystem) : Component
 {
-    /// <summary>Frames between an animated request and its start, so that building a scene does not eat into the motion.</summary>
+    /// <summary>Frames between an animated request and its start, so that a slow load does not eat the motion.</summary>
     public const int WAIT_ANIM_FRAME = 4;
 
     PointerDispatcher? m_EventSystem = eventSystem;
