@@ -1,0 +1,19 @@
+using Kestrovar.UI;
+
+namespace Kestrovar.Gameplay.Components;
+
+/// <summary>The wooden tag below the ninja that shows the gun's level.</summary>
+public sealed class LevelPanel(XText text) : Component
+{
+    /// <summary>Hangs the tag on the rope circle. It lies on the ground, so blocks walk over it.</summary>
+    public static LevelPanel Build(Node field)
+    {
+        var panel = field.Child("LevelPanel", y: -2.8f);
+        panel.Attach(new Canvas { Layer = SortingLayer.Ground, Order = 20 });
+        return panel.Attach(new LevelPanel(panel.Panel("Ui/plate_wood", 136, 58).Label(size: Theme.SmallSize, width: 112)));
+    }
+
+    public void Init(int level) => UpdateLevel(level);
+
+    public void UpdateLevel(int level) => text.Value = string.Format("lv: {0}", level);
+}
