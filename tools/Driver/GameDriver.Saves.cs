@@ -31,7 +31,8 @@ public partial class GameDriver
         Runtime.MakeCurrent();
         if (id.StartsWith("chr"))
         {
-            G.DataService.Characters.Insert(0, Table.ReadList(C.ResourcePaths.Characters, row => new Character(row)).Single(isIt));
+            G.DataService.Characters.Insert(0,
+                Table.ReadList(C.ResourcePaths.Characters, row => new Character(row)).Single(isIt));
             G.ProfileService.AddCharacter(id);
             G.ProfileService.SetCurrentCharacter(id);
         }

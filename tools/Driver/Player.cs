@@ -26,7 +26,7 @@ public sealed class Player
     /// <summary>Has just left the tutorial and its help behind; every other hint is still to come.</summary>
     public static Player Graduate { get; } = Beginner.With(profile => profile.TutorialStep = C.GameConfig.TotalTutorialSteps);
 
-    /// <summary>Is interrupted by no tutorial, hint or prompt. Has the katana and three quests, but no coins and no score.</summary>
+    /// <summary>Meets no tutorial or prompt. Has the katana and three quests, but no coins and no score.</summary>
     public static Player Regular { get; } = Graduate
         .WithPreference($"{FirstSpecialAttack}_katana_basic", 1)
         .With(profile =>

@@ -50,7 +50,8 @@ public class FieldReaderTests
     {
         using var engine = Headless.StartEngine();
 
-        var wrongShape = Assert.Throws<InvalidDataException>(() => Table.ReadList(C.ResourcePaths.Enemies, row => new Shuriken(row)));
+        var wrongShape =
+            Assert.Throws<InvalidDataException>(() => Table.ReadList(C.ResourcePaths.Enemies, row => new Shuriken(row)));
 
         Assert.Contains("Data/Enemies", wrongShape.Message);
         Assert.Contains("damage", wrongShape.Message);

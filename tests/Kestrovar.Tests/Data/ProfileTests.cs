@@ -152,11 +152,12 @@ public class ProfileTests
     [InlineData(false)]
     public void RetiredItemsAreRefundedOnceAndSomethingOwnedIsEquipped(bool ownsTheFreeOnes)
     {
-        using var game = GameDriver.StartGame(Player.Regular
-            .With(profile => (profile.Characters, profile.Katanas) = ownsTheFreeOnes ? (["chr001"], ["ktn001"]) : (new List<string>(), new List<string>()))
+        using var game = GameDriver.StartGame(Player.Regular.With(profile => (profile.Characters, profile.Katanas) = ([], []))
+            .Owning(ownsTheFreeOnes ? ["chr001", "ktn001"] : [])
             .Equipping("chr008", "chr009", "ktn006"));
         var characters = Table.ReadList(C.ResourcePaths.Characters, row => new Character(row));
-        var refund = characters[7].Price + characters[8].Price + Table.ReadList(C.ResourcePaths.Katanas, row => new Katana(row))[5].Price;
+        var refund = characters[7].Price + characters[8].Price
+            + Table.ReadList(C.ResourcePaths.Katanas, row => new Katana(row))[5].Price;
 
         Assert.Equal(("chr001", "ktn001", refund), (Saved.GetCurrentCharacter().Id, Saved.GetCurrentKatana().Id, Saved.Coin));
         Assert.Equal(characters.Count - 3, Tables.Characters.Count);
@@ -171,7 +172,8 @@ public class ProfileTests
     {
         using var game = GameDriver.StartGame(Player.Regular.Owning("tkn002").Equipping("tkn005")
             .WithPreference(IsCompensateOldUser, 0).WithPreference(ConvertLevelPowerUp, 0).WithPreference(ConvertLevelKatana, 0)
-            .With(profile => (profile.LevelOf("pw004"), profile.LevelOf("pw003"), profile.LevelOf("ktn002")) = (8, 1, int.MaxValue)));
+            .With(profile =>
+                (profile.LevelOf("pw004"), profile.LevelOf("pw003"), profile.LevelOf("ktn002")) = (8, 1, int.MaxValue)));
 
         for (var start = 0; start < 2; start++, game.Relaunch())
         {

@@ -15,7 +15,8 @@ public class QuestTests
 
     static int TargetOf(string id) => Quests.GetQuestDataByID(id)!.TargetScore[Saved.GetLevelQuestByID(id)];
 
-    static void Kill(int count) => Quests.TrackingQuestProgress(ActionType.Destroy, TargetType.AllEnemy, false, ConditionType.None, count);
+    static void Kill(int count) =>
+        Quests.TrackingQuestProgress(ActionType.Destroy, TargetType.AllEnemy, false, ConditionType.None, count);
 
     static void StayAway(GameDriver game, TimeSpan time)
     {
@@ -34,7 +35,8 @@ public class QuestTests
         Kill(TargetOf(KillsOverAllRuns) - 2);
 
         game.Relaunch();
-        Assert.Equal([(KillsOverAllRuns, 1), (KillsInOneRun, 2), ("Hard01", 3)], Saved.ListProgressQuest.Select(q => (q.ID, q.Difficult)));
+        Assert.Equal([(KillsOverAllRuns, 1), (KillsInOneRun, 2), ("Hard01", 3)],
+            Saved.ListProgressQuest.Select(q => (q.ID, q.Difficult)));
         Quests.ClaimQuest(KillsInOneRun);
         Assert.False(Quests.HaveQuestReadyClaimed());
         Kill(5);
@@ -68,7 +70,8 @@ public class QuestTests
         Kill(target - 1);
         Quests.TrackingQuestProgress(ActionType.Destroy, TargetType.AllEnemy, true, ConditionType.None, 5);
         Quests.TrackingQuestProgress(KillsOverAllRuns, ActionType.Destroy, TargetType.AllEnemy, false, ConditionType.None, 5);
-        Assert.Equal((0, target - 1), (Saved.GetProgressScoreByID(KillsInOneRun), Quests.GetProgressQuestOneGameByID(KillsInOneRun)));
+        Assert.Equal((0, target - 1),
+            (Saved.GetProgressScoreByID(KillsInOneRun), Quests.GetProgressQuestOneGameByID(KillsInOneRun)));
 
         Kill(2);
 
@@ -86,10 +89,12 @@ public class QuestTests
         Assert.Null(Quests.SaveProgressOneGameToGameData());
 
         var secondsLeft = Quests.LoadProgressOneGameFromGameData(
-            [new() { ID = SurviveWithoutLevelUp, score = 20 }, new() { ID = "Easy09", score = 9 }, new() { ID = KillsInOneRun, score = 4 }]);
+            [new() { ID = SurviveWithoutLevelUp, score = 20 }, new() { ID = "Easy09", score = 9 },
+                new() { ID = KillsInOneRun, score = 4 }]);
 
         Assert.Equal(new() { [SurviveWithoutLevelUp] = target - 20 }, secondsLeft);
-        Assert.Equal([(SurviveWithoutLevelUp, 20), (KillsInOneRun, 4)], Quests.SaveProgressOneGameToGameData()!.Select(q => (q.ID, q.score)));
+        Assert.Equal([(SurviveWithoutLevelUp, 20), (KillsInOneRun, 4)],
+            Quests.SaveProgressOneGameToGameData()!.Select(q => (q.ID, q.score)));
     }
 
     [Fact]
@@ -129,7 +134,8 @@ public class QuestTests
     [Fact]
     public void EveryQuestIsDrawnOnceBeforeAnyComesBack()
     {
-        using var game = GameDriver.StartGame(Player.Regular.WithQuest("Hard01").With(profile => profile.StartupQuestPool = new()));
+        using var game =
+            GameDriver.StartGame(Player.Regular.WithQuest("Hard01").With(profile => profile.StartupQuestPool = new()));
         var table = Quests.QuestHardData.Select(quest => quest.ID).ToList();
 
         List<string> drawn = [];
@@ -155,7 +161,8 @@ public class QuestTests
     [InlineData(0, 1500, 0)]
     public void ANewQuestClimbsOneLevelAtMost(int level, int bestScore, int expected)
     {
-        using var game = GameDriver.StartGame(Player.Regular.WithBestScore(bestScore).With(profile => profile.CurrentEasyQuestLevel = level));
+        using var game =
+            GameDriver.StartGame(Player.Regular.WithBestScore(bestScore).With(profile => profile.CurrentEasyQuestLevel = level));
 
         Assert.Equal((expected, expected), (Saved.GetLevelQuestByID(KillsOverAllRuns), Saved.CurrentEasyQuestLevel));
     }
@@ -200,6 +207,7 @@ public class QuestTests
     {
         public override string SceneName() => C.Scenes.NoticeCompleteQuest;
 
-        public override void OnActive(ZZ.Data? data) => shown.Add(((Scenes.Popup.NoticeCompleteQuest.NoticeData)data!).Description);
+        public override void OnActive(ZZ.Data? data) =>
+            shown.Add(((Scenes.Popup.NoticeCompleteQuest.NoticeData)data!).Description);
     }
 }

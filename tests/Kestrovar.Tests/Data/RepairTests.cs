@@ -40,7 +40,8 @@ public class RepairTests
         Assert.True(profile.HasShuriken("srk004") && profile.HasCharacter("chr099"));
         var levelUp = G.DataService.GetPowerUpDataByID("pw002")!;
         Assert.Equal((levelUp.Rank, levelUp.LevelEachRank[^1]), (profile.CurrentLevelUpRank, profile.CurrentLevelUpLevel));
-        Assert.Equal((1, 1, 6, 2), (profile.BasicKatanaRank, profile.BasicKatanaLevel, profile.BlockTypeUnlocked, profile.GetTypeJoystick));
+        Assert.Equal((1, 1, 6, 2),
+            (profile.BasicKatanaRank, profile.BasicKatanaLevel, profile.BlockTypeUnlocked, profile.GetTypeJoystick));
         Assert.Equal([2], profile.GetBagPool());
         Assert.Equal(["gold", "srk017"], profile.ListRewardMilestoneData.Select(prize => prize.Id));
         Assert.Equal(["Easy01", "Medium03", "Hard01"], profile.GetAllQuestID());

@@ -26,7 +26,8 @@ public class SaveFormatTests
     static string Json(object record) => JsonService.ToJson(record, isPrettyPrint: false);
 
     [Fact]
-    public void ANewProfileIsWrittenMemberForMember() => Assert.Equal(DefaultProfile.ReplaceLineEndings(""), Json(new ProfileData()));
+    public void ANewProfileIsWrittenMemberForMember() =>
+        Assert.Equal(DefaultProfile.ReplaceLineEndings(""), Json(new ProfileData()));
 
     [Fact]
     public void ARunIsWrittenMemberForMemberAndReadsBack()

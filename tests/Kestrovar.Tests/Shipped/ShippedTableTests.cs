@@ -21,7 +21,8 @@ public sealed class ShippedTableTests : IDisposable
     }
 
     IEnumerable<DojoItem> Gear =>
-        _tables.Characters.Concat<DojoItem>(_tables.Shurikens).Concat(_tables.Katanas).Where(item => item.Id != DojoItem.ComingSoonId);
+        _tables.Characters.Concat<DojoItem>(_tables.Shurikens).Concat(_tables.Katanas)
+            .Where(item => item.Id != DojoItem.ComingSoonId);
 
     public void Dispose() => _engine.Dispose();
 
@@ -32,7 +33,8 @@ public sealed class ShippedTableTests : IDisposable
         Assert.Equal(shelf("srk", 20), _tables.Shurikens.Select(item => item.Id));
         Assert.Equal(shelf("ktn", 6), _tables.Katanas.Select(item => item.Id));
         Assert.Equal(["chr001", "srk001", "ktn001"], Gear.Where(item => item.Price <= 0).Select(item => item.Id));
-        Assert.All<DojoItem>([_tables.Characters[^1], _tables.Shurikens[^1], _tables.Katanas[^1]], peg => Assert.NotEqual(0, peg.Price));
+        Assert.All<DojoItem>([_tables.Characters[^1], _tables.Shurikens[^1], _tables.Katanas[^1]],
+            peg => Assert.NotEqual(0, peg.Price));
         Assert.All(Gear.Concat(_tables.PowerUps), item => Assert.True(item.Name != "" && item.Description != "", item.Id));
 
         static IEnumerable<string> shelf(string prefix, int count) =>
@@ -98,18 +100,17 @@ public sealed class ShippedTableTests : IDisposable
         Assert.All(sets, set =>
         {
             // One length for all, so that a saved run's place on the bar exists in whichever set it is resumed.
-            Assert.All([set.TotalMileStone, set.ScoreMilestone.Count, set.RewardId.Count, set.RewardNum.Count, set.MultiplyRewardCoin.Count],
+            Assert.All([set.TotalMileStone, set.ScoreMilestone.Count, set.RewardId.Count, set.RewardNum.Count,
+                set.MultiplyRewardCoin.Count],
                 count => Assert.Equal(sets[0].TotalMileStone, count));
             Assert.Equal(set.ScoreMilestone.Order().Distinct(), set.ScoreMilestone);
         });
         Assert.Contains((ScoreToUnlockDojo.Katana, "ktn001"), prizes);
         Assert.Contains(prizes, prize => prize.Score == ScoreToUnlockDojo.Character && prize.Id.StartsWith("chr"));
-        Assert.Superset(
-            new HashSet<string>([.. Dojo.HidePriceItem.ShurikensIdHidden, .. Dojo.HidePriceItem.CharactersIdHidden, .. Dojo.HidePriceItem.KatanasIdHidden]),
-            ids);
-        Assert.Subset(
-            Gear.Select(item => item.Id).Except([.. Dojo.HideItem.CharactersIdHidden, .. Dojo.HideItem.KatanasIdHidden]).Append("gold").ToHashSet(),
-            ids);
+        Assert.Empty(Dojo.HidePriceItem.ShurikensIdHidden.Concat(Dojo.HidePriceItem.CharactersIdHidden)
+            .Concat(Dojo.HidePriceItem.KatanasIdHidden).Except(ids));
+        Assert.Empty(ids.Intersect([.. Dojo.HideItem.CharactersIdHidden, .. Dojo.HideItem.KatanasIdHidden]));
+        Assert.Equal(["gold"], ids.Except(Gear.Select(item => item.Id)));
     }
 
     [Theory]
@@ -148,13 +149,24 @@ public sealed class ShippedTableTests : IDisposable
 
     [Fact]
     public void EveryPictureThatATableNamesIsShipped() => Assert.All(
-        [.. Gear.Concat(_tables.PowerUps).Append(_tables.Katanas[^1]).Select(item => item.ImagePath), _tables.ShopItems[0].ImagePath],
+        [.. Gear.Concat(_tables.PowerUps).Append(_tables.Katanas[^1]).Select(item => item.ImagePath),
+            _tables.ShopItems[0].ImagePath],
         path => Assert.NotNull(Resources.FindPicture(path)));
+
+    [Fact]
+    public void EverySkinThatATableNamesIsInItsRig()
+    {
+        var (ninja, katana) = (Resources.FindRig("Rigs/Ninja")!, Resources.FindRig("Rigs/Katana")!);
+
+        Assert.Empty(Gear.OfType<Character>().Select(item => item.SkinName).Except(ninja.Skins.Keys));
+        Assert.Empty(Gear.OfType<Katana>().Select(item => item.SkinName).Except(katana.Skins.Keys));
+    }
 
     [Fact]
     public void NoTextIsEmptyOrGivenTwiceOrSpeaksOfAPhone()
     {
-        using var strict = JsonDocument.Parse(Resources.FindText(C.ResourcePaths.Text)!, new() { AllowDuplicateProperties = false });
+        using var strict =
+            JsonDocument.Parse(Resources.FindText(C.ResourcePaths.Text)!, new() { AllowDuplicateProperties = false });
 
         Assert.All(_tables.Text, entry => Assert.DoesNotMatch(@"(?i)^$|\b(phone|finger|tap)\b", entry.Value));
     }
@@ -165,13 +177,16 @@ public sealed class ShippedTableTests : IDisposable
             or ConditionType.FireBreath or ConditionType.DoubleThrow or ConditionType.Booster) =>
             isBlock(target) || target is CoinEnemy or DangerEnemy or EnergyEnemy or FreezedEnemy,
         (ActionType.Freeze, var target, ConditionType.FreezeWind) => isBlock(target),
-        (ActionType.Trigger, Boosters or TargetType.Bomb or FreezeWind or DoubleThrow or Levelup, ConditionType.None or ConditionType.Katana) => true,
+        (ActionType.Trigger, Boosters or TargetType.Bomb or FreezeWind or DoubleThrow or Levelup,
+            ConditionType.None or ConditionType.Katana) => true,
         (ActionType.Trigger, FireBreath or SpecicalAttack, ConditionType.None) => true,
         (ActionType.Get, Doublekill or Triplekill or Quadrakill, ConditionType.Bomb) => true,
         (ActionType.Collect, TargetType.RewardBox, ConditionType.None) => true,
         (ActionType.Complete, Game, ConditionType.None) => quest.QuestType == QuestType.MultiGame,
-        (ActionType.Survive, Seconds, ConditionType.None or ConditionType.Levelup or ConditionType.Booster or ConditionType.SpecicalAttack
-            or ConditionType.FireBreath or ConditionType.DoubleThrow or ConditionType.FreezeWind) => quest.QuestType == QuestType.OneGame,
+        (ActionType.Survive, Seconds,
+            ConditionType.None or ConditionType.Levelup or ConditionType.Booster or ConditionType.SpecicalAttack
+            or ConditionType.FireBreath or ConditionType.DoubleThrow or ConditionType.FreezeWind) =>
+                quest.QuestType == QuestType.OneGame,
         _ => false,
     };
 

@@ -37,7 +37,8 @@ public static partial class MathfExtensions
 
     public static float DistSq(float x1, float y1, float x2, float y2) => Sq(x2 - x1) + Sq(y2 - y1);
 
-    public static float DistSq(float x1, float y1, float z1, float x2, float y2, float z2) => DistSq(x1, y1, x2, y2) + Sq(z2 - z1);
+    public static float DistSq(float x1, float y1, float z1, float x2, float y2, float z2) =>
+        DistSq(x1, y1, x2, y2) + Sq(z2 - z1);
 
     public static float Lerp(float start, float stop, float amt) => start + (stop - start) * amt;
 
@@ -57,9 +58,11 @@ public static partial class MathfExtensions
 
     public static bool Approximately(Vector2 a, Vector2 b) => Approximately(a.X, b.X) && Approximately(a.Y, b.Y);
 
-    public static bool Approximately(Vector3 a, Vector3 b) => Approximately(a.AsVector2(), b.AsVector2()) && Approximately(a.Z, b.Z);
+    public static bool Approximately(Vector3 a, Vector3 b) =>
+        Approximately(a.AsVector2(), b.AsVector2()) && Approximately(a.Z, b.Z);
 
-    public static bool Approximately(Vector4 a, Vector4 b) => Approximately(a.AsVector3(), b.AsVector3()) && Approximately(a.W, b.W);
+    public static bool Approximately(Vector4 a, Vector4 b) =>
+        Approximately(a.AsVector3(), b.AsVector3()) && Approximately(a.W, b.W);
 
     public static bool Approximately(Quaternion a, Quaternion b) => Approximately(a.AsVector4(), b.AsVector4());
 

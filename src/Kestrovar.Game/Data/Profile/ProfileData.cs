@@ -2,7 +2,7 @@ using Kestrovar.Data;
 
 namespace Kestrovar.Profile;
 
-/// <summary>The player's progress. The names and the order of the fields, here and in the nested records, are the file format.</summary>
+/// <summary>The player's progress. The names and the order of all the fields in it are the file format.</summary>
 public sealed class ProfileData
 {
     public int BestScore;

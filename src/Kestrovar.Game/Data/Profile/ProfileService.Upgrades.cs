@@ -119,6 +119,7 @@ public sealed partial class ProfileService
             levelUp(item);
     }
 
-    static int calculatorNewLevelOfNewSystemUpgrade(int oldLevel, float oldValueAdditionPerLevel, float newValueAdditonPerLevel) =>
+    static int calculatorNewLevelOfNewSystemUpgrade(
+        int oldLevel, float oldValueAdditionPerLevel, float newValueAdditonPerLevel) =>
         MathHelper.RoundToInt(oldLevel * oldValueAdditionPerLevel / newValueAdditonPerLevel);
 }

@@ -81,7 +81,7 @@ public sealed partial class ProfileService
         }
     }
 
-    /// <summary>A difficulty climbs one level at most with each quest, as the best score passes the thresholds, and never falls.</summary>
+    /// <summary>A difficulty climbs one level at most with each quest, as the best score passes the thresholds.</summary>
     public int CalculatorLevelQuestByID(string ID)
     {
         var level = Math.Max(0, QuestDifficulty.Of(ID) switch

@@ -50,7 +50,7 @@ public sealed partial class ProfileService
             quest.NumberGameToCompleteQuest++;
     }
 
-    /// <summary>Marks the quest as claimed and sets when it is replaced. Claims and skips each cycle through three waits.</summary>
+    /// <summary>Sets when the quest is replaced. Claims and skips each cycle through three waits.</summary>
     public void CountdownNextQuest(string ID, bool isSkip)
     {
         if (GetProgressQuestDataByID(ID) is not { } quest)

@@ -14,5 +14,6 @@ public static class QuestDifficulty
     public static readonly ImmutableArray<int> All = [Easy, Medium, Hard];
 
     /// <summary>The difficulty that a quest's id names.</summary>
-    public static int Of(string id) => id.Contains("Easy") ? Easy : id.Contains("Medium") ? Medium : id.Contains("Hard") ? Hard : None;
+    public static int Of(string id) =>
+        id.Contains("Easy") ? Easy : id.Contains("Medium") ? Medium : id.Contains("Hard") ? Hard : None;
 }

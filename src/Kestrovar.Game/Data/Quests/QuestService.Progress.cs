@@ -11,7 +11,8 @@ public sealed partial class QuestService
     public Dictionary<string, int> ProgressOneGameQuest { get; set; } = [];
 
     /// <summary>Credits every active quest that matches in all four respects.</summary>
-    public void TrackingQuestProgress(ActionType action, TargetType target, bool haveCondition, ConditionType condition, int value) =>
+    public void TrackingQuestProgress(
+        ActionType action, TargetType target, bool haveCondition, ConditionType condition, int value) =>
         TrackingQuestProgress(null, action, target, haveCondition, condition, value);
 
     /// <summary>Credits only the named quest, if it matches.</summary>

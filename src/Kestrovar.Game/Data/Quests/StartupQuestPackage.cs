@@ -27,5 +27,6 @@ public sealed class StartupQuestPackage
         _ => null,
     };
 
-    public StartupQuestPackage Copy() => new() { QuestEasy = [.. QuestEasy], QuestMedium = [.. QuestMedium], QuestHard = [.. QuestHard] };
+    public StartupQuestPackage Copy() =>
+        new() { QuestEasy = [.. QuestEasy], QuestMedium = [.. QuestMedium], QuestHard = [.. QuestHard] };
 }

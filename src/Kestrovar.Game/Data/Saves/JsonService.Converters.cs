@@ -24,14 +24,17 @@ public static partial class JsonService
 
     sealed class IntConverter : JsonConverter<int>
     {
-        public override int Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => readNumber<int>(ref reader);
+        public override int Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            readNumber<int>(ref reader);
 
-        public override void Write(Utf8JsonWriter writer, int value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
+        public override void Write(Utf8JsonWriter writer, int value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(value);
     }
 
     sealed class FloatConverter : JsonConverter<float>
     {
-        public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => readNumber<float>(ref reader);
+        public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            readNumber<float>(ref reader);
 
         public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)
         {
@@ -50,7 +53,8 @@ public static partial class JsonService
         public override bool Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
             bool.TryParse(readText(ref reader), out var flag) ? flag : readNumber<double>(ref reader) != 0;
 
-        public override void Write(Utf8JsonWriter writer, bool value, JsonSerializerOptions options) => writer.WriteBooleanValue(value);
+        public override void Write(Utf8JsonWriter writer, bool value, JsonSerializerOptions options) =>
+            writer.WriteBooleanValue(value);
     }
 
     /// <summary>Escapes only what JSON demands, where the serializer would escape everything outside ASCII.</summary>

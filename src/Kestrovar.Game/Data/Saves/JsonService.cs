@@ -14,7 +14,8 @@ public static partial class JsonService
 
     static readonly JsonSerializerOptions Pretty = new(Compact) { WriteIndented = true };
 
-    public static string ToJson(object obj, bool isPrettyPrint) => JsonSerializer.Serialize(obj, isPrettyPrint ? Pretty : Compact);
+    public static string ToJson(object obj, bool isPrettyPrint) =>
+        JsonSerializer.Serialize(obj, isPrettyPrint ? Pretty : Compact);
 
     /// <summary>A member that the text lacks keeps the value that a new record has.</summary>
     /// <exception cref="JsonException">The text is not such a record.</exception>

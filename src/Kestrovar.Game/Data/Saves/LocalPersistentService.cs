@@ -100,5 +100,6 @@ public sealed class LocalPersistentService<T>(string fullPath, bool useEncrypt =
     }
 
     static bool isDamage(Exception exception) =>
-        exception is ArgumentException or FormatException or CryptographicException or JsonException || SafeFile.IsDiskFault(exception);
+        exception is ArgumentException or FormatException or CryptographicException or JsonException
+            || SafeFile.IsDiskFault(exception);
 }

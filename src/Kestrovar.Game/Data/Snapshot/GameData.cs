@@ -1,6 +1,6 @@
 namespace Kestrovar.Profile;
 
-/// <summary>A run in progress. The names and the order of the fields, here and in the nested records, are the file format.</summary>
+/// <summary>A run in progress. The names and the order of all the fields in it are the file format.</summary>
 public sealed class GameData
 {
     /// <summary>The turn count of the block spawners.</summary>

@@ -21,7 +21,8 @@ static class GameDataRepair
 
         repairs.Clamp(ref run.Score, 0, int.MaxValue);
         repairs.Clamp(ref run.LevelSpawnBlock, 0, int.MaxValue);
-        repairs.Clamp(ref run.IndexCurrentReward, 0, G.DataService.RewardMilestone.MilestoneData.Max(set => set.TotalMileStone) - 1);
+        var milestones = G.DataService.RewardMilestone.MilestoneData.Max(set => set.TotalMileStone);
+        repairs.Clamp(ref run.IndexCurrentReward, 0, milestones - 1);
         foreach (var block in run.Blocks)
             fillKindRecord(block, repairs);
     }

@@ -49,6 +49,6 @@ public sealed partial class DataService
     // The base values are those of level 1, so a power-up that was never upgraded is one step below them.
     float bonus(string id) => additionPerLevel(id) * (claculatorLevelPowerup(id) - 1);
 
-    int claculatorLevelPowerup(string id) =>
-        GetPowerUpDataByID(id)?.TotalLevel(G.ProfileService.GetCurrentRankPowerUp(id), G.ProfileService.GetCurrentLevelPowerUp(id)) ?? 0;
+    int claculatorLevelPowerup(string id) => GetPowerUpDataByID(id)
+        ?.TotalLevel(G.ProfileService.GetCurrentRankPowerUp(id), G.ProfileService.GetCurrentLevelPowerUp(id)) ?? 0;
 }

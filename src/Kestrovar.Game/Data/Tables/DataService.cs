@@ -55,7 +55,8 @@ public sealed partial class DataService
 
     public PowerUp? GetPowerUpDataByID(string? id) => find(PowerUps, id);
 
-    public ShopItem GetShopItemDataById(string id) => ShopItems.Find(item => item.BundleId == id) ?? throw noSuch("shop item", id);
+    public ShopItem GetShopItemDataById(string id) =>
+        ShopItems.Find(item => item.BundleId == id) ?? throw noSuch("shop item", id);
 
     public CoinBag GetCoinBagById(int id) => CoinBags.Find(bag => bag.Id == id) ?? throw noSuch("coin bag", id);
 

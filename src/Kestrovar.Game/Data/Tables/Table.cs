@@ -3,7 +3,7 @@ namespace Kestrovar.Data;
 /// <summary>Reads the configuration tables from the shipped resources.</summary>
 public static class Table
 {
-    /// <exception cref="InvalidDataException">The resource is missing or does not hold the table; the message names it.</exception>
+    /// <exception cref="InvalidDataException">The table is missing or malformed; the message names it.</exception>
     public static T Read<T>(string path, Func<object, T> build)
     {
         try
