@@ -80,7 +80,7 @@ public class SavingTests
     [MemberData(nameof(Damages))]
     public void ADamagedProfileIsKeptAndItsBackupLoaded(string damage)
     {
-        using var game = GameDriver.StartGame(Player.Regular.WithCoins(70));
+        using var game = GameDriver.StartGame(Player.Regular.WithCoins(70).WithSavedRun(new() { HasSaved = true }));
         G.ProfileService.AddCoin(1, false);
         game.LoseFocus();
         var path = C.FilePaths.Profile;
@@ -93,7 +93,7 @@ public class SavingTests
         game.AwaitScreen(C.Scenes.Warning);
         Assert.True(game.Shows("the save before it"));
         game.Click("OK");
-        game.Until(() => game.TopScreen != C.Scenes.Warning);
+        game.AwaitScreen(C.Scenes.YesNo);
 
         game.Relaunch();
         Assert.Equal((70, LoadOutcome.Intact), (G.ProfileService.Coin, G.ProfileService.LoadOutcome));

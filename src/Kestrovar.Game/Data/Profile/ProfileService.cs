@@ -78,6 +78,7 @@ public sealed partial class ProfileService
 
     void forceSave()
     {
+        Sdks.Current.CrashReporter.LeaveBreadcrumb("Save Data");
         _delaySaver.CancelCurrentDelaySaveIfAny();
         if (!_localPersistentService.Save())
             saveLater();
