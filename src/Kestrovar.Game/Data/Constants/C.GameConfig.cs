@@ -49,6 +49,7 @@ public static partial class C
             public const string Ball = "ball";
             public const string Block = "block";
             public const string Boundary = "boundary";
+            public const string DamageArea = "aoe";
         }
 
         /// <summary>The chest that sometimes walks in after a kill.</summary>

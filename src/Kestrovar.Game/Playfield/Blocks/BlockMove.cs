@@ -1,0 +1,122 @@
+namespace Kestrovar.Gameplay.Components;
+
+/// <summary>Walks a block or the chest straight to a point, and settles who may stop and restart it.</summary>
+public sealed partial class BlockMove : Component
+{
+    readonly Hittable _parts;
+
+    /// <summary>A freeze and a special attack may overlap; the walk goes on when both are over.</summary>
+    readonly List<ActivePriority> _stops = [];
+
+    Vector2 _target;
+    Vector2 _velocity;
+    Vector2 _baseVelocity;
+    float _movedTime;
+    float _walkingTime;
+    bool _isComplete;
+
+    public BlockMove(Hittable parts)
+    {
+        _parts = parts;
+        parts.Health.OnDead += _ => stopMove();
+    }
+
+    /// <summary>Raised once, when the walk's time is used up.</summary>
+    public event Action? OnComplete;
+
+    /// <summary>Units a second.</summary>
+    public float Veclocity { get; init; } = 0.3f;
+
+    public bool Active { get; private set; }
+
+    /// <summary>The reason of the last stop or start that was obeyed.</summary>
+    public ActivePriority CurrentActive { get; private set; } = ActivePriority.Force;
+
+    public void Init(Vector2 moveTargetPosition)
+    {
+        _target = moveTargetPosition;
+        _isComplete = false;
+        restartClock();
+        UpdateVelocityDirection(_target - Node.Position);
+        forgetWinds();
+        SetActive(true, ActivePriority.Force);
+        sortByHeight();
+    }
+
+    /// <summary>Heads for the target again from wherever the object was dragged; one that its trick moves stays so.</summary>
+    public void Reaim()
+    {
+        restartClock();
+        if (_baseVelocity != Vector2.Zero)
+            UpdateVelocityDirection(_target - Node.Position);
+    }
+
+    public void OnGameOver() => stopMove();
+
+    public void stopMove() => Active = false;
+
+    public void SetActive(bool active, ActivePriority priority)
+    {
+        if (priority == ActivePriority.Force)
+        {
+            (Active, CurrentActive) = (active, ActivePriority.None);
+            _stops.Clear();
+        }
+        else if (overlaps(priority) && (overlaps(CurrentActive) || CurrentActive == ActivePriority.None))
+        {
+            _stops.Remove(priority);
+            if (!active)
+                _stops.Add(priority);
+            (Active, CurrentActive) = (_stops.Count == 0, priority);
+        }
+        else if (CurrentActive >= priority)
+        {
+            (Active, CurrentActive) = (active, priority);
+        }
+    }
+
+    public void InverseVelocity() => _velocity = _baseVelocity = -_velocity;
+
+    public void UpdateVelocityDirection(Vector2 dir) => _velocity = _baseVelocity = dir.Normalized() * Veclocity;
+
+    public void CopyStatus(BlockMove target)
+    {
+        SetActive(target.Active, ActivePriority.Force);
+        CurrentActive = target.CurrentActive;
+    }
+
+    protected override void Frame()
+    {
+        if (_parts.Destroyer.IsDestroy)
+            return;
+
+        move();
+        moveAround();
+        push();
+    }
+
+    static bool overlaps(ActivePriority priority) => priority is ActivePriority.Freeze or ActivePriority.SpecialAttack;
+
+    void move()
+    {
+        if (!Active || _movedTime >= _walkingTime)
+            return;
+
+        _movedTime += Time.Delta;
+        Node.Position += _velocity * Time.Delta;
+        sortByHeight();
+        if (_movedTime < _walkingTime || _isComplete)
+            return;
+
+        _isComplete = true;
+        OnComplete?.Invoke();
+    }
+
+    void restartClock()
+    {
+        _movedTime = 0;
+        _walkingTime = Vector2.Distance(Node.Position, _target) / Veclocity;
+    }
+
+    void sortByHeight() => _parts.Rig.Order = FieldDepths.OrderAtHeight(Node.Position.Y);
+}

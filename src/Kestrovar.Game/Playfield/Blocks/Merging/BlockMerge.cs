@@ -1,0 +1,13 @@
+namespace Kestrovar.Gameplay.Components;
+
+/// <summary>Tells the merger when its block bumps into another.</summary>
+public sealed class BlockMerge(Block block, BlockCombine merger) : Component, IContactBegan
+{
+    public void ContactBegan(Contact contact)
+    {
+        if (contact.Other.Tag == C.GameConfig.Tag.Block && contact.Other.Get<Block>() is { } other && IsFree(block) && IsFree(other))
+            merger.CombineWithAnimation(block, other);
+    }
+
+    static bool IsFree(Block block) => block.Enable && block.CanMerged;
+}

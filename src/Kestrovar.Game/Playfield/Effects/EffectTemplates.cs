@@ -1,0 +1,36 @@
+namespace Kestrovar.Gameplay.Components;
+
+/// <summary>The template of each kind of effect that is spawned on the field.</summary>
+public static class EffectTemplates
+{
+    public static IEnumerable<(Effect.Type Type, Template Template)> For(Wiring wiring) =>
+        Builders(wiring).Select(entry => (entry.Key, new Template(entry.Key.ToString(), entry.Value)));
+
+    /// <summary>An effect that is one clip of a rig.</summary>
+    public static Action<Node> OneShot(string rig, string clip, FieldDepth depth = FieldDepth.Bursts) =>
+        node => node.Attach(new SkeletonEffect(node.Attach(new Rig(rig).At(depth)), clip));
+
+    static Dictionary<Effect.Type, Action<Node>> Builders(Wiring wiring) => new()
+    {
+        [Effect.Type.FREEZE_HIT] = Ice,
+        [Effect.Type.BLOCK_DESTROY_SALMON] = Crumbs,
+        [Effect.Type.BLOCK_DESTROY_RICEBALL] = Crumbs,
+        [Effect.Type.BLOCK_DESTROY_SAKURA] = Crumbs,
+        [Effect.Type.GUMMY_BEAR_ACTIVE] = Crumbs,
+        [Effect.Type.BLOCK_DESTROY_EGG] = Crumbs,
+        [Effect.Type.BLOCK_DESTROY_MOCHI] = Crumbs,
+        [Effect.Type.BLOCK_DESTROY_KAKIGORI] = Crumbs,
+        [Effect.Type.BLOCK_COIN] = CoinMarker,
+    };
+
+    /// <summary>The block that bursts puts its own food's skin on.</summary>
+    static Action<Node> Crumbs => OneShot("Rigs/Burst", "burst");
+
+    static void Ice(Node node) => node.Attach(new FreezeHitEffect(node.Attach(new Rig("Rigs/Ice").At(FieldDepth.OverBlocks))));
+
+    static void CoinMarker(Node node)
+    {
+        node.Attach(new Rig("Rigs/CoinMarker").At(FieldDepth.Markers)).Play("coin_idle", loop: true);
+        node.Attach(new Effect());
+    }
+}

@@ -1,0 +1,31 @@
+namespace Kestrovar.Gameplay.Components;
+
+/// <summary>The ice round a frozen block, cut to its shape. It stays until it is told to break.</summary>
+public sealed class FreezeHitEffect(Rig rig) : SkeletonEffect(rig, "freeze_hit")
+{
+    const int Forming = 1, Frozen = 2, Breaking = 3;
+
+    /// <summary>The number of the rice ball whose shape the ice has, or 0 for a square.</summary>
+    int _animationType;
+
+    public override void Init() => _animationType = 0;
+
+    public override void SetTarget(IBattleObject obj)
+    {
+        base.SetTarget(obj);
+        if (obj is Block block && BlockCombine.isRice(block.BlockType))
+            _animationType = block.BlockType - Block.Type.RiceBall_1 + 1;
+        Rig.Play(DefaultAnimationName);
+        Rig.Queue(clipOf(Forming));
+        Rig.Queue(clipOf(Frozen), loop: true);
+    }
+
+    public override void DoDestroy()
+    {
+        Rig.Play(clipOf(Breaking));
+        AwaitCompletion();
+    }
+
+    string clipOf(int stage) =>
+        _animationType == 0 ? $"freeze_square_duration{stage}" : $"freeze_riceball{_animationType}_duration{stage}";
+}

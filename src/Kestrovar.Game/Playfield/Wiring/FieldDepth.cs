@@ -1,0 +1,34 @@
+namespace Kestrovar.Gameplay.Components;
+
+/// <summary>Everything that is drawn on the field, from back to front.</summary>
+public enum FieldDepth
+{
+    Sand,
+
+    /// <summary>What is part of the yard: the rope ring, the energy bar.</summary>
+    Yard,
+
+    /// <summary>Effects that lie on the sand: the bottoms of winds and bolts, the fire cone.</summary>
+    UnderBlocks,
+
+    /// <summary>The ninja, blocks, items and the chest; of these the lower one is in front.</summary>
+    Standing,
+
+    /// <summary>Ice, the tops of winds and bolts.</summary>
+    OverBlocks,
+
+    /// <summary>What a block carries: its coin, its energy.</summary>
+    Markers,
+
+    Trails,
+    Shurikens,
+
+    /// <summary>Sparks, crumbs and explosions.</summary>
+    Bursts,
+
+    AimLine,
+    Numbers,
+
+    /// <summary>The danger alert, and loot on its way.</summary>
+    Alerts,
+}
