@@ -1,16 +1,15 @@
 using Kestrovar.Data;
-using Kestrovar.IoC.Pooling;
 using Kestrovar.Utils;
+using static Kestrovar.C.GameConfig.BlockConfig;
 
 namespace Kestrovar.Gameplay.Components;
 
 /// <summary>The spawner of one spawn point: at every wave it may send in a block, of a kind drawn by the range's weights.</summary>
-public sealed class BlockSpawner(IReadOnlyList<BlockPool> pools, BlockSpawnerHolder holder) : Spawner<Block>
+public sealed class BlockSpawner(Wiring wiring, BlockSpawnerHolder holder) : Spawner<Block>
 {
     /// <summary>The first wave of a run comes after this share of the usual interval.</summary>
     const float FirstWaveShare = 0.05f;
 
-    readonly IReadOnlyList<BlockPool> _pools = pools;
     readonly BlockSpawnerHolder _blockSpawnerHolder = holder;
     float _ratioSpawn;
     Vector2 _target;
@@ -57,7 +56,7 @@ public sealed class BlockSpawner(IReadOnlyList<BlockPool> pools, BlockSpawnerHol
 
     protected override Block spawn2()
     {
-        var kind = BlockKinds.At(RandomHelper.WeightedChoice(_blockPoolWeights));
+        var kind = Block.KindAt(RandomHelper.WeightedChoice(_blockPoolWeights));
         return place(kind, _lvlRange.IsSpawnInOrder ? _blockSpawnerHolder.TransformParentSequence() : _parent, false);
     }
 
@@ -69,13 +68,12 @@ public sealed class BlockSpawner(IReadOnlyList<BlockPool> pools, BlockSpawnerHol
 
     Block place(Block.Type kind, Node point, bool isManualInit)
     {
-        var pool = _pools.FirstOrDefault(pool => pool.Type == kind) ?? _pools[XRandom.Range(0, _pools.Count)];
-        var block = pool.Spawn();
+        var block = wiring.PoolOf(kind).Spawn();
         block.Node.SetParent(point);
         block.Node.LocalPosition = Vector2.Zero;
         block.Node.LocalScale = Vector2.One;
         if (!isManualInit)
-            block.Init(_turnCount, _target, block.BlockType.Points());
+            block.Init(_turnCount, _target, BlockScores[Block.OrderIndexOf(kind)]);
         return block;
     }
 }

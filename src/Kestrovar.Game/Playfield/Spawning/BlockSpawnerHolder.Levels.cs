@@ -41,7 +41,7 @@ public sealed partial class BlockSpawnerHolder
         foreach (var spawner in _blockSpawners)
             spawner.RefreshWeights();
         OnUnlockNewBlock?.Invoke(unlocked);
-        RandomHelper.Choice(_blockSpawners).SpawnWithType(BlockKinds.At(unlocked), isManualInit: false);
+        RandomHelper.Choice(_blockSpawners).SpawnWithType(Block.KindAt(unlocked), isManualInit: false);
     }
 
     void followScore()

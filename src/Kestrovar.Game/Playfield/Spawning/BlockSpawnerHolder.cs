@@ -1,12 +1,11 @@
-using Kestrovar.IoC.Pooling;
+using Kestrovar.Profile;
 
 namespace Kestrovar.Gameplay.Components;
 
 /// <summary>Starts, freezes and stops the spawners of all spawn points together, and passes on what they send in.</summary>
-public sealed partial class BlockSpawnerHolder(Score score, BattleField battleField, IReadOnlyList<BlockPool> pools) : Component
+public sealed partial class BlockSpawnerHolder(Wiring wiring, Score score) : Component
 {
     readonly Score _score = score;
-    readonly BattleField _battleField = battleField;
     readonly List<BlockSpawner> _blockSpawners = [];
     Node[] _blockParents = [];
     int indexParentSpawn;
@@ -42,12 +41,32 @@ public sealed partial class BlockSpawnerHolder(Score score, BattleField battleFi
         _score.OnScoreChange -= onScoreChange;
     }
 
+    public int GetTurnCountBlockSpawner() => _blockSpawners.Count > 0 ? _blockSpawners[0].TurnCount : 0;
+
+    public void LoadTurnCountBlockSpawner(int turnCount)
+    {
+        foreach (var spawner in _blockSpawners)
+            spawner.TurnCount = turnCount;
+    }
+
+    /// <summary>Puts the blocks of a saved run back, and picks the range of its score, which must be restored first.</summary>
+    public void LoadData(List<GameData.Block> records)
+    {
+        foreach (var record in records)
+        {
+            var block = _blockSpawners[0].SpawnWithType(record.Type, isManualInit: true);
+            block.Restore(record);
+            wiring.BattleField.Add(block);
+        }
+        followScore();
+    }
+
     /// <summary>A block made to measure, for the tutorial. It can be hurt at once.</summary>
     public Block SpawnBlock(Block.Type kind, int index, int health, bool canMove)
     {
         var block = _blockSpawners[index].SpawnWithType(kind, isManualInit: false);
         block.Health.Init(health, health, true);
-        block.HealthDisplay.Init();
+        block.HealthDisplay.Refresh();
         block.BlockMove.SetActive(canMove, ActivePriority.Force);
         return block;
     }
@@ -65,7 +84,7 @@ public sealed partial class BlockSpawnerHolder(Score score, BattleField battleFi
         _blockParents = SpawnPoints.Build(Node);
         while (_blockSpawners.Count < _blockParents.Length)
         {
-            var spawner = Node.Child("BlockSpawner").Attach(new BlockSpawner(pools, this));
+            var spawner = Node.Child("BlockSpawner").Attach(new BlockSpawner(wiring, this));
             spawner.OnCreated += block => OnSpawnBlock?.Invoke(block);
             _blockSpawners.Add(spawner);
         }
