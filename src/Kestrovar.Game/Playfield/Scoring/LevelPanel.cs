@@ -9,7 +9,7 @@ public sealed class LevelPanel(XText text) : Component
     public static LevelPanel Build(Node field)
     {
         var panel = field.Child("LevelPanel", y: -2.8f);
-        panel.Attach(new Canvas { Layer = SortingLayer.Ground, Order = 20 });
+        panel.Attach(new Canvas().At(FieldDepth.Yard, 20));
         return panel.Attach(new LevelPanel(panel.Panel("Ui/plate_wood", 136, 58).Label(size: Theme.SmallSize, width: 112)));
     }
 

@@ -15,7 +15,7 @@ public sealed record TopBar(CoinPanel CoinPanel, Score Score, XButton PauseBt, U
         var coins = CoinPanel.Build(bar, x: -375, y: UpperLine, width: 270);
         var points = bar.Label(y: UpperLine + 2, size: 92, width: 300).Named("Score");
         bar.Heading("best_label", x: 202, y: UpperLine, size: Theme.SmallSize, width: 96);
-        var best = bar.Label(x: 316, y: UpperLine, size: Theme.SmallSize, width: 124, Theme.Gold, Align.Left).Named("BestScore");
+        var best = bar.Label(x: 316, y: UpperLine, size: Theme.SmallSize, width: 124, color: Theme.Gold, align: Align.Left);
         var progress = bar.UnlockBar(width: 1010, x: 5, y: LowerLine);
         var pause = bar.IconButton("Pause", "pause", x: 452, y: UpperLine, size: 112, Theme.Danger);
         var crown = bar.RigView("Rigs/BestScore", y: -230).Hidden();
