@@ -12,6 +12,7 @@ public static class EffectTemplates
 
     static Dictionary<Effect.Type, Action<Node>> Builders(Wiring wiring) => new()
     {
+        [Effect.Type.ENERGY] = wiring.BuildEnergyOrb,
         [Effect.Type.FREEZE_HIT] = Ice,
         [Effect.Type.BLOCK_DESTROY_SALMON] = Crumbs,
         [Effect.Type.BLOCK_DESTROY_RICEBALL] = Crumbs,
