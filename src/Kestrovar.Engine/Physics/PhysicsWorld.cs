@@ -38,7 +38,7 @@ sealed class PhysicsWorld
         _contacts.Report();
     }
 
-    public RayHit? Cast(Vector2 origin, Vector2 direction, float length, ShapeLayers layers)
+    public RayHit? Cast(Vector2 origin, Vector2 direction, float length, ShapeLayers layers, float radius)
     {
         RayHit? first = null;
         float nearest = length;
@@ -48,8 +48,8 @@ sealed class PhysicsWorld
                 continue;
 
             shape.Place();
-            float distance = shape.Outline.Cast(origin, direction, 0, out var normal);
-            if (distance >= nearest || shape.Outline.DistanceTo(origin, out _) < 0)
+            float distance = shape.Outline.Cast(origin, direction, radius, out var normal);
+            if (distance >= nearest || Vector2.Dot(direction, normal) > 0 || shape.Outline.DistanceTo(origin, out _) < radius)
                 continue;
 
             nearest = distance;

@@ -1,0 +1,37 @@
+namespace Kestrovar.Gameplay.Controllers;
+
+/// <summary>The ninja's clips, named as in his rig. A throw's name holds its sector and its limits in tenths of a degree.</summary>
+public enum CharacterAnimation
+{
+    none,
+    appear,
+    fire1_3375_225,
+    fire2_225_675,
+    fire3_675_1125,
+    fire4_1125_1575,
+    fire5_1575_2025,
+    fire6_2025_2476,
+    fire7_2475_2926,
+    fire8_2925_3375,
+    over_appear,
+    over_idle,
+    shuriken1_3375_225,
+    shuriken1_3375_225_back,
+    shuriken2_225_675,
+    shuriken2_225_675_back,
+    shuriken3_675_1125,
+    shuriken3_675_1125_back,
+    shuriken4_1125_1575,
+    shuriken4_1125_1575_back,
+    shuriken5_1575_2025,
+    shuriken5_1575_2025_back,
+    shuriken6_2025_2475,
+    shuriken6_2025_2475_back,
+    shuriken7_2475_2925,
+    shuriken7_2475_2925_back,
+    shuriken8_2925_3375,
+    shuriken8_2925_3375_back,
+    special_appear,
+    special_idle,
+    special_use,
+}

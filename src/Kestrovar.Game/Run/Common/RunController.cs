@@ -1,0 +1,81 @@
+using Kestrovar.Gameplay.Components;
+using Kestrovar.IoC.Installers;
+using Kestrovar.UI;
+using Kestrovar.ZZ;
+
+namespace Kestrovar.Scenes;
+
+/// <summary>What the gameplay screen and the tutorial have in common: a field, and a ninja on it who aims and throws.</summary>
+public abstract partial class RunController(PlayInstaller parts) : Controller
+{
+    protected const float InitAngle = C.GameConfig.Gun.InitAngle;
+
+    protected Gun gun => parts.Gun;
+    protected Joystick joystick => parts.Joystick;
+    protected InputController inputController => parts.InputController;
+    protected AimSupport aimSupport => parts.AimSupport;
+    protected BattleField battleField => parts.BattleField;
+    protected EffectSpawner effectSpawner => parts.EffectSpawner;
+    protected BlockCombine blockCombine => parts.BlockCombine;
+    protected XButton pauseBtn => parts.PauseBt;
+
+    /// <summary>Owns the timed routines that must end with the run. Those that outlive it run on the screen itself.</summary>
+    protected Component thisRun { get; } = parts.Field.Attach(new RunRoutines());
+
+    public override void OnHidden()
+    {
+        ObjectMapper.Instance.Clear();
+        pauseBtn.RemoveAllListeners();
+        stopMusic();
+    }
+
+    protected static void stopMusic()
+    {
+        G.AudioPlayer.StopBackgroundMusic();
+        G.AudioPlayer.StopLoopBackgroundMusic();
+    }
+
+    /// <summary>Readies the field for a run. The gun is left to the caller, who knows whether the run is a saved one.</summary>
+    protected virtual void initComponents()
+    {
+        takeUpShuriken();
+        battleField.Init();
+        blockCombine.Init(gun.Node.Position);
+        aimSupport.Init(InitAngle);
+        effectSpawner.Init();
+        joystick.Init(InitAngle);
+        joystick.ResetJoystick();
+    }
+
+    protected void initNewGun() => gun.Init(currentShurikenData.FireRate, InitAngle, level: 1);
+
+    protected virtual void initOutfit() => gun.Outfit = Outfit.Of(G.ProfileService.GetCurrentCharacter().Id) ?? gun.Outfit;
+
+    /// <summary>Starts listening to the field, exactly once however the last run ended.</summary>
+    protected virtual void subscribe()
+    {
+        unsubscribe();
+        gun.Shoot += shoot;
+        joystick.OnDirectionChanged += joystickChangeDirection;
+    }
+
+    protected virtual void unsubscribe()
+    {
+        gun.Shoot -= shoot;
+        joystick.OnDirectionChanged -= joystickChangeDirection;
+    }
+
+    /// <summary>Removes everything of the run that has ended. Its score and coins stay readable until the next start.</summary>
+    protected virtual void clearGame()
+    {
+        thisRun.StopRoutines();
+        battleField.RemoveAll();
+        effectSpawner.RemoveAll();
+        removeAllBalls();
+        joystick.Destroy();
+        aimSupport.ResetAim();
+        aimSupport.SetActive(false);
+    }
+
+    sealed class RunRoutines : Component;
+}

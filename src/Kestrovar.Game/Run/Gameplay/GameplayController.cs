@@ -1,0 +1,87 @@
+using System.Collections;
+using Kestrovar.IoC.Installers;
+using Kestrovar.Utils;
+
+namespace Kestrovar.Scenes;
+
+/// <summary>The screen of a run. This file starts, restarts and clears it; each other duty has a file of its own.</summary>
+public sealed partial class GameplayController(GameplayInstaller parts) : RunController(parts)
+{
+    const float IntroSeconds = 3;
+
+    /// <summary>Saved runs hold these numbers.</summary>
+    public enum GameState
+    {
+        None = 0,
+        Play = 1,
+
+        /// <summary>The offer of one more chance is open or about to open.</summary>
+        OMC = 2,
+        GameOver = 3,
+    }
+
+    public GameState State { get; private set; }
+
+    public override string SceneName() => C.Scenes.Gameplay;
+
+    public override void OnShown()
+    {
+        startGame(startOver: true);
+    }
+
+    public override void OnHidden()
+    {
+        base.OnHidden();
+        TimeScaler.Unregister(ref helpTimeScalerId);
+    }
+
+    protected override void clearGame()
+    {
+        Prefs.Delete(C.PlayerPrefKeys.TurnCount);
+        base.clearGame();
+        closeHelpScroll();
+    }
+
+    /// <param name="startOver">False when the screen still listens to the field: a restart from the pause popup.</param>
+    internal void resetGame(bool startOver)
+    {
+        stopMusic();
+        clearGame();
+        startGame(startOver);
+    }
+
+    void startGame(bool startOver)
+    {
+        State = GameState.Play;
+        initComponents();
+        startNewRun();
+        showHelpOnFirstRun();
+
+        removeExtraThrows();
+        if (startOver)
+            subscribe();
+        initOutfit();
+
+        G.AudioPlayer.PlayBackgroundMusic(C.AudioIds.Music.Gameplay);
+        thisRun.Run(waitToPlayBGMusic());
+    }
+
+    void startNewRun()
+    {
+        G.ProfileService.AddNumGameStarted();
+        initNewGun();
+    }
+
+    static IEnumerator waitToPlayBGMusic()
+    {
+        yield return Wait.Seconds(IntroSeconds);
+        G.AudioPlayer.PlayLoopBackgroundMusic(
+            XRandom.Range(0, 2) == 0 ? C.AudioIds.Music.GameplayBG_1 : C.AudioIds.Music.GameplayBG_2);
+    }
+
+    /// <summary>What an opener may hand the screen: the two callbacks and nothing more.</summary>
+    public sealed class GameData : ZZ.Data;
+
+    /// <summary>A shuriken's id and the template of its copies.</summary>
+    public sealed record BallTemplateMapper(string BallId, Template Template);
+}

@@ -1,0 +1,30 @@
+using Kestrovar.IoC.Installers;
+
+namespace Kestrovar.Scenes;
+
+/// <summary>Lays out a run: the yard with everything on it, and the scroll that greets the first run.</summary>
+static class GameplayScene
+{
+    public static GameplayController Build(Scene scene)
+    {
+        var parts = new GameplayInstaller(scene);
+
+        var help = scene.ExtraCanvas("Help", SortingLayer.Canvas, order: 1).PaperScroll(height: 1060, y: -40);
+        help.Heading("first_run_title", y: 400);
+        help.Tip("Portraits/sushi", "first_run_food", y: 230);
+        help.Tip("Items/bomb", "first_run_items", y: 20);
+        help.Tip("Ui/package1", "first_run_coins", y: -190);
+
+        return new GameplayController(parts)
+        {
+            HelpCloseBtn = help.Button("CloseHelp", Theme.Primary, "first_run_go", y: -385, width: 420),
+            HelpScroll = help.Rolling().Hidden(),
+        };
+    }
+
+    static void Tip(this Node sheet, string picture, string key, float y)
+    {
+        sheet.Panel(picture, 150, 150, x: -275, y).Require<Image>().KeepAspect = true;
+        sheet.Paragraph(key, x: 90, y, lines: 3, width: 530, align: Align.Left);
+    }
+}
