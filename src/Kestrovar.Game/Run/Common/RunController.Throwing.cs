@@ -34,12 +34,12 @@ public abstract partial class RunController
     /// <summary>A shuriken of the equipped kind in the ninja's hand, not yet thrown.</summary>
     protected Ball createBall()
     {
-        var ball = Assets.Clone(ballTemplate, parts.Shurikens).Require<Ball>();
+        var ball = Assets.Clone(ballTemplate, Wiring.BallStartPosition).Require<Ball>();
         _balls.Add(ball);
         ball.OnFlightEnded = _forgetBall ??= landed => _balls.Remove(landed);
         var shuriken = currentShurikenData;
         ball.Init(shuriken.Speed, MathHelper.RoundToInt(shuriken.Damage), shuriken.RotateSpeed, gun);
-        ball.Node.Position = parts.BallStartPosition.Position;
+        ball.Node.Position = Wiring.BallStartPosition.Position;
         return ball;
     }
 
@@ -59,5 +59,5 @@ public abstract partial class RunController
         aimSupport.BallRadius = ShurikenTemplates.RadiusOf(currentShurikenData);
     }
 
-    Template findCurrentBall(Shuriken shuriken) => parts.BallTemplates.First(entry => entry.BallId == shuriken.Id).Template;
+    static Template findCurrentBall(Shuriken shuriken) => ShurikenTemplates.For(shuriken.Id);
 }

@@ -1,26 +1,27 @@
 using Kestrovar.Gameplay.Components;
-using Kestrovar.IoC.Installers;
 using Kestrovar.UI;
 using Kestrovar.ZZ;
 
 namespace Kestrovar.Scenes;
 
 /// <summary>What the gameplay screen and the tutorial have in common: a field, and a ninja on it who aims and throws.</summary>
-public abstract partial class RunController(PlayInstaller parts) : Controller
+public abstract partial class RunController(Wiring wiring) : Controller
 {
     protected const float InitAngle = C.GameConfig.Gun.InitAngle;
 
-    protected Gun gun => parts.Gun;
-    protected Joystick joystick => parts.Joystick;
-    protected InputController inputController => parts.InputController;
-    protected AimSupport aimSupport => parts.AimSupport;
-    protected BattleField battleField => parts.BattleField;
-    protected EffectSpawner effectSpawner => parts.EffectSpawner;
-    protected BlockCombine blockCombine => parts.BlockCombine;
-    protected XButton pauseBtn => parts.PauseBt;
+    public Wiring Wiring { get; } = wiring;
+
+    protected Gun gun => Wiring.Gun;
+    protected Joystick joystick => Wiring.Joystick;
+    protected InputController inputController => Wiring.InputController;
+    protected AimSupport aimSupport => Wiring.AimSupport;
+    protected BattleField battleField => Wiring.BattleField;
+    protected EffectSpawner effectSpawner => Wiring.EffectSpawner;
+    protected BlockCombine blockCombine => Wiring.BlockCombine;
+    protected XButton pauseBtn => Wiring.PauseBt;
 
     /// <summary>Owns the timed routines that must end with the run. Those that outlive it run on the screen itself.</summary>
-    protected Component thisRun { get; } = parts.Field.Attach(new RunRoutines());
+    protected Component thisRun { get; } = wiring.Field.Attach(new RunRoutines());
 
     public override void OnHidden()
     {

@@ -6,6 +6,7 @@ namespace Kestrovar.Scenes;
 public sealed partial class GameplayController
 {
     const float HelpRollSeconds = 0.5f;
+    const int HelpShownStep = 10;
 
     int helpTimeScalerId;
 
@@ -23,6 +24,7 @@ public sealed partial class GameplayController
         HelpScroll.Show(null);
         helpTimeScalerId = TimeScaler.Register(0);
         HelpCloseBtn.OnClicked += _ => closeHelpScroll();
+        TrackingManager.TrackTutorialStep(HelpShownStep);
         G.ProfileService.SetTutorialStep(C.GameConfig.TotalTutorialSteps);
     }
 

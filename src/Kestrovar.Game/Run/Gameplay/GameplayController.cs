@@ -1,13 +1,15 @@
 using System.Collections;
-using Kestrovar.IoC.Installers;
+using Kestrovar.Gameplay.Components;
 using Kestrovar.Utils;
 
 namespace Kestrovar.Scenes;
 
 /// <summary>The screen of a run. This file starts, restarts and clears it; each other duty has a file of its own.</summary>
-public sealed partial class GameplayController(GameplayInstaller parts) : RunController(parts)
+public sealed partial class GameplayController(Wiring wiring) : RunController(wiring)
 {
     const float IntroSeconds = 3;
+
+    readonly Timer timer = new();
 
     /// <summary>Saved runs hold these numbers.</summary>
     public enum GameState
@@ -33,6 +35,11 @@ public sealed partial class GameplayController(GameplayInstaller parts) : RunCon
     {
         base.OnHidden();
         TimeScaler.Unregister(ref helpTimeScalerId);
+    }
+
+    protected override void Frame()
+    {
+        timer.TakeTime(Time.Delta);
     }
 
     protected override void clearGame()
@@ -62,6 +69,9 @@ public sealed partial class GameplayController(GameplayInstaller parts) : RunCon
             subscribe();
         initOutfit();
 
+        timer.Stop();
+        timer.Start();
+        trackStart();
         G.AudioPlayer.PlayBackgroundMusic(C.AudioIds.Music.Gameplay);
         thisRun.Run(waitToPlayBGMusic());
     }
@@ -70,6 +80,20 @@ public sealed partial class GameplayController(GameplayInstaller parts) : RunCon
     {
         G.ProfileService.AddNumGameStarted();
         initNewGun();
+    }
+
+    void trackStart()
+    {
+        var profile = G.ProfileService;
+        TrackingManager.ResetParamsValue();
+        TrackingManager.TrackNewGameStart(currentShurikenData.Name, profile.GetCurrentKatana().Name, $"{gun.Outfit?.OutfitType}");
+        TrackingManager.TrackStartGameConfig((JoystickTye)profile.GetTypeJoystick switch
+        {
+            JoystickTye.BASIC => "basic",
+            JoystickTye.TOUCH => "touch",
+            JoystickTye.DRAG => "drag",
+            _ => "",
+        });
     }
 
     static IEnumerator waitToPlayBGMusic()

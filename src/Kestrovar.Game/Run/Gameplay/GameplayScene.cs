@@ -7,7 +7,7 @@ static class GameplayScene
 {
     public static GameplayController Build(Scene scene)
     {
-        var parts = new GameplayInstaller(scene);
+        var wiring = GameplayInstaller.Install(scene);
 
         var help = scene.ExtraCanvas("Help", SortingLayer.Canvas, order: 1).PaperScroll(height: 1060, y: -40);
         help.Heading("first_run_title", y: 400);
@@ -15,7 +15,7 @@ static class GameplayScene
         help.Tip("Items/bomb", "first_run_items", y: 20);
         help.Tip("Ui/package1", "first_run_coins", y: -190);
 
-        return new GameplayController(parts)
+        return new GameplayController(wiring)
         {
             HelpCloseBtn = help.Button("CloseHelp", Theme.Primary, "first_run_go", y: -385, width: 420),
             HelpScroll = help.Rolling().Hidden(),

@@ -1,0 +1,20 @@
+using Kestrovar.Gameplay.Components;
+
+namespace Kestrovar.IoC.Installers;
+
+/// <summary>Puts the play scene together: the common yard, what only a real run has, and then the pools.</summary>
+static class GameplayInstaller
+{
+    const int PlainKinds = 5;
+
+    public static Wiring Install(Scene scene)
+    {
+        var wiring = PlayInstaller.Install(scene);
+
+        // The kinds that are still locked are seldom needed, and never many at once.
+        int unlocked = G.ProfileService.GetCurrentBlockTypeUnlocked();
+        wiring.CreateBlockPools(index => new(InitialSize: index < unlocked + PlainKinds ? 5 : 1));
+        wiring.CreateEffectPools(new(InitialSize: 10));
+        return wiring;
+    }
+}

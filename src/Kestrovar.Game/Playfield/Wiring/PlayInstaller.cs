@@ -1,0 +1,39 @@
+using Kestrovar.Gameplay.Components;
+using Kestrovar.IoC.Factories;
+
+namespace Kestrovar.IoC.Installers;
+
+/// <summary>Builds what the play scene and the tutorial scene have in common, short of their pools.</summary>
+static class PlayInstaller
+{
+    public static Wiring Install(Scene scene)
+    {
+        var wiring = new Wiring(scene.Root.Child("Field")) { Canvas = scene.BaseCanvas() };
+        Yard(wiring.Field);
+        Ninja(wiring);
+        wiring.TopBar = wiring.Canvas.TopBar();
+        wiring.PauseBt = wiring.TopBar.IconButton("Pause", "pause", x: 455, y: 36, size: 112, Theme.Danger);
+        return wiring;
+    }
+
+    static void Yard(Node field)
+    {
+        field.Child("Sand").Attach(new Sprite { Picture = Resources.Picture("Backdrops/yard") }.At(FieldDepth.Sand));
+        field.Child("Petals").Attach(new Rig("Rigs/Petals").At(FieldDepth.Yard, nudge: 40)).Play("idle", loop: true);
+        Boundary.Build(field);
+    }
+
+    /// <summary>Input comes first and the gun last, so that a throw follows the aim of its own frame.</summary>
+    static void Ninja(Wiring wiring)
+    {
+        var field = wiring.Field;
+        wiring.InputController = field.Child("Input").Attach(new InputController());
+        var mouse = field.Child("Mouse").Attach(new MouseController());
+        wiring.Joystick = AimingTemplates.Joystick(wiring.Canvas, wiring.InputController);
+        wiring.AimSupport = AimingTemplates.AimLine(field);
+        wiring.BallStartPosition = field.Child("Shurikens");
+        wiring.SpecialAttackFactory = new SpecialAttackFactory(field);
+        wiring.Gun = NinjaTemplate.Build(field);
+        mouse.Init(wiring.Gun, wiring.Joystick);
+    }
+}
