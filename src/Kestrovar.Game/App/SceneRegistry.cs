@@ -14,6 +14,7 @@ public static class SceneRegistry
     public static void Launch(Sdks sdks)
     {
         Sdks.Current = sdks;
+        Add(C.Scenes.Gameplay, GameplayScene.Build);
         Add(C.Scenes.Loading, LoadingScene.Build);
         Add(C.Scenes.Warning, WarningScene.Build);
         Add(C.Scenes.YesNo, YesNoScene.Build);

@@ -6,5 +6,8 @@ static class Itinerary
     public static IReadOnlyList<Action<Album>> Stops { get; } =
     [
         ShellStops.Title,
+        RunStops.Gameplay,
+        RunStops.GameplayHelp,
+        RunStops.GameplayBouncingAim,
     ];
 }

@@ -15,7 +15,7 @@ public sealed partial class DebugBuild
     IEnumerator openFirstScene()
     {
         var t = Time.SinceSceneLoad;
-        while (!_isGameReady)
+        while (!IsGameReady)
             yield return null;
 
         yield return Wait.EndOfFrame;
@@ -30,14 +30,16 @@ public sealed partial class DebugBuild
     void openFirstScreen()
     {
         if (_isFirstTime)
-            SceneManager.Scene(C.Scenes.Story, clearAll: true);
+            openOrRun(C.Scenes.Story);
         else if (G.GameDataService.HasSaved)
             askToResume();
         else if (G.ProfileService.TutorialStep < LastTutorialStep)
-            SceneManager.Scene(C.Scenes.Tutorial, clearAll: true);
+            openOrRun(C.Scenes.Tutorial);
         else
-            SceneManager.Scene(C.Scenes.MainMenu, clearAll: true);
+            openOrRun(C.Scenes.MainMenu);
     }
+
+    static void openOrRun(string name) => SceneManager.Scene(SceneLoader.Exists(name) ? name : C.Scenes.Gameplay, clearAll: true);
 
     static void askToResume() => SceneManager.View(C.Scenes.YesNo, data: new YesNo.Data
     {
@@ -50,7 +52,7 @@ public sealed partial class DebugBuild
             question.OnNoBtnClicked = () =>
             {
                 G.GameDataService.ClearGameData();
-                SceneManager.Scene(C.Scenes.MainMenu, clearAll: true);
+                openOrRun(C.Scenes.MainMenu);
             };
         },
     });

@@ -8,8 +8,10 @@ namespace Kestrovar.Entrances;
 public sealed partial class DebugBuild(DebugBuild.SuperData superData) : Component
 {
     readonly SuperData _superData = superData;
-    bool _isGameReady;
     bool _isFirstTime;
+
+    /// <summary>Everything that a screen needs is set up.</summary>
+    public bool IsGameReady { get; private set; }
 
     protected override void Created()
     {
@@ -40,7 +42,7 @@ public sealed partial class DebugBuild(DebugBuild.SuperData superData) : Compone
         Prefs.SetInt(C.PlayerPrefKeys.IsCompensateOldUser, settled ? 2 : 1);
         initSuperProfile();
         initTrackingService();
-        _isGameReady = true;
+        IsGameReady = true;
         TrackingManager.TrackFirstLaunch();
         spareOldPlayersTheTutorials();
     }

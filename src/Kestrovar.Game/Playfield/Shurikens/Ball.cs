@@ -4,7 +4,7 @@ using Kestrovar.ZPool;
 namespace Kestrovar.Gameplay.Components;
 
 /// <summary>A thrown shuriken. Its body flies and bounces; this starts it, spins it and keeps it up to speed.</summary>
-public sealed class Ball : Component, IPoolListener, IContactBegan
+public sealed class Ball : Component, IWeapon, IPoolListener, IContactBegan
 {
     const float DegreesPerSpin = 100;
     // Shares of the full speed.
@@ -24,6 +24,7 @@ public sealed class Ball : Component, IPoolListener, IContactBegan
 
     public required Body RigidBody { private get; init; }
 
+    public WeaponKind Kind => WeaponKind.Shuriken;
     public float Speed { get; private set; } = 20;
     public int Damage { get; private set; } = 1;
     public float RotateSpeed { get; private set; }

@@ -11,6 +11,11 @@ public enum FieldDepth
     /// <summary>Effects that lie on the sand: the bottoms of winds and bolts, the fire cone.</summary>
     UnderBlocks,
 
+    Trails,
+
+    /// <summary>They come out from behind the ninja, rather than cover his face at every throw.</summary>
+    Shurikens,
+
     /// <summary>The ninja, blocks, items and the chest; of these the lower one is in front.</summary>
     Standing,
 
@@ -19,9 +24,6 @@ public enum FieldDepth
 
     /// <summary>What a block carries: its coin, its energy.</summary>
     Markers,
-
-    Trails,
-    Shurikens,
 
     /// <summary>Sparks, crumbs and explosions.</summary>
     Bursts,

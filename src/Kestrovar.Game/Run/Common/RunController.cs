@@ -43,7 +43,6 @@ public abstract partial class RunController(Wiring wiring) : Controller
         battleField.Init();
         blockCombine.Init(gun.Node.Position);
         aimSupport.Init(InitAngle);
-        effectSpawner.Init();
         joystick.Init(InitAngle);
         joystick.ResetJoystick();
     }
