@@ -24,5 +24,5 @@ public sealed class Hittable
     public Destroyer Destroyer { get; }
 
     static Text Number() =>
-        new Text { Font = Font.ExtraBold, FontSize = 44, Outline = 6, OutlineColor = Color.Hex("#3a2230") }.At(FieldDepth.Numbers);
+        new Text { Font = Font.ExtraBold, FontSize = 44, Outline = 6, OutlineColor = Theme.Ink }.At(FieldDepth.Numbers);
 }

@@ -14,6 +14,7 @@ public sealed partial class Block
         Target = Target,
         Position = Node.Position,
         HasCoin = Node.Has<BlockCoin>(),
+        AbsorbData = Node.Get<BlockAbsorb>()?.SaveData(),
         InvisibleData = Node.Get<BlockInvisible>()?.SaveData(),
         SplitData = Node.Get<BlockSplit>()?.SaveData(),
         TeleportData = Node.Get<BlockTeleport>()?.SaveData(),
@@ -26,6 +27,8 @@ public sealed partial class Block
         Node.Position = saved.Position;
         init(saved.Target, saved.Health, saved.Score);
 
+        if (saved.AbsorbData is { } absorb)
+            Node.Get<BlockAbsorb>()?.LoadData(absorb);
         if (saved.InvisibleData is { } invisible)
             Node.Get<BlockInvisible>()?.LoadData(invisible);
         if (saved.SplitData is { } split)

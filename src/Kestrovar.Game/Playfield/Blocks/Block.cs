@@ -126,12 +126,12 @@ public sealed partial class Block(Hittable parts, BlockMove move, Wiring wiring)
 
     void initTrick()
     {
-        Node.Get<BlockInvisible>()?.Init(
-            C.GameConfig.BlockInvisible.InvisibleInSeconds,
-            XRandom.Range(C.GameConfig.BlockInvisible.MinSecondsBeforeInvisible, C.GameConfig.BlockInvisible.MaxSecondsBeforeInvisible));
+        Node.Get<BlockInvisible>()?.Init(C.GameConfig.BlockInvisible.InvisibleInSeconds, XRandom.Range(
+            C.GameConfig.BlockInvisible.MinSecondsBeforeInvisible, C.GameConfig.BlockInvisible.MaxSecondsBeforeInvisible));
         Node.Get<BlockTeleport>()?.Init(Target, C.GameConfig.BlockConfig.TeleportDistance);
         Node.Get<BlockSplit>()?.Init(Target, C.GameConfig.BlockConfig.SplitDistance);
         Node.Get<BlockSpiral>()?.Init(Target);
+        Node.Get<BlockAbsorb>()?.Init();
     }
 
     void onDead(IBattleObject owner) => CreateDestroyEffect();

@@ -36,6 +36,7 @@ public static class BlockTemplates
             Block.Type.Invisible => new BlockInvisible(parts, node.Attach(new BlockRenderer(parts.HealthDisplay.Text))),
             Block.Type.Teleport => new BlockTeleport(parts, move),
             Block.Type.Split => new BlockSplit(parts, block, wiring.BattleField),
+            Block.Type.Absorb => new BlockAbsorb(parts, () => wiring.CreateBall()),
             _ => new BlockAnimation(parts, food.Type),
         });
         if (food.Type == Block.Type.Spiral_Run)

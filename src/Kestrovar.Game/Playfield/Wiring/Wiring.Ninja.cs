@@ -19,4 +19,7 @@ public sealed partial class Wiring
 
     /// <summary>The parent of every shuriken in flight, so that none outlives the scene; throws start at its position.</summary>
     public Node BallStartPosition { get; set; } = null!;
+
+    /// <summary>Brings a shuriken into the run, which saves it and clears it away like those that the ninja throws.</summary>
+    public Func<Ball> CreateBall { get; set; } = null!;
 }

@@ -55,6 +55,7 @@ public abstract partial class RunController
     {
         currentShurikenData = G.ProfileService.GetCurrentShuriken();
         ballTemplate = findCurrentBall(currentShurikenData);
+        Wiring.CreateBall = createBall;
         currentDirection = Vectors.FromAngle(InitAngle);
         aimSupport.BallRadius = ShurikenTemplates.RadiusOf(currentShurikenData);
     }
