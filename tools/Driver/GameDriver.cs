@@ -49,11 +49,12 @@ public partial class GameDriver : Headless
     {
         try
         {
-            Until(() => TopScreen == name && IsShieldDown, seconds, $"\"{name}\" is on top and takes presses");
+            Until(() => TopScreen == name && IsShieldDown && !Runtime.IsHeld, seconds, $"\"{name}\" is on top and takes presses");
         }
         catch (InvalidOperationException failure) when (IsRunning)
         {
-            throw new InvalidOperationException($"{failure.Message} (open: {string.Join(", ", OpenScreens)})", failure);
+            string open = string.Join(", ", IsAdvertUp ? OpenScreens.Append("an advert") : OpenScreens);
+            throw new InvalidOperationException($"{failure.Message} (open: {open})", failure);
         }
     }
 
@@ -64,8 +65,8 @@ public partial class GameDriver : Headless
         return (T)SceneManager.Top()!;
     }
 
-    /// <summary>Runs frames until every screen has finished coming or going.</summary>
-    public void Settle() => Until(() => !IsRunning || IsShieldDown);
+    /// <summary>Runs frames until every screen has finished coming or going, or an advert holds them.</summary>
+    public void Settle() => Until(() => !IsRunning || IsShieldDown || Runtime.IsHeld);
 
     /// <summary>Presses the back key and waits for what it sets moving.</summary>
     public void Back()

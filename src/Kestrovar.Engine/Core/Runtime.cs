@@ -9,6 +9,7 @@ public sealed class Runtime : IDisposable
     static int _slotCount;
 
     readonly ConcurrentQueue<Action> _posted = new();
+    readonly List<Takeover> _takeovers = [];
     object?[] _shared = new object?[64];
 
     public Runtime(RuntimeOptions options)
@@ -24,6 +25,9 @@ public sealed class Runtime : IDisposable
     public RuntimeOptions Options { get; }
     public InputQueue Input { get; } = new();
     public bool IsPaused { get; private set; }
+
+    /// <summary>The game stands still under a <see cref="Takeover"/>.</summary>
+    public bool IsHeld => _takeovers.Count > 0 && !Input.IsInterrupted;
 
     /// <summary>The game asked to end; the host answers with <see cref="Quit"/>.</summary>
     public bool QuitRequested { get; internal set; }
@@ -64,6 +68,11 @@ public sealed class Runtime : IDisposable
         MakeCurrent();
         if (IsPaused)
             return;
+        if (IsHeld)
+        {
+            StepOnly(_takeovers[^1].Node);
+            return;
+        }
 
         Clock.BeginFrame();
         RunPosted();
@@ -102,7 +111,7 @@ public sealed class Runtime : IDisposable
             return;
 
         IsPaused = paused;
-        Options.Audio?.SetPaused(paused);
+        HoldOrFreeSound();
         World.NotifyPaused(paused);
         if (paused)
         {
@@ -125,6 +134,33 @@ public sealed class Runtime : IDisposable
         foreach (var state in _shared)
             (state as IDisposable)?.Dispose();
         _current = null;
+    }
+
+    internal void SetTakeover(Takeover takeover, bool isUp)
+    {
+        if (isUp)
+        {
+            _takeovers.Add(takeover);
+            Input.Interrupt();
+        }
+        else
+        {
+            _takeovers.Remove(takeover);
+        }
+        HoldOrFreeSound();
+    }
+
+    void HoldOrFreeSound() => Options.Audio?.SetPaused(IsPaused || _takeovers.Count > 0);
+
+    void StepOnly(Node root)
+    {
+        Input.BeginFrame();
+        Pointer.Dispatch();
+        if (Input.WasPressed(Key.Escape))
+            root.Destroy();
+        Tweens.Advance(Time.RealDelta, root);
+        World.RunFrameOnly(root);
+        World.DestroyDoomed();
     }
 
     void RunPosted()

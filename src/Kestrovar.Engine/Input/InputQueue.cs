@@ -11,6 +11,7 @@ public sealed class InputQueue
 
     internal TouchPhase Touch { get; private set; }
     internal bool TouchWasCut { get; private set; }
+    internal bool IsInterrupted { get; private set; }
     internal Vector2 Pointer { get; private set; } = Screen.Size / 2;
     internal Vector2 PointerDelta { get; private set; }
     internal float Wheel { get; private set; }
@@ -44,6 +45,9 @@ public sealed class InputQueue
         _events.Enqueue(new(Kind.Cut));
     }
 
+    /// <summary>The next frame only cuts the touch short, so that the game hears it end; the events wait for the one after.</summary>
+    internal void Interrupt() => IsInterrupted = true;
+
     internal void BeginFrame()
     {
         var before = Pointer;
@@ -53,12 +57,15 @@ public sealed class InputQueue
         _pressed.Clear();
         Keystrokes.Clear();
 
-        while (Touch is not (TouchPhase.Began or TouchPhase.Ended) && _events.TryPeek(out var next))
+        if (IsInterrupted)
+            Apply(new(Kind.Cut));
+        while (!IsInterrupted && Touch is not (TouchPhase.Began or TouchPhase.Ended) && _events.TryPeek(out var next))
         {
             if (Touch == TouchPhase.Moved && next.Kind is Kind.Release or Kind.Cut)
                 break;
             Apply(_events.Dequeue());
         }
+        IsInterrupted = false;
         PointerDelta = Pointer - before;
     }
 

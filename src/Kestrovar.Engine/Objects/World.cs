@@ -63,13 +63,7 @@ sealed class World
     {
         CloseBlanks();
         for (int i = 0; i < _awaitingFirstFrame.Count; i++)
-        {
-            if (_awaitingFirstFrame[i] is not { IsLive: true, HadFirstFrame: false } component)
-                continue;
-
-            component.HadFirstFrame = true;
-            component.Call(Hook.FirstFrame);
-        }
+            Start(_awaitingFirstFrame[i]);
         _awaitingFirstFrame.Clear();
     }
 
@@ -89,6 +83,21 @@ sealed class World
         for (int i = 0, count = _live.Count; i < count; i++)
             if (_live[i] is { LaysOut: true, Component: { } component })
                 component.Call(Hook.Layout);
+    }
+
+    /// <summary>The per-frame hooks, animation and layout of one object and what is below it.</summary>
+    public void RunFrameOnly(Node root)
+    {
+        List<Component> live = [.. root.AllBelow<Component>().Where(component => component.IsLive)];
+        foreach (var component in live)
+        {
+            Start(component);
+            component.Call(Hook.Frame);
+            if (component is IAnimated)
+                component.Call(Hook.Animate);
+        }
+        foreach (var component in live.Where(component => component is ILayout))
+            component.Call(Hook.Layout);
     }
 
     public void DestroyDoomed()
@@ -118,6 +127,15 @@ sealed class World
     public void NotifyPaused(bool paused) => CallAll(paused ? Hook.Paused : Hook.Resumed);
 
     public void NotifyQuitting() => CallAll(Hook.Quitting);
+
+    static void Start(Component component)
+    {
+        if (component is not { IsLive: true, HadFirstFrame: false })
+            return;
+
+        component.HadFirstFrame = true;
+        component.Call(Hook.FirstFrame);
+    }
 
     static void Finish(List<Component> built, bool last)
     {

@@ -11,13 +11,14 @@ sealed class TweenRunner
 
     public void Add(Tween tween) => _running.Add(tween);
 
-    public void Advance(float gameSeconds)
+    public void Advance(float gameSeconds, Node? onlyUnder = null)
     {
         for (int i = 0, count = _running.Count; i < count; i++)
         {
             try
             {
-                _running[i].Advance(gameSeconds);
+                if (onlyUnder is null || _running[i].Target.IsUnder(onlyUnder))
+                    _running[i].Advance(gameSeconds);
             }
             catch (Exception exception)
             {

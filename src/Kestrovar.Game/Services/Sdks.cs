@@ -1,3 +1,5 @@
+using Kestrovar.Framework.Interface;
+using Kestrovar.Framework.Interface.Ads;
 using Kestrovar.ZTracking;
 
 namespace Kestrovar;
@@ -11,6 +13,8 @@ public sealed record Sdks
         internal set => Runtime.Shared<Slot>().Value = value;
     }
 
+    public required IAdvertSdk Adverts { get; init; }
+    public required IRemoteConfigClient RemoteConfig { get; init; }
     public required IAppAnalytics AppAnalytics { get; init; }
     public required ICrashReporter CrashReporter { get; init; }
     public required ISocialEvents SocialEvents { get; init; }

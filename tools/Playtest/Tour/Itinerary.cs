@@ -9,5 +9,6 @@ static class Itinerary
         RunStops.Gameplay,
         RunStops.GameplayHelp,
         RunStops.GameplayBouncingAim,
+        AdvertStops.Adverts,
     ];
 }

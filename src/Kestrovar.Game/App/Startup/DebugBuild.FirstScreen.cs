@@ -18,6 +18,9 @@ public sealed partial class DebugBuild
         while (!IsGameReady)
             yield return null;
 
+        yield return fetchRemoteConfig();
+        registerAdEvents();
+        loadAds();
         yield return Wait.EndOfFrame;
 
         var deltaTime = Time.SinceSceneLoad - t;

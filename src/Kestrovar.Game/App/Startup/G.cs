@@ -1,5 +1,9 @@
 using System.Collections;
 using Kestrovar.Data;
+using Kestrovar.Framework.Interface;
+using Kestrovar.Framework.Interface.Ads;
+using Kestrovar.Framework.Service;
+using Kestrovar.Framework.Service.Ads;
 using Kestrovar.Profile;
 using Kestrovar.ZMBus;
 
@@ -13,6 +17,8 @@ public static class G
     public static GameDataService GameDataService => Slot<GameDataService>();
     public static ProfileService ProfileService => Slot<ProfileService>();
     public static QuestService QuestService => Slot<QuestService>();
+    public static IAdsService AdsService => Slot<IAdsService>();
+    public static IRemoteConfigService RemoteConfigService => Slot<IRemoteConfigService>();
     public static AudioPlayer AudioPlayer => Slot<AudioPlayer>();
     public static bool IsInitialized => Slot<bool>();
 
@@ -29,6 +35,13 @@ public static class G
 
         Slot<QuestService>() = QuestService.CreateIns();
         yield return QuestService.Init();
+
+        Slot<IAdsService>() = new AdsService();
+        yield return AdsService.Initialize();
+
+        Slot<IRemoteConfigService>() = new RemoteConfigService();
+        RemoteConfigService.SetUpdateAdsDataCallback(AdsService.OnUpdateData);
+        yield return RemoteConfigService.Initialize();
 
         Slot<AudioPlayer>() = new Node("AudioPlayer").Attach(new AudioPlayer());
         AudioPlayer.Init();

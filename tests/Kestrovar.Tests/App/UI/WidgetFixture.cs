@@ -1,3 +1,5 @@
+using Kestrovar.LocalServices;
+
 namespace Kestrovar.Tests;
 
 /// <summary>The game's services and one empty canvas, with no screen to get in the way.</summary>
@@ -22,6 +24,10 @@ public abstract class WidgetFixture : IDisposable
 
     sealed class ServicesOnly : GameDriver
     {
-        protected override void Boot() => new Node("Dispatcher").Attach(new PointerDispatcher()).Run(G.Init());
+        protected override void Boot()
+        {
+            Sdks.Current = LocalSdks.Create();
+            new Node("Dispatcher").Attach(new PointerDispatcher()).Run(G.Init());
+        }
     }
 }

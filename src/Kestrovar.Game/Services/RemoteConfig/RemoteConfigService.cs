@@ -1,0 +1,121 @@
+using System.Collections;
+using Kestrovar.Framework.Interface;
+using Kestrovar.Framework.Model.Ads;
+using Kestrovar.Utils;
+
+namespace Kestrovar.Framework.Service;
+
+/// <summary>Turns the remote settings into preferences, and hands the ad unit ids to the advert service.</summary>
+public sealed class RemoteConfigService : BaseService, IRemoteConfigService
+{
+    static readonly TimeSpan CacheExpiry = TimeSpan.FromHours(24);
+
+    bool _isFetchDataCompleted;
+    bool _isInited;
+    AdConfigurationData? _adConfigurationData;
+    Action<AdConfigurationData>? onUpdateAdsDataCallback;
+    DependencyStatus dependencyStatus = DependencyStatus.UnavailableOther;
+
+    event Action? OnFetchSuccess;
+    event Action? OnFetchFailure;
+    event Action? OnFetchPending;
+
+    static IRemoteConfigClient Client => Sdks.Current.RemoteConfig;
+
+    public override IEnumerator Initialize()
+    {
+        _isInited = false;
+        Client.SetDefaults(new Dictionary<string, string> { [C.Firebase_CPCDataUrl] = Host.Settings.Text("CpcDataUrl") });
+        if (!checkAndInit())
+            Client.RepairDependencies(onRepaired);
+        yield return Wait.EndOfFrame;
+    }
+
+    public void FetchData()
+    {
+        if (!_isInited)
+            return;
+
+        _isFetchDataCompleted = false;
+        Client.Fetch(CacheExpiry, fetchComplete);
+    }
+
+    public bool IsFetchDataCompleted() => _isFetchDataCompleted;
+    public AdConfigurationData? GetAdConfigurationData() => _adConfigurationData;
+    public long GetIntByKey(string key) => (long)(Client.GetValue(key).Number ?? 0);
+    public string GetStringByKey(string key) => Client.GetValue(key).Text;
+    public bool GetBooleanByKey(string key) => Client.GetValue(key).Flag ?? false;
+
+    public void SetUpdateAdsDataCallback(Action<AdConfigurationData> onUpdateAdsData) => onUpdateAdsDataCallback = onUpdateAdsData;
+    public void AddFetchSuccessCallback(Action fetchSuccessCallback) => OnFetchSuccess += fetchSuccessCallback;
+    public void AddFetchFailureCallback(Action fetchFailureCallback) => OnFetchFailure += fetchFailureCallback;
+    public void AddFetchPendingCallback(Action fetchPendingCallback) => OnFetchPending += fetchPendingCallback;
+    public void RemoveFetchSuccessCallback(Action fetchSuccessCallback) => OnFetchSuccess -= fetchSuccessCallback;
+    public void RemoveFetchFailureCallback(Action fetchFailureCallback) => OnFetchFailure -= fetchFailureCallback;
+    public void RemoveFetchPendingCallback(Action fetchPendingCallback) => OnFetchPending -= fetchPendingCallback;
+
+    bool checkAndInit()
+    {
+        dependencyStatus = Client.CheckDependencies();
+        if (dependencyStatus == DependencyStatus.Available)
+            init();
+        return _isInited;
+    }
+
+    void init() => _isInited = true;
+
+    void onRepaired()
+    {
+        if (!checkAndInit())
+            Log.Warning($"Could not resolve the dependencies of the remote configuration: {dependencyStatus}");
+    }
+
+    void fetchComplete(FetchEnding ending)
+    {
+        Log.Info(ending switch
+        {
+            FetchEnding.Canceled => "Fetch canceled.",
+            FetchEnding.Faulted => "Fetch encountered an error.",
+            _ => "Fetch completed successfully!",
+        });
+
+        var fetch = Client.LastFetch;
+        switch (fetch.Status)
+        {
+            case FetchStatus.Pending:
+                OnFetchPending?.Invoke();
+                Log.Info("Latest Fetch call still pending.");
+                break;
+            case FetchStatus.Failure:
+                OnFetchFailure?.Invoke();
+                Log.Info(fetch.ThrottledUntil is { } end ? $"Fetch throttled until {end:s}" : "Fetch failed for unknown reason");
+                break;
+            case FetchStatus.Success:
+                Client.ActivateFetched();
+                updateData();
+                OnFetchSuccess?.Invoke();
+                break;
+        }
+    }
+
+    // A value that is missing or unreadable keeps the game's default: as 0 it would take the shop's gifts away.
+    void updateData()
+    {
+        _isFetchDataCompleted = true;
+        _adConfigurationData = new()
+        {
+            Admob_Banner_AUID = GetStringByKey(C.Firebase_BannerIDKey),
+            Admob_Interstitial_AUID = GetStringByKey(C.Firebase_InterstitialIDKey),
+            Admob_Rewarded_AUID = GetStringByKey(C.Firebase_RewardedIDKey),
+        };
+        Prefs.SetInt(C.Use_Padding_Banner_Key, Client.GetValue(C.Firebase_Use_Padding_Banner_Key).Flag is false ? 0 : 1);
+        copyNumber(C.Firebase_Padding_Banner_X_Value_Key, C.Padding_Banner_X_Value_Key, C.DefaultPaddingBannerXValue);
+        copyNumber(C.Firebase_Padding_Banner_Y_Value_Key, C.Padding_Banner_Y_Value_Key, C.DefaultPaddingBannerYValue);
+        copyNumber(C.Firebase_RewardedAdsAmountKey, C.PlayerPrefKeys.RewardAdsAmount, C.DefaultRewardAdsAmount);
+        Prefs.Save();
+        onUpdateAdsDataCallback?.Invoke(_adConfigurationData);
+    }
+
+    static void copyNumber(string remoteKey, string preference, int fallback) =>
+        Prefs.SetInt(preference, MathHelper.RoundToInt((float)(Client.GetValue(remoteKey).Number ?? fallback)));
+}

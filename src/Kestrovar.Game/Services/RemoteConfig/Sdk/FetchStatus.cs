@@ -1,0 +1,9 @@
+namespace Kestrovar.Framework.Interface;
+
+/// <summary>What the last fetch brought.</summary>
+public enum FetchStatus
+{
+    Success,
+    Failure,
+    Pending,
+}
