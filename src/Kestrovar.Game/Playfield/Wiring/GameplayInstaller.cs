@@ -10,6 +10,9 @@ static class GameplayInstaller
     public static Wiring Install(Scene scene)
     {
         var wiring = PlayInstaller.Install(scene);
+        var bar = wiring.ProgressBar;
+        wiring.UnlockProgress = bar.Node.Attach(new UnlockProgress(wiring.Score, bar, bar.Milestones()));
+        wiring.SurviveQuestController = SurviveQuestController.Build(wiring.Canvas);
 
         // The kinds that are still locked are seldom needed, and never many at once.
         int unlocked = G.ProfileService.GetCurrentBlockTypeUnlocked();

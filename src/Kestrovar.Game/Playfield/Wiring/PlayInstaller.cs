@@ -11,8 +11,9 @@ static class PlayInstaller
         var wiring = new Wiring(scene.Root.Child("Field")) { Canvas = scene.BaseCanvas() };
         Yard(wiring.Field);
         Ninja(wiring);
-        wiring.TopBar = wiring.Canvas.TopBar();
-        wiring.PauseBt = wiring.TopBar.IconButton("Pause", "pause", x: 455, y: 36, size: 112, Theme.Danger);
+        RunTopBar.Build(wiring);
+        wiring.LevelPanel = LevelPanel.Build(wiring.Field);
+        wiring.BlockSpawnerHolder = wiring.Field.Child("BlockSpawners").Attach(new BlockSpawnerHolder(wiring, wiring.Score));
         return wiring;
     }
 

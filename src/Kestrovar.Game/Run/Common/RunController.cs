@@ -18,6 +18,9 @@ public abstract partial class RunController(Wiring wiring) : Controller
     protected BattleField battleField => Wiring.BattleField;
     protected EffectSpawner effectSpawner => Wiring.EffectSpawner;
     protected BlockCombine blockCombine => Wiring.BlockCombine;
+    protected BlockSpawnerHolder blockSpawnerHolder => Wiring.BlockSpawnerHolder;
+    protected Score score => Wiring.Score;
+    protected LevelPanel levelPanel => Wiring.LevelPanel;
     protected XButton pauseBtn => Wiring.PauseBt;
 
     /// <summary>Owns the timed routines that must end with the run. Those that outlive it run on the screen itself.</summary>
@@ -41,8 +44,10 @@ public abstract partial class RunController(Wiring wiring) : Controller
     {
         takeUpShuriken();
         battleField.Init();
+        Wiring.CoinPanel.Init(subscribe: false);
         blockCombine.Init(gun.Node.Position);
         aimSupport.Init(InitAngle);
+        blockSpawnerHolder.Init(gun.Node.Position);
         joystick.Init(InitAngle);
         joystick.ResetJoystick();
     }
@@ -56,14 +61,18 @@ public abstract partial class RunController(Wiring wiring) : Controller
     {
         unsubscribe();
         gun.Shoot += shoot;
+        blockSpawnerHolder.OnSpawnBlock += onAddBattleObj;
         joystick.OnDirectionChanged += joystickChangeDirection;
     }
 
     protected virtual void unsubscribe()
     {
         gun.Shoot -= shoot;
+        blockSpawnerHolder.OnSpawnBlock -= onAddBattleObj;
         joystick.OnDirectionChanged -= joystickChangeDirection;
     }
+
+    protected void onAddBattleObj(IBattleObject obj) => battleField.Add(obj);
 
     /// <summary>Removes everything of the run that has ended. Its score and coins stay readable until the next start.</summary>
     protected virtual void clearGame()
@@ -72,9 +81,11 @@ public abstract partial class RunController(Wiring wiring) : Controller
         battleField.RemoveAll();
         effectSpawner.RemoveAll();
         removeAllBalls();
+        score.Destroy();
         joystick.Destroy();
         aimSupport.ResetAim();
         aimSupport.SetActive(false);
+        blockSpawnerHolder.OnGameOver();
     }
 
     sealed class RunRoutines : Component;

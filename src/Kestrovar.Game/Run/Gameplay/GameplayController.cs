@@ -24,6 +24,9 @@ public sealed partial class GameplayController(Wiring wiring) : RunController(wi
 
     public GameState State { get; private set; }
 
+    UnlockProgress unlockProgress => Wiring.UnlockProgress;
+    SurviveQuestController surviveQuestController => Wiring.SurviveQuestController;
+
     public override string SceneName() => C.Scenes.Gameplay;
 
     public override void OnShown()
@@ -63,6 +66,8 @@ public sealed partial class GameplayController(Wiring wiring) : RunController(wi
         initComponents();
         startNewRun();
         showHelpOnFirstRun();
+        levelPanel.Init(gun.Level);
+        unlockProgress.Init();
 
         removeExtraThrows();
         if (startOver)
@@ -80,6 +85,8 @@ public sealed partial class GameplayController(Wiring wiring) : RunController(wi
     {
         G.ProfileService.AddNumGameStarted();
         initNewGun();
+        score.Init(0, isBreakBestScore: false);
+        surviveQuestController.Init(G.QuestService.GetListQuestIDHaveSurviveType());
     }
 
     void trackStart()
