@@ -3,11 +3,10 @@ namespace Kestrovar.Gameplay.Components;
 /// <summary>Builds the aim line and the joystick.</summary>
 static class AimingTemplates
 {
-    /// <summary>The line starts where the aim leaves the ninja's picture.</summary>
     public static AimSupport AimLine(Node field)
     {
         var node = field.Child("AimSupport");
-        return node.Attach(new AimSupport { LineRenderer = new("Segment", Segment), StartPosition = node.Child("Start", x: 0.9f) });
+        return node.Attach(new AimSupport { LineRenderer = new("Segment", Segment), StartPosition = node });
     }
 
     public static Joystick Joystick(Node canvas, InputController input)

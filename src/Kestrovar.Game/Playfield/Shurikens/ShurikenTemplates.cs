@@ -7,7 +7,7 @@ namespace Kestrovar.Gameplay.Components;
 /// <summary>The template of each shuriken in the table. Their pools outlive the scenes, so they are made once.</summary>
 public sealed class ShurikenTemplates
 {
-    const float Radius = 0.3f;
+    const float Radius = 0.28f;
 
     readonly BallTemplateMapper[] _all =
     [
@@ -24,8 +24,8 @@ public sealed class ShurikenTemplates
     /// <summary>How far from its middle a shuriken of this kind hits.</summary>
     public static float RadiusOf(Shuriken shuriken) => Radius * ScaleOf(shuriken);
 
-    /// <summary>From two thirds of the picture at one pip of the dojo's size bar to a fifth more than it at ten.</summary>
-    static float ScaleOf(Shuriken shuriken) => 0.62f + 0.06f * shuriken.Size;
+    /// <summary>From three quarters of the picture at one pip of the dojo's size bar to a third more than it at ten.</summary>
+    static float ScaleOf(Shuriken shuriken) => 0.7f + 0.06f * shuriken.Size;
 
     static void Build(Node node, Shuriken shuriken)
     {

@@ -11,6 +11,7 @@ public enum FieldDepth
     /// <summary>Effects that lie on the sand: the bottoms of winds and bolts, the fire cone.</summary>
     UnderBlocks,
 
+    AimLine,
     Trails,
 
     /// <summary>They come out from behind the ninja, rather than cover his face at every throw.</summary>
@@ -28,7 +29,6 @@ public enum FieldDepth
     /// <summary>Sparks, crumbs and explosions.</summary>
     Bursts,
 
-    AimLine,
     Numbers,
 
     /// <summary>The danger alert, and loot on its way.</summary>
