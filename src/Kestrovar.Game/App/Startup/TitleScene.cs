@@ -14,6 +14,6 @@ static class TitleScene
         canvas.Picture("Ui/logo", y: 590, scale: 0.95f);
         canvas.RigView("Rigs/Shine", "idle", y: -40);
         canvas.RigView("Rigs/Spinner", "idle", y: -40, scale: 1.5f);
-        canvas.Attach(new GameVersion { TxtVersion = canvas.Label(y: -880, size: Theme.BodySize).Graphic });
+        canvas.Attach(new GameVersion { TxtVersion = canvas.Label(y: -740, size: Theme.BodySize).Graphic });
     }
 }

@@ -32,12 +32,14 @@ public sealed partial class GameplayController(Wiring wiring) : RunController(wi
     public override void OnShown()
     {
         startGame(startOver: true);
+        G.AdsService.HideBanner();
     }
 
     public override void OnHidden()
     {
         base.OnHidden();
         TimeScaler.Unregister(ref helpTimeScalerId);
+        G.AdsService.ShowBanner();
     }
 
     protected override void Frame()

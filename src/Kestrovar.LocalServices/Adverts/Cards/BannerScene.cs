@@ -3,7 +3,7 @@ using Kestrovar.Framework.Interface.Ads;
 
 namespace Kestrovar.LocalServices;
 
-/// <summary>Lays out the banner: a picture and a tip in a wooden frame. It takes no presses, so it can block nothing.</summary>
+/// <summary>Lays out the banner: a picture and a tip on a paper card. It takes no presses, so it can block nothing.</summary>
 public static class BannerScene
 {
     public const string Name = "BannerAdvert";
@@ -19,12 +19,12 @@ public static class BannerScene
         root.Attach(new Canvas { Layer = SortingLayer.Topmost, Order = -1 });
 
         var (size, centre) = Place(layout);
-        var strip = root.Panel("Ui/panel_framed", size.X, size.Y, centre.X, centre.Y);
-        strip.CardPicture(card, size: 96, x: 84 - size.X / 2);
+        var strip = root.Panel("Ui/card", size.X, size.Y, centre.X, centre.Y);
+        strip.CardPicture(card, size: 108, x: 80 - size.X / 2);
         float width = size.X - 190;
-        strip.Caption(x: -65, y: 25, size: 38, width: width - 250, color: Theme.Red, align: Align.Left).Value = card.Title;
-        strip.Caption("advert_own_short", x: size.X / 2 - 155, y: 25, size: 32, width: 240, color: Theme.Wood, align: Align.Right);
-        strip.Paragraph(x: 60, y: -22, lines: 1, size: 32, width: width, align: Align.Left).Value = card.Body;
+        strip.Caption(x: -65, y: 28, size: 40, width: width - 250, color: Theme.Red, align: Align.Left).Value = card.Title;
+        strip.Caption("advert_own_short", x: size.X / 2 - 155, y: 28, size: 32, width: 240, color: Theme.Wood, align: Align.Right);
+        strip.Paragraph(x: 60, y: -22, lines: 1, size: 36, width: width, align: Align.Left).Value = card.Body;
         return root;
     }
 

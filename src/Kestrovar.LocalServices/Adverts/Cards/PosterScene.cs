@@ -17,12 +17,13 @@ static class PosterScene
         var root = Sheet("RewardedAdvert", card);
         var waiting = root.Panel("Ui/panel_wood", 900, 200, y: FootY);
         waiting.Label("advert_wait", x: 80, y: 38, size: 42, width: 640);
+        var collect = root.Button("Collect", Theme.Primary, "advert_collect", y: FootY, width: 720, height: 150, icon: "Icons/gift");
         var countdown = root.Attach(new RewardCountdown
         {
             Waiting = waiting,
             SecondsLeft = waiting.Panel("Ui/seal", 150, 150, x: -345).Label(size: 84),
             Progress = waiting.Bar(640, x: 80, y: -34, color: "gold", height: 48),
-            Collect = root.Button("Collect", Theme.Primary, "advert_collect", 0, FootY, 640, 150, "Icons/gift").Hidden(),
+            Collect = collect.Hidden(),
         });
         return (root.Attach(new Poster()), countdown);
     }
@@ -32,11 +33,11 @@ static class PosterScene
         var root = Takeover.Begin(name);
         root.Backdrop("night");
         root.RigView("Rigs/Shine", "idle", y: 300, scale: 1.25f);
-        root.CardPicture(card, size: 440, y: 300);
+        root.CardPicture(card, size: 420, y: 300);
         root.RigView("Rigs/Petals", "idle");
         root.Ribbon(card.Topic, y: 690, width: 760);
 
-        var scroll = root.PaperScroll(height: 470, y: -290);
+        var scroll = root.PaperScroll(height: 470, width: 900, y: -290);
         scroll.Caption(y: 110, size: Theme.HeadingSize, color: Theme.Red).Value = card.Title;
         scroll.Paragraph(y: -55, lines: 4).Value = card.Body;
 
