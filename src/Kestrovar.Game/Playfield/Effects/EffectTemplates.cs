@@ -22,6 +22,8 @@ public static class EffectTemplates
         [Effect.Type.BLOCK_DESTROY_MOCHI] = Crumbs,
         [Effect.Type.BLOCK_DESTROY_KAKIGORI] = Crumbs,
         [Effect.Type.BLOCK_COIN] = CoinMarker,
+        [Effect.Type.COLLECT_COIN] = CoinTemplate.Build,
+        [Effect.Type.FIRE_HIT] = OneShot("Rigs/FireHit", FireBreath.AnimationName.Hit),
     };
 
     /// <summary>The block that bursts puts its own food's skin on.</summary>

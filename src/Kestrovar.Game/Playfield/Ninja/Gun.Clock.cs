@@ -49,7 +49,7 @@ public sealed partial class Gun
 
     protected override void Frame()
     {
-        if (!_enable)
+        if (!_enable || _usePowerUp)
             return;
 
         _cooldownInSeconds -= Time.Delta;

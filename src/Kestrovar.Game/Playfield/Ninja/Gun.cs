@@ -35,6 +35,7 @@ public sealed partial class Gun : Component, IContactBegan
     {
         IsDead = false;
         _powerUpType = PowerUp.Type.NORMAL;
+        StopCurrentPowerUp();
         initClock(fireRate, level);
         CharacterController.Init();
         SetRotate(rotate);
@@ -48,6 +49,7 @@ public sealed partial class Gun : Component, IContactBegan
     {
         _rotate = rotate;
         CharacterController.SetRotate(_rotate, _powerUpType);
+        _currentAttack?.SetRotate(_rotate);
     }
 
     public void PrepareSpecialAttack() => CharacterController.PrepareSpecialActtack();

@@ -1,4 +1,5 @@
 using Kestrovar.Gameplay.Controllers;
+using Kestrovar.IoC.Factories;
 
 namespace Kestrovar.Gameplay.Components;
 
@@ -8,7 +9,7 @@ static class NinjaTemplate
     // A little less than his picture, so that a loss is never a near miss.
     const float Radius = 0.5f;
 
-    public static Gun Build(Node field)
+    public static Gun Build(Node field, SpecialAttackFactory specialFactory)
     {
         var node = field.Child("Gun");
         node.Attach(new CircleShape(Radius) { IsTrigger = true, Layer = ShapeLayers.Ninja, IgnoredLayers = ~ShapeLayers.Block });
@@ -24,7 +25,8 @@ static class NinjaTemplate
                 SkeletonAnimation = rig,
                 KatanaAnimation = character.Child("Katana").Attach(new Rig("Rigs/Katana") { Enabled = false }),
             }),
-            BackthrowReceivedEffect = new("BackthrowReceived", EffectTemplates.OneShot("Rigs/DoubleThrow", "backthrow_effect")),
+            BackthrowReceivedEffect = ItemTemplates.BackthrowReceived,
+            SpecialFactory = specialFactory,
         });
     }
 }

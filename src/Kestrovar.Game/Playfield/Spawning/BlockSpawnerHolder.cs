@@ -56,6 +56,8 @@ public sealed partial class BlockSpawnerHolder(Wiring wiring, Score score) : Com
         {
             var block = _blockSpawners[0].SpawnWithType(record.Type, isManualInit: true);
             block.Restore(record);
+            if (record.HasCoin)
+                wiring.Coin.AddCoinEffectToBlock(block);
             wiring.BattleField.Add(block);
         }
         followScore();

@@ -13,6 +13,7 @@ static class GameplayInstaller
         var bar = wiring.ProgressBar;
         wiring.UnlockProgress = bar.Node.Attach(new UnlockProgress(wiring.Score, bar, bar.Milestones()));
         wiring.SurviveQuestController = SurviveQuestController.Build(wiring.Canvas);
+        wiring.BuildPowerUpsAndChest();
 
         // The kinds that are still locked are seldom needed, and never many at once.
         int unlocked = G.ProfileService.GetCurrentBlockTypeUnlocked();

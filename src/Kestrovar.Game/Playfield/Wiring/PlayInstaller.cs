@@ -14,6 +14,7 @@ static class PlayInstaller
         RunTopBar.Build(wiring);
         wiring.LevelPanel = LevelPanel.Build(wiring.Field);
         wiring.BlockSpawnerHolder = wiring.Field.Child("BlockSpawners").Attach(new BlockSpawnerHolder(wiring, wiring.Score));
+        wiring.BuildCoinsAndUpgrades(wiring.CoinPanel);
         return wiring;
     }
 
@@ -34,7 +35,7 @@ static class PlayInstaller
         wiring.AimSupport = AimingTemplates.AimLine(field);
         wiring.BallStartPosition = field.Child("Shurikens");
         wiring.SpecialAttackFactory = new SpecialAttackFactory(field);
-        wiring.Gun = NinjaTemplate.Build(field);
+        wiring.Gun = NinjaTemplate.Build(field, wiring.SpecialAttackFactory);
         mouse.Init(wiring.Gun, wiring.Joystick);
     }
 }

@@ -21,6 +21,8 @@ public abstract partial class RunController(Wiring wiring) : Controller
     protected BlockSpawnerHolder blockSpawnerHolder => Wiring.BlockSpawnerHolder;
     protected Score score => Wiring.Score;
     protected LevelPanel levelPanel => Wiring.LevelPanel;
+    protected Coin coinCollector => Wiring.Coin;
+    protected UpgradeGunSpawner upgradeGunSpawner => Wiring.UpgradeGunSpawner;
     protected XButton pauseBtn => Wiring.PauseBt;
 
     /// <summary>Owns the timed routines that must end with the run. Those that outlive it run on the screen itself.</summary>
@@ -44,10 +46,11 @@ public abstract partial class RunController(Wiring wiring) : Controller
     {
         takeUpShuriken();
         battleField.Init();
-        Wiring.CoinPanel.Init(subscribe: false);
+        coinCollector.Init();
         blockCombine.Init(gun.Node.Position);
         aimSupport.Init(InitAngle);
         blockSpawnerHolder.Init(gun.Node.Position);
+        upgradeGunSpawner.Init();
         joystick.Init(InitAngle);
         joystick.ResetJoystick();
     }
@@ -62,6 +65,8 @@ public abstract partial class RunController(Wiring wiring) : Controller
         unsubscribe();
         gun.Shoot += shoot;
         blockSpawnerHolder.OnSpawnBlock += onAddBattleObj;
+        upgradeGunSpawner.OnCreated += onAddBattleObj;
+        upgradeGunSpawner.OnUpgradeGun = onUpgradeGun;
         joystick.OnDirectionChanged += joystickChangeDirection;
     }
 
@@ -69,6 +74,8 @@ public abstract partial class RunController(Wiring wiring) : Controller
     {
         gun.Shoot -= shoot;
         blockSpawnerHolder.OnSpawnBlock -= onAddBattleObj;
+        upgradeGunSpawner.OnCreated -= onAddBattleObj;
+        upgradeGunSpawner.OnUpgradeGun = null;
         joystick.OnDirectionChanged -= joystickChangeDirection;
     }
 
@@ -82,10 +89,12 @@ public abstract partial class RunController(Wiring wiring) : Controller
         effectSpawner.RemoveAll();
         removeAllBalls();
         score.Destroy();
+        coinCollector.Destroy();
         joystick.Destroy();
         aimSupport.ResetAim();
         aimSupport.SetActive(false);
         blockSpawnerHolder.OnGameOver();
+        upgradeGunSpawner.OnGameOver();
     }
 
     sealed class RunRoutines : Component;

@@ -11,6 +11,12 @@ public sealed partial class GameplayController(Wiring wiring) : RunController(wi
 
     readonly Timer timer = new();
 
+    /// <summary>From the moment a block reaches the ninja until he gets one more chance or a new run starts.</summary>
+    bool isLosing;
+
+    /// <summary>From the end of a special attack's lead-in to the end of its cool-down.</summary>
+    bool isOnSpecialAttack;
+
     /// <summary>Saved runs hold these numbers.</summary>
     public enum GameState
     {
@@ -38,6 +44,7 @@ public sealed partial class GameplayController(Wiring wiring) : RunController(wi
     public override void OnHidden()
     {
         base.OnHidden();
+        G.AudioPlayer.StopSound(C.AudioIds.Sound.FireBreath);
         TimeScaler.Unregister(ref helpTimeScalerId);
         G.AdsService.ShowBanner();
     }
@@ -45,12 +52,32 @@ public sealed partial class GameplayController(Wiring wiring) : RunController(wi
     protected override void Frame()
     {
         timer.TakeTime(Time.Delta);
+        countDownPowerUps();
+    }
+
+    protected override void initComponents()
+    {
+        base.initComponents();
+        initPowerUps();
+    }
+
+    protected override void subscribe()
+    {
+        base.subscribe();
+        subscribePowerUps();
+    }
+
+    protected override void unsubscribe()
+    {
+        base.unsubscribe();
+        unsubscribePowerUps();
     }
 
     protected override void clearGame()
     {
         Prefs.Delete(C.PlayerPrefKeys.TurnCount);
         base.clearGame();
+        stopPowerUps();
         closeHelpScroll();
     }
 
@@ -65,6 +92,7 @@ public sealed partial class GameplayController(Wiring wiring) : RunController(wi
     void startGame(bool startOver)
     {
         State = GameState.Play;
+        isLosing = isOnSpecialAttack = false;
         initComponents();
         startNewRun();
         showHelpOnFirstRun();

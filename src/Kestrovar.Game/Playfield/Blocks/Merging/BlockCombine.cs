@@ -92,6 +92,8 @@ public sealed partial class BlockCombine(Wiring wiring) : Component
         else
             Punch(merged.Node, outwards: true);
 
+        if (a.Node.Has<BlockCoin>() || b.Node.Has<BlockCoin>())
+            wiring.Coin.AddCoinEffectToBlock(merged);
         wiring.BattleField.Add(merged);
         if ((a.Node.Get<DangerEffect>() ?? b.Node.Get<DangerEffect>()) is { } mark)
             merged.Node.EnsureComponent<DangerEffect>().SetEffectWhenBlockCombine(mark);

@@ -1,7 +1,9 @@
+using static Kestrovar.Gameplay.Components.FreezingWind;
+
 namespace Kestrovar.Gameplay.Components;
 
 /// <summary>The ice round a frozen block, cut to its shape. It stays until it is told to break.</summary>
-public sealed class FreezeHitEffect(Rig rig) : SkeletonEffect(rig, "freeze_hit")
+public sealed class FreezeHitEffect(Rig rig) : SkeletonEffect(rig, AnimationName.Hit)
 {
     const int Forming = 1, Frozen = 2, Breaking = 3;
 
@@ -26,6 +28,7 @@ public sealed class FreezeHitEffect(Rig rig) : SkeletonEffect(rig, "freeze_hit")
         AwaitCompletion();
     }
 
-    string clipOf(int stage) =>
-        _animationType == 0 ? $"freeze_square_duration{stage}" : $"freeze_riceball{_animationType}_duration{stage}";
+    string clipOf(int stage) => _animationType == 0
+        ? string.Format(AnimationName.SquareDurationFormat, stage)
+        : string.Format(AnimationName.RiceBallDurationFormat, _animationType, stage);
 }
