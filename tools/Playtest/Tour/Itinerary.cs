@@ -9,6 +9,8 @@ static class Itinerary
         RunStops.Gameplay,
         RunStops.GameplayHelp,
         RunStops.GameplayBouncingAim,
+        BlockStops.BlockTricks,
+        BlockStops.BlockFates,
         AdvertStops.Adverts,
     ];
 }

@@ -5,6 +5,8 @@ namespace Kestrovar.Gameplay.Components;
 // What pauses, power-ups and special attacks do to all the blocks at once.
 public sealed partial class BattleField
 {
+    bool _isFreezing;
+
     IEnumerable<Block> NewestBlocksFirst => Enumerable.Reverse(GetAllBlocks());
 
     public void SetActiveAll(bool active, ActivePriority priority)
@@ -16,12 +18,16 @@ public sealed partial class BattleField
     /// <summary>Starts or ends a power-up; only the freezing wind concerns the blocks.</summary>
     public void UsePowerUp(bool active, PowerUp.Type power)
     {
+        if (power != PowerUp.Type.FREEZE_WIND)
+            return;
+
+        _isFreezing = active;
         if (active)
         {
             foreach (var block in NewestBlocksFirst)
                 UsePowerUpOnBlock(block, power);
         }
-        else if (power == PowerUp.Type.FREEZE_WIND)
+        else
         {
             SetActiveAll(true, ActivePriority.Freeze);
             effectSpawner.RemoveByType(Effect.Type.FREEZE_HIT);
@@ -60,6 +66,12 @@ public sealed partial class BattleField
 
         foreach (var block in affectBlocks.Where(_objs.Contains).OfType<Block>())
             block.SetActive(!useEffect, ActivePriority.Freeze);
+        if (useEffect || _isFreezing)
+            return;
+
+        // A block merged from a stunned one is on no strike's list, and would stand for ever.
+        foreach (var heir in NewestBlocksFirst.Where(block => block.BlockMove.HasInheritedFreeze))
+            heir.SetActive(true, ActivePriority.Freeze);
     }
 
     static void reportFrozen(TargetType target) =>

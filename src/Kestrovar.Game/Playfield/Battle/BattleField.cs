@@ -21,7 +21,7 @@ public sealed partial class BattleField(EffectSpawner effectSpawner)
     public void Init()
     {
         _objs.Clear();
-        IsOneMoreChance = false;
+        IsOneMoreChance = _isFreezing = false;
     }
 
     public void Add(IBattleObject obj)
@@ -67,7 +67,7 @@ public sealed partial class BattleField(EffectSpawner effectSpawner)
         }
     }
 
-    /// <summary>The nearest of what walks (blocks and the chest); nothing when the field holds fewer objects than asked.</summary>
+    /// <summary>The nearest of what walks (blocks, the chest); none when the field holds fewer objects than asked.</summary>
     public List<IBattleObject> FindClosestBlocks(Vector2 gunPosition, int quantity) => _objs.Count < quantity
         ? []
         : [.. _objs

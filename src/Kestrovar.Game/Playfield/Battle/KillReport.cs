@@ -62,8 +62,8 @@ static class KillReport
         }
     }
 
-    static void Report(TargetType target, ConditionType? condition = null) =>
-        G.QuestService.TrackingQuestProgress(ActionType.Destroy, target, condition is not null, condition ?? ConditionType.None, 1);
+    static void Report(TargetType target, ConditionType? condition = null) => G.QuestService.TrackingQuestProgress(
+        ActionType.Destroy, target, condition is not null, condition ?? ConditionType.None, 1);
 
     static void ReportCut(TargetType target) =>
         G.QuestService.TrackingQuestProgress(ActionType.Trigger, target, true, ConditionType.Katana, 1);

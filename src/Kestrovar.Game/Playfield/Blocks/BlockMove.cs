@@ -32,6 +32,9 @@ public sealed partial class BlockMove : Component
     /// <summary>The reason of the last stop or start that was obeyed.</summary>
     public ActivePriority CurrentActive { get; private set; } = ActivePriority.Force;
 
+    /// <summary>It stands because the block that it was made from was frozen or stunned.</summary>
+    public bool HasInheritedFreeze { get; private set; }
+
     public void Init(Vector2 moveTargetPosition)
     {
         _target = moveTargetPosition;
@@ -57,6 +60,7 @@ public sealed partial class BlockMove : Component
 
     public void SetActive(bool active, ActivePriority priority)
     {
+        HasInheritedFreeze &= priority > ActivePriority.Freeze;
         if (priority == ActivePriority.Force)
         {
             (Active, CurrentActive) = (active, ActivePriority.None);
@@ -83,6 +87,7 @@ public sealed partial class BlockMove : Component
     {
         SetActive(target.Active, ActivePriority.Force);
         CurrentActive = target.CurrentActive;
+        HasInheritedFreeze = !Active && CurrentActive == ActivePriority.Freeze;
     }
 
     protected override void Frame()

@@ -5,6 +5,6 @@ public sealed class BlockRenderer(Text text) : Component
 {
     const float FadeSeconds = 1.2f;
 
-    public void EnableRenderer(bool enable) =>
-        Tween.Value(text.Node, () => text.Color.A, alpha => text.Color = text.Color.WithAlpha(alpha), enable ? 1 : 0, FadeSeconds);
+    public void EnableRenderer(bool enable) => Tween.Value(
+        text.Node, () => text.Color.A, alpha => text.Color = text.Color.WithAlpha(alpha), enable ? 1 : 0, FadeSeconds);
 }

@@ -5,7 +5,7 @@ public sealed class BlockMerge(Block block, BlockCombine merger) : Component, IC
 {
     public void ContactBegan(Contact contact)
     {
-        if (contact.Other.Tag == C.GameConfig.Tag.Block && contact.Other.Get<Block>() is { } other && IsFree(block) && IsFree(other))
+        if (contact.Other.Get<Block>() is { } other && IsFree(block) && IsFree(other))
             merger.CombineWithAnimation(block, other);
     }
 

@@ -37,8 +37,11 @@ public sealed class BlockInvisible(Hittable parts, BlockRenderer number)
     public GameData.BlockInvisible SaveData() =>
         new() { HasInvisible = HasInvisible, ActiveAfterSeconds = ActiveAfterSeconds, InvisibleInSeconds = InvisibleInSeconds };
 
-    public void LoadData(GameData.BlockInvisible data) =>
-        (HasInvisible, ActiveAfterSeconds, InvisibleInSeconds) = (data.HasInvisible, data.ActiveAfterSeconds, data.InvisibleInSeconds);
+    public void LoadData(GameData.BlockInvisible data)
+    {
+        HasInvisible = data.HasInvisible;
+        (ActiveAfterSeconds, InvisibleInSeconds) = (data.ActiveAfterSeconds, data.InvisibleInSeconds);
+    }
 
     public void CopyStatus(BlockInvisible target) => HasInvisible = target.HasInvisible;
 
