@@ -58,6 +58,14 @@ public partial class GameDriver
         return block;
     }
 
+    /// <summary>Puts a weak block worth some points below the ninja, who must be aiming down, and lets him kill it.</summary>
+    public void Earn(int points)
+    {
+        var block = PlaceBlock(new(0, -2));
+        block.init(block.Target, health: 1, points);
+        Until(() => block.Health.IsDead);
+    }
+
     /// <summary>Moves the mouse, with no button held, so that the ninja throws at a point.</summary>
     public void AimAt(Vector2 point)
     {

@@ -11,6 +11,8 @@ static class Itinerary
         RunStops.GameplayBouncingAim,
         BlockStops.BlockTricks,
         BlockStops.BlockFates,
+        ProgressStops.TopBarNewBest,
+        ProgressStops.TopBarOfAMaster,
         AdvertStops.Adverts,
     ];
 }

@@ -1,0 +1,65 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Kestrovar.Playtest;
+
+/// <summary>Times the frames of a crowded run: the simulation and the draw list, without a window.</summary>
+static class BenchVerb
+{
+    const int Blocks = 100;
+    const int Shurikens = 200;
+
+    // Long enough for the pools to fill and for the runtime to compile the hot code in earnest.
+    const int WarmUpFrames = 3000;
+    const int MeasuredFrames = 1800;
+
+    public static Command Create()
+    {
+        var command = new Command("bench", $"Times a run held at {Blocks} blocks and {Shurikens} shurikens, then at four times that");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    static int Run()
+    {
+        try
+        {
+            var (usual, fourfold) = (Measure(1), Measure(4));
+            return Report.Finish(
+                new { frameP50Ms = usual.P50, frameP99Ms = usual.P99, bytesPerFrame = usual.Bytes, frameP50MsAt4x = fourfold.P50 },
+                failed: false);
+        }
+        catch (InvalidOperationException failure)
+        {
+            Console.Error.WriteLine(failure);
+            return Report.Finish(new { errors = 1 }, failed: true);
+        }
+    }
+
+    static (double P50, double P99, long Bytes) Measure(int load)
+    {
+        using var game = GameDriver.StartRun(Player.Regular.WithBestScore(C.GameConfig.BlockConfig.ScoreToUnlockNewBlock[^1]), false);
+        var crowd = new Crowd(game, load * Blocks, load * Shurikens);
+        var milliseconds = new double[MeasuredFrames];
+        long bytes = 0;
+        for (int frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
+        {
+            crowd.TopUp();
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            long start = Stopwatch.GetTimestamp();
+            game.Step();
+            game.Draw();
+            if (frame < 0)
+                continue;
+
+            milliseconds[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        }
+
+        Console.WriteLine($"{load * Blocks} blocks, {load * Shurikens} shurikens: {game.Field.Score.Current} points scored");
+        Array.Sort(milliseconds);
+        return (percentile(50), percentile(99), bytes / MeasuredFrames);
+
+        double percentile(int percent) => Math.Round(milliseconds[MeasuredFrames * percent / 100], 3);
+    }
+}
