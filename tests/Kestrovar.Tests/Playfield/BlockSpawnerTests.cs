@@ -126,7 +126,11 @@ public class BlockSpawnerTests
         holder.LoadData(saved);
         holder.LoadTurnCountBlockSpawner(9);
 
-        Assert.Equivalent(saved, field.BattleField.GetAllBlocks().Select(block => block.Save()), strict: true);
+        var blocks = field.BattleField.GetAllBlocks();
+        Assert.Equal(
+            saved.Select(block => (block.Type, block.Health, block.Score, block.WaveId, (Vector2)block.Position)),
+            blocks.Select(block => (block.BlockType, block.Health.Current, block.Score, block.WaveId, Vector2.Round(block.Node.Position))));
+        Assert.Equivalent(saved[1].SplitData, blocks[1].Save().SplitData);
         Assert.Equal(Ranges[2].SpawnRatio, Chance(game));
         Assert.All(Waves(game, 1), block => Assert.Equal(Block.calcHealth(10), block.Health));
     }

@@ -1,0 +1,53 @@
+using Kestrovar.Gameplay.Components;
+using Kestrovar.Utils;
+using Kestrovar.ZPool;
+
+namespace Kestrovar.Playtest;
+
+/// <summary>Holds a run at so many walking blocks of every kind and so many shurikens, replacing what dies or flies off.</summary>
+sealed class Crowd(GameDriver game, int blocks, int shurikens)
+{
+    /// <summary>Under this hail a few blocks die every second, as late in a real run.</summary>
+    const int MostHealth = 1200;
+
+    /// <summary>A block that comes this near is taken away before it can end the run.</summary>
+    const float SafeDistance = 2.2f;
+
+    readonly Wiring _field = game.Field;
+    readonly Block.Type[] _kinds = [.. game.Field.BlockPools.Select(pool => pool.Type)];
+
+    public void TopUp()
+    {
+        if (Time.Scale == 0 || game.TopScreen != C.Scenes.Gameplay)
+            throw new InvalidOperationException("The run has stopped, so there is nothing to time.");
+
+        foreach (var block in _field.BattleField.GetAllBlocks().Where(block => block.Node.Position.Length() < SafeDistance))
+            block.Destroyer.DoDestroy();
+        for (int count = _field.BattleField.GetAllBlocks().Count; count < blocks; count++)
+            AddBlock();
+        for (int count = _field.BallStartPosition.AllBelow<Ball>().Count(ball => ball.IsLive); count < shurikens; count++)
+            AddShuriken();
+    }
+
+    static Vector2 Anywhere()
+    {
+        var point = new Vector2(XRandom.Range(-0.5f, 0.5f), XRandom.Range(-0.5f, 0.5f)) * Screen.View.Size;
+        return point.Length() > 2 * SafeDistance ? point : Anywhere();
+    }
+
+    void AddBlock()
+    {
+        var block = game.PlaceBlock(Anywhere(), XRandom.Range(1, MostHealth), RandomHelper.Choice(_kinds), walks: true);
+        // So many cannot stand apart, and would melt into a few at once.
+        block.CanMerged = false;
+    }
+
+    void AddShuriken()
+    {
+        var kind = G.ProfileService.GetCurrentShuriken();
+        var ball = Assets.Clone(ShurikenTemplates.For(kind.Id), _field.BallStartPosition).Require<Ball>();
+        ball.Init(kind.Speed, MathHelper.RoundToInt(kind.Damage), kind.RotateSpeed, _field.Gun);
+        ball.Node.Position = Anywhere();
+        ball.Shoot(Vectors.FromAngle(XRandom.Range(0f, 360f)));
+    }
+}
