@@ -10,7 +10,7 @@ static class BenchVerb
     const int Shurikens = 200;
 
     // Long enough for the pools to fill and for the runtime to compile the hot code in earnest.
-    const int WarmUpFrames = 3000;
+    const int WarmUpFrames = 1800;
     const int MeasuredFrames = 1800;
 
     public static Command Create()

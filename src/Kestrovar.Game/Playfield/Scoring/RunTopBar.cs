@@ -15,7 +15,7 @@ static class RunTopBar
         var points = bar.Label(y: UpperLine + 2, size: 92, width: 300).Named("Score");
         bar.Heading("best_label", x: 202, y: UpperLine, size: Theme.SmallSize, width: 96);
         var best = bar.Label(x: 316, y: UpperLine, size: Theme.SmallSize, width: 124, color: Theme.Gold, align: Align.Left);
-        wiring.ProgressBar = bar.UnlockBar(width: 1010, x: 5, y: LowerLine);
+        wiring.ProgressBar = bar.UnlockBar(width: 984, y: LowerLine);
         wiring.PauseBt = bar.IconButton("Pause", "pause", x: 455, y: UpperLine, size: 112, Theme.Danger);
         var crown = bar.RigView("Rigs/BestScore", y: -230).Hidden();
         wiring.Score = bar.Attach(new Score(wiring.BattleField, points, best, crown.Rig));
