@@ -44,7 +44,7 @@ static class Program
             });
             if (audio is null)
                 Log.Info("There is no sound device; the game runs silent.");
-            SceneRegistry.Launch(LocalSdks.Create());
+            SceneRegistry.Launch(LocalSdks.Create(reminder => Notifier.Show(reminder, runtime.Options.Log)));
             window.Play(runtime);
             return 0;
         }

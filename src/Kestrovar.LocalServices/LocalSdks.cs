@@ -4,10 +4,15 @@ namespace Kestrovar.LocalServices;
 public static class LocalSdks
 {
     /// <summary>The stand-ins for the current engine, on its data folder and its settings.</summary>
-    public static Sdks Create() => new()
+    /// <param name="notify">Shows a reminder that has fallen due. It is called from a timer, outside any frame.</param>
+    public static Sdks Create(Action<Reminder> notify) => new()
     {
         Adverts = new HouseAdverts(),
         RemoteConfig = new WebRemoteConfig(),
+        GameServices = new LocalLeaderboard(),
+        Notifications = new LocalReminders(notify),
+        Web = new LocalWeb(),
+        Device = ThisMachine.Facts,
         AppAnalytics = new LocalAppAnalytics(),
         CrashReporter = new LocalCrashReporter(),
         SocialEvents = new LocalSocialEvents(),

@@ -6,6 +6,9 @@ namespace Kestrovar.Driver;
 /// <summary>Runs the real game without a window, from its title on.</summary>
 public partial class GameDriver : Headless
 {
+    /// <summary>What a desktop's notifier would have been asked to show.</summary>
+    public List<Reminder> Reminders { get; } = [];
+
     /// <summary>The name of the frontmost screen; null under the title.</summary>
     public string? TopScreen => OpenScreens.LastOrDefault();
 
@@ -75,5 +78,5 @@ public partial class GameDriver : Headless
         Settle();
     }
 
-    protected override void Boot() => SceneRegistry.Launch(LocalSdks.Create());
+    protected override void Boot() => SceneRegistry.Launch(LocalSdks.Create(Reminders.Add));
 }

@@ -34,6 +34,8 @@ public sealed class WebCall
         });
     }
 
+    WebCall(Outcome outcome) => Finish(outcome);
+
     public bool IsDone { get; private set; }
 
     /// <summary>Null on success; else the status of an HTTP error, or why no answer came.</summary>
@@ -51,6 +53,12 @@ public sealed class WebCall
 
     public static WebCall Post(string url, byte[] body, IReadOnlyDictionary<string, string> headers) =>
         new(HttpMethod.Post, url, body, headers);
+
+    /// <summary>A request that was served on this machine, and is done.</summary>
+    public static WebCall Answered(string text) => new(new Outcome(null, text, new() { ["STATUS"] = "HTTP/1.1 200 OK" }));
+
+    /// <summary>A request that could not be made.</summary>
+    public static WebCall Failed(string error) => new(new Outcome(error));
 
     public void Abort()
     {

@@ -1,5 +1,8 @@
+using Kestrovar.Cloud;
 using Kestrovar.Framework.Interface;
 using Kestrovar.Framework.Interface.Ads;
+using Kestrovar.GameCenter;
+using Kestrovar.Utils;
 using Kestrovar.ZTracking;
 
 namespace Kestrovar;
@@ -15,6 +18,10 @@ public sealed record Sdks
 
     public required IAdvertSdk Adverts { get; init; }
     public required IRemoteConfigClient RemoteConfig { get; init; }
+    public required IGameServices GameServices { get; init; }
+    public required INotificationPlugin Notifications { get; init; }
+    public required IWebFacility Web { get; init; }
+    public required DeviceFacts Device { get; init; }
     public required IAppAnalytics AppAnalytics { get; init; }
     public required ICrashReporter CrashReporter { get; init; }
     public required ISocialEvents SocialEvents { get; init; }

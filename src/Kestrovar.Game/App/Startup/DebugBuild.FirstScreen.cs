@@ -19,6 +19,7 @@ public sealed partial class DebugBuild
             yield return null;
 
         yield return fetchRemoteConfig();
+        NativeHelper.FindCountryByApi();
         registerAdEvents();
         loadAds();
         yield return Wait.EndOfFrame;

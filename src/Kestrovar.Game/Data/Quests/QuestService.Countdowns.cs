@@ -71,12 +71,7 @@ public sealed partial class QuestService
             CountdownQuest();
     }
 
-    static DayOfWeek convertFromDayOfWeekNoticationToSystem(int day) => day switch
-    {
-        1 => DayOfWeek.Saturday,
-        >= 2 and <= 6 => (DayOfWeek)(day - 1),
-        _ => DayOfWeek.Sunday,
-    };
+    static DayOfWeek convertFromDayOfWeekNoticationToSystem(int day) => LocalNotification.DayOf(day);
 
     static bool isWeekend(DayOfWeek day) => day is DayOfWeek.Saturday or DayOfWeek.Sunday;
 

@@ -21,4 +21,12 @@ public sealed class LocalNotification
 
     /// <summary>The texts to choose from.</summary>
     public IReadOnlyList<string> Contents { get; }
+
+    /// <summary>The day that a number of <see cref="DaysOfWeek"/> stands for.</summary>
+    public static DayOfWeek DayOf(int number) => number switch
+    {
+        1 => DayOfWeek.Saturday,
+        >= 2 and <= 6 => (DayOfWeek)(number - 1),
+        _ => DayOfWeek.Sunday,
+    };
 }

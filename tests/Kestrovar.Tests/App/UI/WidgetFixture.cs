@@ -26,7 +26,7 @@ public abstract class WidgetFixture : IDisposable
     {
         protected override void Boot()
         {
-            Sdks.Current = LocalSdks.Create();
+            Sdks.Current = LocalSdks.Create(Reminders.Add);
             new Node("Dispatcher").Attach(new PointerDispatcher()).Run(G.Init());
         }
     }

@@ -1,0 +1,4 @@
+namespace Kestrovar.GameCenter;
+
+/// <summary>The name under which a player is listed.</summary>
+public sealed record UserProfile(string Id, string UserName);

@@ -1,0 +1,44 @@
+using System.Text.Json;
+using Kestrovar.Framework.Interface;
+
+namespace Kestrovar.LocalServices;
+
+/// <summary>Keeps the schedule of reminders in the data folder, and hands each one on when it falls due.</summary>
+sealed class LocalReminders(Action<Reminder> notify) : INotificationPlugin
+{
+    static readonly JsonSerializerOptions Readable = new(JsonSerializerDefaults.Web) { WriteIndented = true };
+
+    readonly SortedDictionary<int, Reminder> _schedule = [];
+
+    public int SetNotification(int id, string title, string text, int weekday, int hour, int minute)
+    {
+        _schedule[id] = new(id, title, text, weekday, hour, minute);
+        Publish();
+        return _schedule.Count;
+    }
+
+    public void CancelPendingNotification(int id)
+    {
+        _schedule.Remove(id);
+        Publish();
+    }
+
+    /// <summary>A window has no badge.</summary>
+    public void removeAllBadges() { }
+
+    void Publish()
+    {
+        Runtime.Shared<ReminderAlarm>().Watch([.. _schedule.Values], notify);
+
+        // Every pause makes the schedule afresh, so it is not worth the wait for the disk that a save is.
+        var path = Path.Combine(Host.DataFolder, "reminders.json");
+        try
+        {
+            File.WriteAllText(path, JsonSerializer.Serialize(_schedule.Values, Readable));
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFault(exception))
+        {
+            Log.Warning($"The reminders could not be kept in {path}: {exception.Message}");
+        }
+    }
+}
