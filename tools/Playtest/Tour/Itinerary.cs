@@ -13,6 +13,14 @@ static class Itinerary
         BlockStops.BlockFates,
         ProgressStops.TopBarNewBest,
         ProgressStops.TopBarOfAMaster,
+        AttackStops.Energy,
+        AttackStops.AttackFirstTime,
+        AttackStops.AttackSword,
+        AttackStops.AttackKeenSword,
+        AttackStops.AttackLightning,
+        AttackStops.AttackStatue,
+        AttackStops.AttackTornado,
+        AttackStops.AttackVortex,
         AdvertStops.Adverts,
     ];
 }

@@ -20,6 +20,8 @@ public sealed class Damage : Component, IPoolListener
     /// <summary>Seconds between the hits of a continuous damage.</summary>
     public float Frequency { get; set; }
 
+    public void RepeatEverySecond(int amount) => (Amount, DamageType, Frequency) = (amount, Type.Continuous, 1);
+
     public void OnSpawn() => ObjectMapper.Instance.Add(Node, this);
 
     public void OnRecycle()

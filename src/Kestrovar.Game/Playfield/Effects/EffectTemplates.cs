@@ -24,6 +24,17 @@ public static class EffectTemplates
         [Effect.Type.BLOCK_COIN] = CoinMarker,
         [Effect.Type.COLLECT_COIN] = CoinTemplate.Build,
         [Effect.Type.FIRE_HIT] = OneShot("Rigs/FireHit", FireBreath.AnimationName.Hit),
+        [Effect.Type.THUNDER_TOP] = AttackTemplates.StrikeTop,
+        [Effect.Type.THUNDER_BOT] = AttackTemplates.StrikeBottom,
+        [Effect.Type.THUNDER_HIT] = AttackTemplates.Shock,
+        [Effect.Type.WIND1_TOP] = AttackTemplates.TornadoTop,
+        [Effect.Type.WIND1_BOT] = AttackTemplates.TornadoBottom,
+        [Effect.Type.WIND2_TOP] = AttackTemplates.VortexTop,
+        [Effect.Type.WIND2_BOT] = AttackTemplates.VortexBottom,
+        [Effect.Type.SPLASH_SWORD] = AttackTemplates.Splash,
+        [Effect.Type.STATUE_TOP] = AttackTemplates.StrikeTop,
+        [Effect.Type.STATUE_BOT] = AttackTemplates.StatueBottom,
+        [Effect.Type.STATUE_HIT] = AttackTemplates.Shock,
     };
 
     /// <summary>The block that bursts puts its own food's skin on.</summary>

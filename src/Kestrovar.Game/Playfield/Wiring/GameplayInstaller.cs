@@ -14,6 +14,7 @@ static class GameplayInstaller
         wiring.UnlockProgress = bar.Node.Attach(new UnlockProgress(wiring.Score, bar, bar.Milestones()));
         wiring.SurviveQuestController = SurviveQuestController.Build(wiring.Canvas);
         wiring.BuildPowerUpsAndChest();
+        wiring.BuildSpecialAttacks();
 
         // The kinds that are still locked are seldom needed, and never many at once.
         int unlocked = G.ProfileService.GetCurrentBlockTypeUnlocked();

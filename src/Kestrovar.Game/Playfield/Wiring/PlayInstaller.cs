@@ -13,6 +13,7 @@ static class PlayInstaller
         Ninja(wiring);
         RunTopBar.Build(wiring);
         wiring.LevelPanel = LevelPanel.Build(wiring.Field);
+        wiring.BuildEnergy(wiring.LevelPanel);
         wiring.BlockSpawnerHolder = wiring.Field.Child("BlockSpawners").Attach(new BlockSpawnerHolder(wiring, wiring.Score));
         wiring.BuildCoinsAndUpgrades(wiring.CoinPanel);
         return wiring;

@@ -1,9 +1,8 @@
-using Kestrovar.Utils;
-
 namespace Kestrovar.Gameplay.Components;
 
 /// <summary>The orb on a block that carries energy. When the block is slain it flies to the bar, for show alone.</summary>
-public sealed class EnergyEffect(Rig rig, Streak trail, Wiring wiring) : SkeletonEffect(rig, AnimationName.Appear)
+public sealed class EnergyEffect(Rig rig, Streak trail, BezierJump flight, Wiring wiring)
+    : SkeletonEffect(rig, AnimationName.Appear)
 {
     const float Velocity = 15;
     const float Bulge = 0.4f;
@@ -12,37 +11,31 @@ public sealed class EnergyEffect(Rig rig, Streak trail, Wiring wiring) : Skeleto
     /// <summary>Orbs land this far from the bar's own position.</summary>
     public static readonly Vector2 LandingOffset = new(-0.5f);
 
-    Vector2 _startPosition;
-    Vector2 _controlPosition;
-    Vector2 _targetPosition;
     Vector2 _originScale = Vector2.One;
-    float _movingTime;
-    float _movedTime;
-    bool _doMove;
 
     public override void Init()
     {
         Rig.At(FieldDepth.Markers);
         Rig.Play(AnimationName.Appear);
         Rig.Queue(AnimationName.Idle, loop: true);
-        trail.Enabled = _doMove = false;
+        trail.Enabled = false;
+        flight.Init(Velocity);
     }
 
     public void UpdateOriginScale(Vector2 scale) => Node.LocalScale = _originScale = scale;
 
+    /// <summary>It swings out on its own side of the ninja.</summary>
     public void JumpToTarget()
     {
-        _startPosition = Node.Position;
-        _targetPosition = wiring.EnergyBar.Node.Position + LandingOffset;
-        var way = _targetPosition - _startPosition;
-        var outwards = new Vector2(_startPosition.X < 0 ? -1 : 1, 1);
-        _controlPosition = _startPosition + Bulge * (way + way.Length() * outwards);
-        (_movingTime, _movedTime) = (way.Length() / Velocity, 0);
-
+        var arc = Arc.Lobbed(Node.Position, wiring.EnergyBar.Node.Position + LandingOffset, Bulge, lift: 1);
+        flight.Jump(arc with { Control = arc.Control + new Vector2(arc.Span * (arc.Start.X < 0 ? -Bulge : Bulge), 0) });
+        Node.LocalScale = _originScale + new Vector2(Swell);
         Rig.At(FieldDepth.Alerts);
         Rig.Play(AnimationName.Fly, loop: true);
-        trail.Enabled = _doMove = true;
+        trail.Enabled = true;
     }
+
+    protected override void Created() => flight.OnComplete += land;
 
     protected override void onDestroyTarget(IBattleObject o)
     {
@@ -54,24 +47,10 @@ public sealed class EnergyEffect(Rig rig, Streak trail, Wiring wiring) : Skeleto
             DestroyEffect();
     }
 
-    protected override void Frame()
+    void land()
     {
-        if (!_doMove)
-            return;
-
-        _movedTime += Time.Delta;
-        if (_movedTime >= _movingTime)
-        {
-            wiring.EnergyBar.DoAddEnergyAnim();
-            DestroyEffect();
-            return;
-        }
-
-        float share = _movedTime / _movingTime;
-        Node.Position = MathHelper
-            .GetPositionWithBezier(new(_startPosition, 0), new(_controlPosition, 0), new(_targetPosition, 0), share).AsVector2();
-        if (Node.LocalScale.X < _originScale.X + Swell)
-            Node.LocalScale = new((share + 1) * (_originScale.X + Swell));
+        wiring.EnergyBar.DoAddEnergyAnim();
+        DestroyEffect();
     }
 
     /// <summary>The clips of the orb.</summary>

@@ -40,6 +40,6 @@ public sealed partial class Wiring
             StartColor = Color.Hex("#8ae6ff"),
             EndColor = Theme.Blue.WithAlpha(0),
         }.At(FieldDepth.Alerts, -1));
-        node.Attach(new EnergyEffect(node.Attach(new Rig("Rigs/Energy")), trail, this));
+        node.Attach(new EnergyEffect(node.Attach(new Rig("Rigs/Energy")), trail, node.Attach(new BezierJump()), this));
     }
 }

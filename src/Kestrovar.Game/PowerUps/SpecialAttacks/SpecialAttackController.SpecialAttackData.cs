@@ -1,9 +1,9 @@
 namespace Kestrovar.Gameplay.Components;
 
-public partial class SpecialAttackController
+public sealed partial class SpecialAttackController
 {
     /// <summary>What a wind tells a block when it catches it, and again when it has let it go.</summary>
-    public sealed record SpecialAttackData
+    public readonly record struct SpecialAttackData
     {
         public Type AttackType { get; init; }
         public bool Active { get; init; }

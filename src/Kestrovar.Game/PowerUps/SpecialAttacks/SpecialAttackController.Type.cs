@@ -1,6 +1,6 @@
 namespace Kestrovar.Gameplay.Components;
 
-public partial class SpecialAttackController
+public sealed partial class SpecialAttackController
 {
     /// <summary>The special attack of each katana.</summary>
     public enum Type

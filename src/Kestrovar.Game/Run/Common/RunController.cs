@@ -1,6 +1,7 @@
 using Kestrovar.Gameplay.Components;
 using Kestrovar.UI;
 using Kestrovar.ZZ;
+using static Kestrovar.C.GameConfig.SASystemConfig;
 
 namespace Kestrovar.Scenes;
 
@@ -19,6 +20,8 @@ public abstract partial class RunController(Wiring wiring) : Controller
     protected EffectSpawner effectSpawner => Wiring.EffectSpawner;
     protected BlockCombine blockCombine => Wiring.BlockCombine;
     protected BlockSpawnerHolder blockSpawnerHolder => Wiring.BlockSpawnerHolder;
+    protected EnergyBar energyBar => Wiring.EnergyBar;
+    protected EnergyCircle energyCircle => Wiring.EnergyCircle;
     protected Score score => Wiring.Score;
     protected LevelPanel levelPanel => Wiring.LevelPanel;
     protected Coin coinCollector => Wiring.Coin;
@@ -51,9 +54,13 @@ public abstract partial class RunController(Wiring wiring) : Controller
         aimSupport.Init(InitAngle);
         blockSpawnerHolder.Init(gun.Node.Position);
         upgradeGunSpawner.Init();
+        energyBar.Init(0, MaxEnergy, DepleteEnergyRatePerSecond, CountdownTimer, getSpecialAttackType());
+        energyCircle.Init();
         joystick.Init(InitAngle);
         joystick.ResetJoystick();
     }
+
+    protected virtual SpecialAttackController.Type getSpecialAttackType() => SpecialAttackController.Type.KATANA_BASIC;
 
     protected void initNewGun() => gun.Init(currentShurikenData.FireRate, InitAngle, level: 1);
 
@@ -89,6 +96,7 @@ public abstract partial class RunController(Wiring wiring) : Controller
         effectSpawner.RemoveAll();
         removeAllBalls();
         score.Destroy();
+        energyBar.Destroy();
         coinCollector.Destroy();
         joystick.Destroy();
         aimSupport.ResetAim();

@@ -12,6 +12,7 @@ public sealed partial class GameplayController
     protected override void initOutfit()
     {
         base.initOutfit();
+        fitEnergyCircle();
         switch (gun.Outfit?.OutfitType)
         {
             case Outfit.Type.OUTFIT_3:

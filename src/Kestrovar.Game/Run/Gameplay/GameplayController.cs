@@ -14,9 +14,6 @@ public sealed partial class GameplayController(Wiring wiring) : RunController(wi
     /// <summary>From the moment a block reaches the ninja until he gets one more chance or a new run starts.</summary>
     bool isLosing;
 
-    /// <summary>From the end of a special attack's lead-in to the end of its cool-down.</summary>
-    bool isOnSpecialAttack;
-
     /// <summary>Saved runs hold these numbers.</summary>
     public enum GameState
     {
@@ -59,18 +56,21 @@ public sealed partial class GameplayController(Wiring wiring) : RunController(wi
     {
         base.initComponents();
         initPowerUps();
+        initSpecialAttack();
     }
 
     protected override void subscribe()
     {
         base.subscribe();
         subscribePowerUps();
+        subscribeSpecialAttack();
     }
 
     protected override void unsubscribe()
     {
         base.unsubscribe();
         unsubscribePowerUps();
+        unsubscribeSpecialAttack();
     }
 
     protected override void clearGame()
@@ -78,6 +78,7 @@ public sealed partial class GameplayController(Wiring wiring) : RunController(wi
         Prefs.Delete(C.PlayerPrefKeys.TurnCount);
         base.clearGame();
         stopPowerUps();
+        endSpecialAttack();
         closeHelpScroll();
     }
 
@@ -92,7 +93,7 @@ public sealed partial class GameplayController(Wiring wiring) : RunController(wi
     void startGame(bool startOver)
     {
         State = GameState.Play;
-        isLosing = isOnSpecialAttack = false;
+        isLosing = false;
         initComponents();
         startNewRun();
         showHelpOnFirstRun();
