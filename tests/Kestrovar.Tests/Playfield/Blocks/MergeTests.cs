@@ -40,7 +40,8 @@ public class MergeTests : QuietField
     [InlineData(false)]
     public void WhenOneDiesOnTheWayTheOtherWalksOnAtTheNinja(bool firstDies)
     {
-        var (first, second) = (Game.PlaceBlock(Left, health: 4, walks: true), Game.PlaceBlock(new(-4, 6), health: 4, walks: true));
+        var first = Game.PlaceBlock(Left, health: 4, walks: true);
+        var second = Game.PlaceBlock(new(-4, 6), health: 4, walks: true);
         var (victim, survivor) = firstDies ? (first, second) : (second, first);
         Game.Step();
         var patch = Burn(victim.Node.Position, amount: 2, frequency: 0.15f);
