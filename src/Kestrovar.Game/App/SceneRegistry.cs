@@ -16,6 +16,11 @@ public static class SceneRegistry
         Sdks.Current = sdks;
         Add(C.Scenes.Gameplay, GameplayScene.Build);
         Add(C.Scenes.Loading, LoadingScene.Build);
+        Add(C.Scenes.MainMenu, MainMenuScene.Build);
+        Add(C.Scenes.Quest, QuestScene.Build);
+        Add(C.Scenes.Shop, ShopScene.Build);
+        Add(C.Scenes.FreeGift, FreeGiftScene.Build);
+        Add(C.Scenes.Exit, ExitScene.Build);
         Add(C.Scenes.Warning, WarningScene.Build);
         Add(C.Scenes.YesNo, YesNoScene.Build);
 

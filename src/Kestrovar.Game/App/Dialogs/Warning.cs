@@ -17,6 +17,13 @@ public sealed class Warning : Controller
 
     public string ScreenName => _data?.ScreenName ?? "";
 
+    /// <summary>Opens a notice whose words are in the text table.</summary>
+    public static void Open(string titleKey, string contentKey) => SceneManager.View(C.Scenes.Warning, data: new Data
+    {
+        Title = TextHelper.GetTextByKey(titleKey),
+        Content = TextHelper.GetTextByKey(contentKey),
+    });
+
     public override string SceneName() => C.Scenes.Warning;
 
     public override void OnActive(ZZ.Data? data)

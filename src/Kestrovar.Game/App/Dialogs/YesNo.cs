@@ -5,7 +5,7 @@ using Kestrovar.ZZ;
 namespace Kestrovar.Scenes.Popup;
 
 /// <summary>A question with two answers. The opener sets the actions in its data's shown callback.</summary>
-public sealed class YesNo : Controller
+public class YesNo : Controller
 {
     Data? _data;
 

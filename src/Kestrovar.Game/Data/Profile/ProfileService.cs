@@ -66,6 +66,9 @@ public sealed partial class ProfileService
 
     public void AddNumGameStarted() => store(ref _profile.NumGameStarted, NumGameStarted + 1);
 
+    /// <summary>For a change made while the game is quitting, when no delayed save will come.</summary>
+    public void SaveNow() => forceSave();
+
     void publishCoinChange() => G.MessageBus.Publish(new Event(Topic.CoinChange, this));
 
     void store<T>(ref T field, T value)

@@ -87,15 +87,8 @@ public sealed class AnimationCharacterController : Component
 
     void dress()
     {
-        var profile = G.ProfileService;
-        SkeletonAnimation.Skin = profile.GetCurrentCharacter().SkinName;
         SkeletonAnimation.ResetToSetupPose();
-        SkeletonAnimation.ReplacePicture("shuriken", profile.GetCurrentShuriken().ImagePath);
-        if (!profile.IsUnlockKatana)
-            return;
-
-        KatanaAnimation.Skin = profile.GetCurrentKatana().SkinName;
-        SkeletonAnimation.Borrow(KatanaAnimation);
+        SkeletonAnimation.DressAsPlayer(KatanaAnimation);
     }
 
     void wield(bool striking)

@@ -1,0 +1,41 @@
+using Kestrovar.UI;
+
+namespace Kestrovar.Scenes.Popup;
+
+/// <summary>Lays out the free gift: three bags in a pool of light, with a message above.</summary>
+static class FreeGiftScene
+{
+    static readonly string[] BagSkins = ["blue", "default", "green"];
+
+    public static FreeGift Build(Scene scene)
+    {
+        var canvas = scene.PopupCanvas();
+        // The shop behind is too busy for the usual dimming.
+        canvas.Cover("Night").Attach(new Image { Color = Theme.Navy.WithAlpha(0.9f) });
+        canvas.Panel("Ui/glow", 1500, 1200, y: -100).Require<Image>().Color = Theme.Gold.WithAlpha(0.4f);
+        canvas.RigView("Rigs/Petals", "idle");
+        var row = canvas.Child("Bags", y: -200);
+        var bags = row.Attach(new BagList { Bags = [.. BagSkins.Select((skin, id) => Bag(row, skin, id))] });
+        var amount = canvas.CoinAmount(y: 170, size: 130, width: 620);
+
+        return new FreeGift
+        {
+            TextTitle = canvas.Heading("free_gift", y: 660, size: 110),
+            Scroll = canvas.MessageScroll(y: 440),
+            BagList = bags,
+            CoinObj = amount.Node.Parent!,
+            CoinText = amount,
+            Description = canvas.Label("freegift_collect", y: -600).Blinking(),
+            CoinPanel = canvas.Purse(),
+            EffectRoot = canvas.Cover("Effects"),
+        };
+    }
+
+    static BagItem Bag(Node row, string skin, int id)
+    {
+        var area = row.Area($"Bag{id}", 290, 320);
+        var rig = area.RigView("Rigs/GiftBag", scale: 1.2f).Rig;
+        rig.Skin = skin;
+        return area.Attach(new BagItem { BagId = id, Rig = rig });
+    }
+}
