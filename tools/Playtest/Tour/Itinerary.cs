@@ -6,6 +6,12 @@ static class Itinerary
     public static IReadOnlyList<Action<Album>> Stops { get; } =
     [
         ShellStops.Title,
+        MenuStops.MainMenu,
+        MenuStops.MainMenuMaster,
+        MenuStops.MainMenuHints,
+        MenuStops.MainMenuTutorials,
+        MenuStops.Quests,
+        MenuStops.Shop,
         RunStops.Gameplay,
         RunStops.GameplayHelp,
         RunStops.GameplayBouncingAim,
