@@ -27,14 +27,18 @@ public sealed class WebCall
                 request.Content?.Headers.TryAddWithoutValidation(name, value);
 
         var runtime = Runtime.Current;
-        Task.Run(async () =>
+        var traffic = Runtime.Shared<Traffic>();
+        traffic.All = Task.WhenAll(traffic.All, Task.Run(async () =>
         {
             var outcome = await Send(request, _abort.Token);
             runtime.Post(() => Finish(outcome));
-        });
+        }));
     }
 
     WebCall(Outcome outcome) => Finish(outcome);
+
+    /// <summary>Completes when every request made so far will be done by the next frame. For hosts that outrun the clock.</summary>
+    public static Task AllAnswered => Runtime.Shared<Traffic>().All;
 
     public bool IsDone { get; private set; }
 
@@ -99,6 +103,11 @@ public sealed class WebCall
         IsNetworkError = outcome.Headers is null;
         Text = outcome.Text;
         Headers = outcome.Headers ?? Headers;
+    }
+
+    sealed class Traffic
+    {
+        public Task All = Task.CompletedTask;
     }
 
     sealed record Outcome(string? Error, string Text = "", Dictionary<string, string>? Headers = null);

@@ -31,5 +31,7 @@ public sealed partial class DebugBuild
     void onRemoteConfigFetchComplete()
     {
         _isFetchRemoteConfigFinish = true;
+        if (needUpdateCPCData())
+            Scheduler.Run(downloadCPCFile());
     }
 }
