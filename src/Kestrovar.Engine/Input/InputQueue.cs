@@ -45,7 +45,7 @@ public sealed class InputQueue
         _events.Enqueue(new(Kind.Cut));
     }
 
-    /// <summary>The next frame only cuts the touch short, so that the game hears it end; the events wait for the one after.</summary>
+    /// <summary>The next frame only cuts the touch short, so that the game hears it end; the events wait.</summary>
     internal void Interrupt() => IsInterrupted = true;
 
     internal void BeginFrame()

@@ -5,7 +5,8 @@ namespace Kestrovar.LocalServices;
 /// <summary>The last good answer of the configuration server, as it is kept in the data folder.</summary>
 sealed record FetchedValues(string Url, DateTime FetchedAt, Dictionary<string, JsonElement> Values)
 {
-    static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+    static readonly JsonSerializerOptions Strict =
+        new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
 
     static string CacheFile => Path.Combine(Host.DataFolder, "remote-config.json");
 

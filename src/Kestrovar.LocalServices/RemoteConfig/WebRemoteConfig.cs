@@ -25,7 +25,12 @@ sealed class WebRemoteConfig : IRemoteConfigClient
 
     public void Fetch(TimeSpan cacheExpiry, Action<FetchEnding> done)
     {
-        if (_url == "" || LastFetch.Status == FetchStatus.Pending || LastFetch.ThrottledUntil > Time.LocalNow)
+        if (_url == "")
+        {
+            Log.Info("No RemoteConfigUrl is set, so there is nothing to fetch.");
+            done(FetchEnding.Canceled);
+        }
+        else if (LastFetch.Status == FetchStatus.Pending || LastFetch.ThrottledUntil > Time.LocalNow)
         {
             done(FetchEnding.Canceled);
         }

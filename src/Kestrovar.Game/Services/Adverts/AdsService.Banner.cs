@@ -48,7 +48,8 @@ public sealed partial class AdsService
 
         IsReloadingBanner = true;
         LoadBannerFailedCounter++;
-        Scheduler.Run(Wait.Seconds(MathF.Min(LoadBannerFailedCounter * BannerBackOffSeconds, LongestBannerBackOff)).Then(LoadBanner));
+        float delay = MathF.Min(LoadBannerFailedCounter * BannerBackOffSeconds, LongestBannerBackOff);
+        Scheduler.Run(Wait.Seconds(delay).Then(LoadBanner));
     }
 
     public void ShowBanner()

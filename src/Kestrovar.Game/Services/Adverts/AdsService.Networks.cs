@@ -55,7 +55,8 @@ public sealed partial class AdsService
 
     AdNetworkData? networkOf(IAdType adType) => adNetworks.Find(network => network.GetAdType() == adType);
 
-    static string drawUnit(List<AdUnitData>? units) => units is null
-        ? ""
-        : new PrioritisedRandomGenerator<string>(units.ToDictionary(unit => unit.ad_unit_id, unit => unit.ad_unit_ratio)).GetRandom();
+    static string drawUnit(List<AdUnitData>? units) =>
+        units?.ToDictionary(unit => unit.ad_unit_id, unit => unit.ad_unit_ratio) is { } weights
+            ? new PrioritisedRandomGenerator<string>(weights).GetRandom()
+            : "";
 }

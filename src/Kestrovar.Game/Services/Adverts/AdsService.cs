@@ -26,5 +26,6 @@ public sealed partial class AdsService : BaseService, IAdsService
         yield return Wait.EndOfFrame;
     }
 
-    static IAdRequest createAdRequest() => new IAdRequest.Builder().AddTestDevice("SIMULATOR").AddTestDevice(C.TestDeviceId).Build();
+    static IAdRequest createAdRequest() =>
+        new IAdRequest.Builder().AddTestDevice("SIMULATOR").AddTestDevice(C.TestDeviceId).Build();
 }

@@ -32,7 +32,7 @@ public interface IAdsService : IService
     void LoadRewardedAd();
     bool IsRewardedAdLoaded();
 
-    /// <summary>Reports showing, started, the reward if it was earned, and closed. Loading the next is up to the caller.</summary>
+    /// <summary>Reports showing, started, the reward if it was earned, and closed. The caller loads the next.</summary>
     void ShowRewardedAd();
 
     void AddBannerLoadedEvent(Action<string> handler);

@@ -24,7 +24,7 @@ public sealed partial class DebugBuild
         G.RemoteConfigService.AddFetchFailureCallback(onRemoteConfigFetchComplete);
         G.RemoteConfigService.AddFetchPendingCallback(onRemoteConfigFetchComplete);
         G.RemoteConfigService.FetchData();
-        for (float fetchingTime = 0; !_isFetchRemoteConfigFinish && fetchingTime < LongestFetchWait; fetchingTime += FetchPollSeconds)
+        for (float waited = 0; !_isFetchRemoteConfigFinish && waited < LongestFetchWait; waited += FetchPollSeconds)
             yield return Wait.Seconds(FetchPollSeconds);
     }
 

@@ -46,7 +46,9 @@ public sealed class RemoteConfigService : BaseService, IRemoteConfigService
     public string GetStringByKey(string key) => Client.GetValue(key).Text;
     public bool GetBooleanByKey(string key) => Client.GetValue(key).Flag ?? false;
 
-    public void SetUpdateAdsDataCallback(Action<AdConfigurationData> onUpdateAdsData) => onUpdateAdsDataCallback = onUpdateAdsData;
+    public void SetUpdateAdsDataCallback(Action<AdConfigurationData> onUpdateAdsData) =>
+        onUpdateAdsDataCallback = onUpdateAdsData;
+
     public void AddFetchSuccessCallback(Action fetchSuccessCallback) => OnFetchSuccess += fetchSuccessCallback;
     public void AddFetchFailureCallback(Action fetchFailureCallback) => OnFetchFailure += fetchFailureCallback;
     public void AddFetchPendingCallback(Action fetchPendingCallback) => OnFetchPending += fetchPendingCallback;

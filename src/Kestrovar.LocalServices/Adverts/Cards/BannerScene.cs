@@ -23,7 +23,7 @@ public static class BannerScene
         strip.CardPicture(card, size: 108, x: 80 - size.X / 2);
         float width = size.X - 190;
         strip.Caption(x: -65, y: 28, size: 40, width: width - 250, color: Theme.Red, align: Align.Left).Value = card.Title;
-        strip.Caption("advert_own_short", x: size.X / 2 - 155, y: 28, size: 32, width: 240, color: Theme.Wood, align: Align.Right);
+        strip.Caption("advert_own_short", size.X / 2 - 155, 28, size: 32, width: 240, color: Theme.Wood, align: Align.Right);
         strip.Paragraph(x: 60, y: -22, lines: 1, size: 36, width: width, align: Align.Left).Value = card.Body;
         return root;
     }

@@ -17,7 +17,8 @@ static class PosterScene
         var root = Sheet("RewardedAdvert", card);
         var waiting = root.Panel("Ui/panel_wood", 900, 200, y: FootY);
         waiting.Label("advert_wait", x: 80, y: 38, size: 42, width: 640);
-        var collect = root.Button("Collect", Theme.Primary, "advert_collect", y: FootY, width: 720, height: 150, icon: "Icons/gift");
+        var collect = root.Button(
+            "Collect", Theme.Primary, "advert_collect", y: FootY, width: 720, height: 150, icon: "Icons/gift");
         var countdown = root.Attach(new RewardCountdown
         {
             Waiting = waiting,

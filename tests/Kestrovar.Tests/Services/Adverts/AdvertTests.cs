@@ -138,7 +138,7 @@ public sealed class AdvertTests : IDisposable
     [InlineData(720, 1280, 320, 345, 50, 8, 582)]
     [InlineData(1080, 1920, 400, 420, 90, 6, 690)]
     [InlineData(480, 800, 240, 300, 32, 10, 481)]
-    public void APaddedBannerIsFittedToTheScreen(int screenWidth, int screenHeight, int dpi, int width, int height, int x, int y) =>
+    public void APaddedBannerFitsTheScreen(int screenWidth, int screenHeight, int dpi, int width, int height, int x, int y) =>
         Assert.Equal(new(width, height, IAdPosition.Custom, x, y),
             new BannerGeometry(screenWidth, screenHeight, dpi).Place(IAdSize.Custom, IAdPosition.Custom, 15, 15));
 

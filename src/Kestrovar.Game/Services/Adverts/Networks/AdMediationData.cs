@@ -12,7 +12,10 @@ public sealed record AdMediationData(List<AdNetworkData>? adnetwork_nonincentive
     {
         OrderedDictionary<string, AdNetworkData> byHost = [];
         foreach (var network in adnetwork_nonincentive ?? throw new InvalidDataException("The document names no network."))
-            byHost.Add(network.ad_host!, network with { ad_banner_ratio = network.ad_ratio, ad_interstitial_ratio = network.ad_ratio });
+        {
+            int ratio = network.ad_ratio;
+            byHost.Add(network.ad_host!, network with { ad_banner_ratio = ratio, ad_interstitial_ratio = ratio });
+        }
 
         foreach (var network in adnetwork_incentive ?? [])
         {

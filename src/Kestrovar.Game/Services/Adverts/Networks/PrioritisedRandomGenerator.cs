@@ -1,6 +1,6 @@
 namespace Kestrovar;
 
-/// <summary>Draws keys in proportion to their weights. It has a generator of its own, so it never disturbs a run's draws.</summary>
+/// <summary>Draws keys in proportion to their weights, from a generator of its own that leaves a run's draws alone.</summary>
 public sealed class PrioritisedRandomGenerator<T> where T : notnull
 {
     readonly List<T> _list = [];

@@ -2,7 +2,7 @@ using Kestrovar.Framework.Interface.Ads;
 
 namespace Kestrovar.Framework.Service.Ads;
 
-/// <summary>Builds the advert object for a network. It reuses the last one while it can, and destroys one that it replaces.</summary>
+/// <summary>Builds the advert object for a network. The last one is reused while it can be, and then destroyed.</summary>
 static class AdFactory
 {
     static FactoryState State => Runtime.Shared<FactoryState>();
@@ -13,7 +13,8 @@ static class AdFactory
 
     public static void configureRewardedAdEvents(AdCallbacks callbacks) => State.Rewarded.Callbacks = callbacks;
 
-    public static IAdBanner? BuildBanner(IAdType adType, string adId, IAdSize adSize, IAdPosition adPosition, bool destroyIfNewAdType)
+    public static IAdBanner? BuildBanner(
+        IAdType adType, string adId, IAdSize adSize, IAdPosition adPosition, bool destroyIfNewAdType)
     {
         var last = State.Banner;
         if (adType != IAdType.Admob || (last.Serves(adType, adId) && State.BannerPlace == (adSize, adPosition)))

@@ -1,0 +1,132 @@
+using Kestrovar.Framework.Interface;
+using static Kestrovar.Framework.C;
+
+namespace Kestrovar.Tests;
+
+public sealed class RemoteConfigTests : IDisposable
+{
+    static readonly IReadOnlyList<string> Preferences =
+        [Use_Padding_Banner_Key, Padding_Banner_X_Value_Key, Padding_Banner_Y_Value_Key, PlayerPrefKeys.RewardAdsAmount];
+
+    readonly LoopbackServer _server = new();
+    readonly BareScenesGame _game = new();
+
+    public RemoteConfigTests() =>
+        File.WriteAllText(Path.Combine(_game.DataFolder, "settings.json"), $$"""{"RemoteConfigUrl": "{{_server.Url}}/config"}""");
+
+    static int Allowance => Prefs.GetInt(PlayerPrefKeys.RewardAdsAmount);
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _server.Dispose();
+    }
+
+    [Theory]
+    [InlineData("""
+        {"use_padding_banner_android": false, "padding_banner_x_value_android": 16.5,
+         "padding_banner_y_value_android": "17.5", "reward_ads_amount_android": 3}
+        """, 0, 16, 18, 3)]
+    [InlineData("{}", 1, 15, 15, 5)]
+    [InlineData("""
+        {"use_padding_banner_android": "perhaps", "padding_banner_x_value_android": null,
+         "padding_banner_y_value_android": [1], "reward_ads_amount_android": "NaN"}
+        """, 1, 15, 15, 5)]
+    [InlineData("""{"padding_banner_x_value_android": 9000, "padding_banner_y_value_android": -9000}""", 1, 9000, -9000, 5)]
+    public void FetchedValuesAreSavedAndTheRestKeepTheirDefaults(string answer, params int[] expected)
+    {
+        Serve(Reply.Ok(answer));
+        StartAndFetch();
+        _game.AwaitScreen(C.Scenes.Story, seconds: 2);
+        Assert.Equal("GET", _server.Requests.Single().Method);
+        Assert.True(Screen.View.Contains(_game.Find(LocalServices.BannerScene.Name).Children[0].Position));
+
+        _game.Start();
+        Assert.Equal(expected, Preferences.Select(key => Prefs.GetInt(key, -1)));
+    }
+
+    [Fact]
+    public void UnitIdsReachTheAdvertsAndOtherValuesCanBeRead()
+    {
+        Serve(Reply.Ok("""{"admob_reward_id_android": "remote/video", "count": 7, "flag": true}"""));
+        StartAndFetch();
+
+        var ids = G.AdsService.GetConfiguration();
+        Assert.Equal(("kestrovar/banner", "remote/video"), (ids.Admob_Banner_AUID, ids.Admob_Rewarded_AUID));
+        Assert.Equal((7, true), (G.RemoteConfigService.GetIntByKey("count"), G.RemoteConfigService.GetBooleanByKey("flag")));
+        Assert.Equal(ValueSource.Default, Sdks.Current.RemoteConfig.GetValue(Firebase_CPCDataUrl).Source);
+    }
+
+    [Fact]
+    public void AnAnswerServesForADayUnlessItsFileIsDamaged()
+    {
+        Serve(Reply.Ok("""{"reward_ads_amount_android": 3}"""));
+        StartAndFetch();
+
+        Serve(Reply.Ok("""{"reward_ads_amount_android": 4}"""));
+        _game.Clock.Advance(TimeSpan.FromHours(23));
+        StartAndFetch();
+        Assert.Equal((3, 1), (Allowance, _server.Requests.Count));
+
+        _game.Clock.Advance(TimeSpan.FromHours(1));
+        StartAndFetch();
+        Assert.Equal((4, 2), (Allowance, _server.Requests.Count));
+
+        File.WriteAllText(Path.Combine(_game.DataFolder, "remote-config.json"), $$"""{"Url": "{{_server.Url}}/config"}""");
+        StartAndFetch();
+        Assert.Equal((4, 3), (Allowance, _server.Requests.Count));
+    }
+
+    [Theory]
+    [InlineData(500, """{"reward_ads_amount_android": 3}""")]
+    [InlineData(200, "<html>")]
+    [InlineData(200, "[3]")]
+    [InlineData(200, "null")]
+    [InlineData(200, null)]
+    public void ABadOrEndlessAnswerChangesNothingAndHoldsNothingUp(int status, string? answer)
+    {
+        Serve(answer is null ? Reply.Endless : Reply.Status(status, answer));
+        StartAndFetch();
+        _game.AwaitScreen(C.Scenes.Story, seconds: 2);
+
+        Assert.False(G.RemoteConfigService.IsFetchDataCompleted() || Preferences.Any(Prefs.Has));
+    }
+
+    [Fact]
+    public void AServerThatAsksForPeaceIsLeftAlone()
+    {
+        Serve(Reply.Status(429, "", "Retry-After: 600"));
+        StartAndFetch();
+        G.RemoteConfigService.FetchData();
+
+        Assert.Equal(2, _game.Log.Lines.Count(line => line.StartsWith("Fetch throttled until ")));
+    }
+
+    [Fact]
+    public void ASilentServerCostsStartUpTenSecondsAndIsGivenUpAfterAMinute()
+    {
+        List<string> heard = [];
+        Serve(Reply.Silence);
+        _game.Start();
+        _game.Pass(10);
+        Assert.Null(_game.TopScreen);
+        _game.AwaitScreen(C.Scenes.Story, seconds: 1.5);
+
+        G.RemoteConfigService.AddFetchPendingCallback(() => heard.Add("pending"));
+        G.RemoteConfigService.AddFetchFailureCallback(() => heard.Add("failure"));
+        G.RemoteConfigService.FetchData();
+        _game.Pass(50);
+        Assert.Equal(["pending", "failure"], heard);
+    }
+
+    void Serve(Reply reply) => _server.On("/config", reply);
+
+    void StartAndFetch()
+    {
+        _game.Start();
+        var client = Sdks.Current.RemoteConfig;
+        _game.Until(() => client.LastFetch.Status != FetchStatus.Failure);
+        if (client.LastFetch.Status == FetchStatus.Pending)
+            _game.AwaitWebAnswer();
+    }
+}
