@@ -20,7 +20,7 @@ public partial class GameDriver
         return game;
     }
 
-    /// <summary>Opens the gameplay screen from wherever the game is, the title included, and waits until its run starts.</summary>
+    /// <summary>Opens the gameplay screen from anywhere, the title included, and waits until its run starts.</summary>
     public GameplayController OpenRun(bool spawners = true)
     {
         Until(() => All<DebugBuild>().All(title => title.IsGameReady));

@@ -38,6 +38,8 @@ public static class SceneRegistry
         var dispatcher = root.Child("EventSystem").Attach(new PointerDispatcher());
         root.Attach(controller);
         controller.Animation = root.AllBelow<SceneAnimation>().SingleOrDefault();
-        controller.Supporter = root.Attach(new ControllerSupporter(controller, [.. root.AllBelow<Canvas>()], dispatcher));
+        // A canvas that lies on the field keeps its place there; only the interface is restacked with the screens.
+        var canvases = root.AllBelow<Canvas>().Where(canvas => canvas.Layer >= SortingLayer.Canvas);
+        controller.Supporter = root.Attach(new ControllerSupporter(controller, [.. canvases], dispatcher));
     }
 }

@@ -18,7 +18,7 @@ public sealed class AimSupport : Component
 
     public required Node StartPosition { private get; init; }
 
-    /// <summary>The line bounces where a shuriken of this radius would; a thin ray meets a round block at another angle.</summary>
+    /// <summary>The line bounces where a shuriken of this radius would; a thin ray would leave at another angle.</summary>
     public float BallRadius { get; set; }
 
     public float Level { get; private set; } = 1;

@@ -2,7 +2,7 @@ using Kestrovar.Gameplay.Components;
 
 namespace Kestrovar.Gameplay.Controllers;
 
-/// <summary>Dresses the ninja and chooses his clip: appearing, throwing into a sector, wielding the katana, knocked over.</summary>
+/// <summary>Dresses the ninja and chooses his clip: appearing, throwing, wielding the katana, knocked over.</summary>
 public sealed class AnimationCharacterController : Component
 {
     const int Track = 1;

@@ -1,6 +1,6 @@
 namespace Kestrovar.Gameplay.Controllers;
 
-/// <summary>The ninja's clips, named as in his rig. A throw's name holds its sector and its limits in tenths of a degree.</summary>
+/// <summary>The ninja's clips, named as in his rig. A throw's name holds its sector's number and limits.</summary>
 public enum CharacterAnimation
 {
     none,

@@ -104,6 +104,8 @@ public sealed partial class GameplayController(Wiring wiring) : RunController(wi
         if (startOver)
             subscribe();
         initOutfit();
+        if (!G.AdsService.IsRewardedAdLoaded())
+            G.AdsService.LoadRewardedAd();
 
         timer.Stop();
         timer.Start();
