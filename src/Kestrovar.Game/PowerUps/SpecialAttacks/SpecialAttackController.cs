@@ -99,8 +99,8 @@ public sealed partial class SpecialAttackController(
         else if (_readyToAttack && _canAttack && Vector3.Distance(_lastPosition, position) >= SwipeStep)
         {
             var sword = createAttack<Sword>(AttackType.SWORD);
-            sword.Node.Position = position.AsVector2();
             sword.Init(KatanaDamage, _lastPosition);
+            sword.OnTouchMoved(position);
             announceAttack();
         }
 

@@ -10,13 +10,13 @@ public sealed class Sword(InputController inputController, EffectSpawner effectS
 
     public WeaponKind Kind => WeaponKind.Sword;
 
-    /// <param name="from">Where the swipe was just before the sword was drawn.</param>
+    /// <param name="from">Where the stroke that drew the sword began: a mouse may cross half the field in it, and it cuts too.</param>
     public void Init(int damage, Vector3 from)
     {
         damageComp.Amount = damage;
         ObjectMapper.Instance.Add(Node, damageComp);
-        _currentDirection = Node.Position - from.AsVector2();
-        extendTrail(from.AsVector2());
+        Node.Position = from.AsVector2();
+        Node.Require<CircleShape>().BeginSweep();
         extendTrail(Node.Position);
         inputController.OnTouchMoved += OnTouchMoved;
     }
