@@ -15,8 +15,9 @@ public sealed partial class Wiring
         var rope = circle.Child("Rope");
         rope.Attach(new Sprite { Picture = Resources.Picture("Ui/rope_circle") }.At(FieldDepth.Yard));
 
+        // The bar is an attack's clock, so no wind may cover it.
         var face = rope.Child("PowerUpBar").Hidden();
-        var glow = face.Attach(new Rig("Rigs/EnergyBar").At(FieldDepth.Yard, 1));
+        var glow = face.Attach(new Rig("Rigs/EnergyBar").At(FieldDepth.UnderBlocks, 20));
         var arc = face.EnergyArc(glow.Layer, glow.Order + 1);
         var bar = rope.Child("EnergyBar", -EnergyEffect.LandingOffset.X, EnergyArcRadius - EnergyEffect.LandingOffset.Y);
         EnergyBar = bar.Attach(new EnergyBar(BattleField, arc, glow));

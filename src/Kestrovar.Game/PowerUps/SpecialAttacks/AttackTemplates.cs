@@ -51,7 +51,7 @@ static class AttackTemplates
     static void Blade(Node node, InputController input, EffectSpawner effects)
     {
         node.Attach(new CircleShape(BladeRadius) { IsTrigger = true, IsSwept = true, IgnoredLayers = ~ShapeLayers.Block });
-        node.Attach(new Sprite { Picture = Resources.Picture("Effects/twinkle") }.At(FieldDepth.AimLine, 2));
+        node.Attach(new Sprite { Picture = Resources.Picture("Effects/twinkle") }.At(FieldDepth.Bursts, 2));
         Line[] trails = [node.Trail(Color.Hex("#54d1f5"), width: 1, nudge: 0), node.Trail(Color.White, width: 0.45f, nudge: 1)];
         node.Attach(new Sword(input, effects, node.Attach(new Damage()), trails));
     }
@@ -63,7 +63,7 @@ static class AttackTemplates
         EndWidth = width,
         StartColor = color.WithAlpha(0.4f),
         EndColor = color,
-    }.At(FieldDepth.AimLine, nudge));
+    }.At(FieldDepth.Bursts, nudge));
 
     static Rig Shows(this Node node, string rig, FieldDepth depth, int nudge = 0) => node.Attach(new Rig(rig).At(depth, nudge));
 

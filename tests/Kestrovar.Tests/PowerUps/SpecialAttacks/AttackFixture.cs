@@ -15,7 +15,7 @@ public abstract class AttackFixture : IDisposable
     protected bool IsReady => Field.SpecialAttackController.ReadyToAttack;
 
     protected static int Blow => (int)G.DataService.GetKatanaDamage();
-    protected static int Coins => G.ProfileService.Coins;
+    protected static int Coins => G.ProfileService.Coin;
     protected static int AttacksCounted => G.ProfileService.GetProgressScoreByID(AttackQuest);
     protected static int KatanaKills => G.ProfileService.GetProgressScoreByID(KillQuest);
 

@@ -22,7 +22,7 @@ public sealed class EnergyTests : AttackFixture
         Game.ShootDown(Game.PlaceBlock(new(rope + 0.85f, 0), health: 1));
         Assert.Equal(0, Energy);
 
-        Game.ShootDown(Game.PlaceBlock(new(0, rope + 0.7f), health: 1));
+        Game.ShootDown(Game.PlaceBlock(new(-rope - 0.7f, 0), health: 1));
         Assert.Equal((worth, 1), (Energy, Live(Effect.Type.ENERGY)));
         Assert.Equal(-rope, Field.LevelPanel.Node.Position.Y, precision: 3);
         Game.Pass(0.6);

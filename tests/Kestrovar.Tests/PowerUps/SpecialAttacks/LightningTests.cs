@@ -48,9 +48,9 @@ public sealed class LightningTests : AttackFixture
     {
         StartReady("ktn004");
         var (weak, tough) = (Walker(4, 5, health: Blow), Walker(4, 7));
-        var outside = Game.PlaceBlock(new(-4, 8.1f), 1000);
 
         Game.Click(new Vector2(-4, 6));
+        var outside = Game.PlaceBlock(new(-4, 8.1f), 1000);
         Game.Click(new Vector2(4, 6));
         Game.Pass(2.6);
         Assert.Equal((true, 2 * Blow, false, 0), (weak.Health.IsDead, Lost(tough), tough.BlockMove.Active, Lost(outside)));

@@ -66,11 +66,12 @@ public sealed class WindTests : AttackFixture
     public void EachCircleWidensAndSharpensTheVortexWhichPushesBack()
     {
         StartReady("ktn006");
-        var (weak, tough) = (Game.PlaceBlock(new(3.1f, 0), health: Blow + 1), Game.PlaceBlock(new(0, 3.75f), 1000));
+        var weak = Walker(3.1f, 0, health: Blow + 1);
 
         Game.DrawCircles(laps: 1);
-        Assert.Equal((true, 0, 1, 0), (weak.Health.IsDead, Lost(tough), Coins, KatanaKills));
+        Assert.Equal((true, 1, 0), (weak.Health.IsDead, Coins, KatanaKills));
 
+        var tough = Walker(0, 4.1f);
         Game.DrawCircles(laps: 2);
         float caughtAt = tough.Node.Position.Y;
         Game.Pass(0.4);

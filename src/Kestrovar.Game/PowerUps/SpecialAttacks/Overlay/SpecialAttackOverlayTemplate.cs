@@ -11,8 +11,9 @@ static class SpecialAttackOverlayTemplate
         var card = briefing.PaperStrip(height: 250, width: 960, y: -770);
         briefing.Ribbon("special_attack_title", y: -615, width: 640);
 
-        var hint = overlay.Panel("Ui/plate", 900, 130, y: -400);
-        hint.PictureSlot(170, 102, x: -335).ImagePath = "Ui/gesture_double_click";
+        // The run goes on under the hint, so it keeps to the edge.
+        var hint = overlay.Panel("Ui/plate", 900, 100, y: -900);
+        hint.PictureSlot(150, 90, x: -335).ImagePath = "Ui/gesture_double_click";
         hint.Label("special_attack_double_tap", x: 80, size: 44, width: 640).Blinking();
 
         var hand = overlay.Hand();
