@@ -39,7 +39,8 @@ static class AttackStops
         Photograph(album, "ktn002", "AttackKeenSword", Slash);
     }
 
-    public static void AttackLightning(Album album) => Photograph(album, "ktn003", "AttackLightning", game => game.Hit(Key.Space, 82));
+    public static void AttackLightning(Album album) =>
+        Photograph(album, "ktn003", "AttackLightning", game => game.Hit(Key.Space, 82));
 
     public static void AttackStatue(Album album) => Photograph(album, "ktn004", "AttackStatue", game =>
     {
@@ -56,13 +57,16 @@ static class AttackStops
         game.Pass(1);
     });
 
-    public static void AttackVortex(Album album) => Photograph(album, "ktn006", "AttackVortex", game => game.DrawCircles(laps: 6));
+    public static void AttackVortex(Album album) =>
+        Photograph(album, "ktn006", "AttackVortex", game => game.DrawCircles(laps: 6));
+
+    static Vector2 OnRing(float degrees) => Vectors.FromAngle(degrees) * new Vector2(4.6f, 6.6f);
 
     static void Slash(GameDriver game)
     {
-        game.Press(Vectors.FromAngle(220) * new Vector2(4.6f, 6.6f));
+        game.Press(OnRing(220));
         for (int degrees = 204; degrees > 30; degrees -= 16)
-            game.Point(Vectors.FromAngle(degrees) * new Vector2(4.6f, 6.6f));
+            game.Point(OnRing(degrees));
     }
 
     static void Photograph(Album album, string katana, string name, Action<GameDriver> gesture)
@@ -79,7 +83,7 @@ static class AttackStops
     {
         var game = GameDriver.StartRunWith(katana, player);
         for (int i = 0; i < 9; i++)
-            game.PlaceBlock(Vectors.FromAngle(40 * i + 10) * new Vector2(4.6f, 6.6f), health: 10 + 25 * (i % 4), (Block.Type)(i % 5 + 1));
+            game.PlaceBlock(OnRing(40 * i + 10), health: 10 + 25 * (i % 4), (Block.Type)(i % 5 + 1));
         game.Pass(1);
         return game;
     }

@@ -27,7 +27,8 @@ public sealed class EnergyBar(BattleField battleField, XCurveSlider progressBar,
 
     /// <param name="countdownTimer">The seconds that a full bar lasts once the attack has begun.</param>
     public void Init(
-        float current, float max, float depleteEnergyRatePerSeconds, float countdownTimer, SpecialAttackController.Type attackType)
+        float current, float max, float depleteEnergyRatePerSeconds, float countdownTimer,
+        SpecialAttackController.Type attackType)
     {
         (_max, _depleteEnergyRatePerSeconds, _countdownTimer) = (max, depleteEnergyRatePerSeconds, countdownTimer);
         _cooldownInSeconds = DecayTickSeconds;
@@ -138,8 +139,9 @@ public sealed class EnergyBar(BattleField battleField, XCurveSlider progressBar,
             return;
 
         _isGlowing = glowing;
+        bool wantsDoubleTap = _attactType == SpecialAttackController.Type.KATANA_ADVANCED;
         if (glowing)
-            glow.Play(_attactType == SpecialAttackController.Type.KATANA_ADVANCED ? AnimatorParam.Ready2 : AnimatorParam.Ready, true);
+            glow.Play(wantsDoubleTap ? AnimatorParam.Ready2 : AnimatorParam.Ready, loop: true);
         else
             glow.ResetToSetupPose();
     }

@@ -21,12 +21,13 @@ static class AttackTemplates
         yield return new(AttackType.WIND2, new("Vortex", node => node.Attach(new Wind2Attack(input, effects))));
     }
 
-    public static void Splash(Node node) =>
-        node.Attach(new SplashEffect(node.Attach(new Sprite { Picture = Resources.Picture("Effects/sword_splash") }.At(FieldDepth.Bursts))));
+    public static void Splash(Node node) => node.Attach(new SplashEffect(node.Flash("Effects/sword_splash", nudge: 0)));
 
-    public static void StrikeTop(Node node) => node.Attach(new LightingAttackEffect(node.Shows(Lightning, FieldDepth.OverBlocks)));
+    public static void StrikeTop(Node node) =>
+        node.Attach(new LightingAttackEffect(node.Shows(Lightning, FieldDepth.OverBlocks)));
 
-    public static void StrikeBottom(Node node) => node.Attach(new LightingBotEffect(node.Shows(Lightning, FieldDepth.UnderBlocks)));
+    public static void StrikeBottom(Node node) =>
+        node.Attach(new LightingBotEffect(node.Shows(Lightning, FieldDepth.UnderBlocks)));
 
     public static void StatueBottom(Node node)
     {
@@ -34,8 +35,8 @@ static class AttackTemplates
         node.Trigger(Lighting2.AOERadius).Enabled = true;
     }
 
-    public static void Shock(Node node) => node.Attach(
-        new LightingHitEffect(node.Shows(Lightning, FieldDepth.OverBlocks), node.Trigger(ShockRadius), node.Attach(new Damage())));
+    public static void Shock(Node node) => node.Attach(new LightingHitEffect(
+        node.Shows(Lightning, FieldDepth.OverBlocks), node.Trigger(ShockRadius), node.Attach(new Damage())));
 
     /// <summary>The funnel stands behind the ninja, on whom it waits.</summary>
     public static void TornadoTop(Node node) => node.Attach(new Wind1TopEffect(node.Shows(Tornado, FieldDepth.UnderBlocks, 10)));
@@ -51,7 +52,7 @@ static class AttackTemplates
     static void Blade(Node node, InputController input, EffectSpawner effects)
     {
         node.Attach(new CircleShape(BladeRadius) { IsTrigger = true, IsSwept = true, IgnoredLayers = ~ShapeLayers.Block });
-        node.Attach(new Sprite { Picture = Resources.Picture("Effects/twinkle") }.At(FieldDepth.Bursts, 2));
+        node.Flash("Effects/twinkle", nudge: 2);
         Line[] trails = [node.Trail(Color.Hex("#54d1f5"), width: 1, nudge: 0), node.Trail(Color.White, width: 0.45f, nudge: 1)];
         node.Attach(new Sword(input, effects, node.Attach(new Damage()), trails));
     }
@@ -65,11 +66,15 @@ static class AttackTemplates
         EndColor = color,
     }.At(FieldDepth.Bursts, nudge));
 
+    static Sprite Flash(this Node node, string picture, int nudge) =>
+        node.Attach(new Sprite { Picture = Resources.Picture(picture) }.At(FieldDepth.Bursts, nudge));
+
     static Rig Shows(this Node node, string rig, FieldDepth depth, int nudge = 0) => node.Attach(new Rig(rig).At(depth, nudge));
 
     /// <summary>It is off until its effect has need of it.</summary>
     static CircleShape Trigger(this Node node, float radius) =>
         node.Attach(new CircleShape(radius) { IsTrigger = true, IgnoredLayers = ~ShapeLayers.Block, Enabled = false });
 
-    static WindArea Wind(this Node node, float radius) => node.Attach(new WindArea(node.Trigger(radius), node.Attach(new Damage())));
+    static WindArea Wind(this Node node, float radius) =>
+        node.Attach(new WindArea(node.Trigger(radius), node.Attach(new Damage())));
 }

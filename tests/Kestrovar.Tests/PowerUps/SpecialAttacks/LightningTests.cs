@@ -25,7 +25,8 @@ public sealed class LightningTests : AttackFixture
     public void HoldingSpaceStrikesOneBlockMoreEachTime()
     {
         StartReady("ktn003");
-        var blocks = Enumerable.Range(0, 7).Select(i => Game.PlaceBlock(Vectors.FromAngle(50 * i) * (4 + 0.2f * i), 1000)).ToList();
+        var blocks = Enumerable.Range(0, 7)
+            .Select(i => Game.PlaceBlock(Vectors.FromAngle(50 * i) * (4 + 0.2f * i), 1000)).ToList();
 
         Game.Hit(Key.Space, frames: 45);
         Game.Pass(4);

@@ -36,6 +36,17 @@ public sealed class SwordTests : AttackFixture
     }
 
     [Fact]
+    public void AnItemThatIsCutOpenCountsForItsQuest()
+    {
+        Start("ktn001", Player.Regular.WithQuest("Hard10"));
+        Game.PlaceItem(PowerUp.Type.FREEZE_WIND, new(0, 6));
+        Game.ReadyAttack();
+
+        Game.Swipe(new(-6, 6), new(6, 6));
+        Assert.Equal(1, G.ProfileService.GetProgressScoreByID("Hard10"));
+    }
+
+    [Fact]
     public void ASlowDragOrOneThatLeavesAButtonDrawsNoSword()
     {
         StartReady("ktn001");

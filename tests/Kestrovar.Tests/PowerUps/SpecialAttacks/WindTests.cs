@@ -85,6 +85,16 @@ public sealed class WindTests : AttackFixture
         Assert.Equal(Vector2.One, Game.All<Wind2BotEffect>().Single(wind => wind.IsLive).Node.LocalScale);
     }
 
+    [Fact]
+    public void AWindThatHoldsBlocksMakesNoGarbage()
+    {
+        StartReady("ktn006");
+        Game.DrawCircles(laps: 3);
+        Walker(0, 3.2f);
+        Game.Pass(1.2);
+        Allocations.AssertNone(() => Game.Step());
+    }
+
     void FlickUp() => Game.Drag(new(3, -3), new(3, -2), frames: 3);
 
     Block CatchInTornado()

@@ -43,7 +43,8 @@ public sealed class LightingAttack(EffectSpawner effectSpawner) : Component, ISp
     LightingAttackEffect strike(Vector2 point)
     {
         bool second = XRandom.Range(0, 2) == 1;
-        spawn<LightingBotEffect>(Effect.Type.THUNDER_BOT, point).Play(second ? AnimationName.ThunderBot2 : AnimationName.ThunderBot);
+        spawn<LightingBotEffect>(Effect.Type.THUNDER_BOT, point)
+            .Play(second ? AnimationName.ThunderBot2 : AnimationName.ThunderBot);
         var top = spawn<LightingAttackEffect>(Effect.Type.THUNDER_TOP, point);
         top.Play(second ? AnimationName.ThunderTop2 : AnimationName.ThunderTop);
         top.OnFinishAttack += target => createHit(Effect.Type.THUNDER_HIT, target, point);

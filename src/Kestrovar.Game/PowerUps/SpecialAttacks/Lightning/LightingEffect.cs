@@ -13,7 +13,7 @@ public abstract class LightingEffect(Rig rig) : SkeletonEffect(rig, LightingAtta
         AwaitCompletion();
     }
 
-    /// <summary>The run is being cleared: lightning fizzles out and a statue stands its time, but neither hurts any more.</summary>
+    /// <summary>The run is being cleared: a bolt fizzles out and a statue stands its time, but neither hurts.</summary>
     public override void DoDestroy()
     {
         Disarm();

@@ -10,7 +10,7 @@ public sealed class Sword(InputController inputController, EffectSpawner effectS
 
     public WeaponKind Kind => WeaponKind.Sword;
 
-    /// <param name="from">Where the stroke that drew the sword began: a mouse may cross half the field in it, and it cuts too.</param>
+    /// <param name="from">The start of the stroke that drew the sword. That one cuts too: a mouse goes far in it.</param>
     public void Init(int damage, Vector3 from)
     {
         damageComp.Amount = damage;
