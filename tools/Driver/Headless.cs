@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text.Json;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Kestrovar.Driver;
@@ -34,6 +35,10 @@ public partial class Headless : IDisposable
         engine.Start();
         return engine;
     }
+
+    /// <summary>Overrides settings from the next start on: <c>Configure(new { PlayerName = "Ann" })</c>.</summary>
+    public void Configure(object settings) =>
+        File.WriteAllText(Path.Combine(DataFolder, "settings.json"), JsonSerializer.Serialize(settings));
 
     /// <summary>Starts a fresh process on the data folder.</summary>
     public void Start()

@@ -37,7 +37,7 @@ public sealed class WebCall
 
     WebCall(Outcome outcome) => Finish(outcome);
 
-    /// <summary>Completes when every request made so far will be done by the next frame. For hosts that outrun the clock.</summary>
+    /// <summary>Completes when every request made so far will be done by the next frame.</summary>
     public static Task AllAnswered => Runtime.Shared<Traffic>().All;
 
     public bool IsDone { get; private set; }

@@ -2,7 +2,7 @@ using Kestrovar.ZTracking;
 
 namespace Kestrovar.LocalServices;
 
-/// <summary>Keeps custom events in a file. Breadcrumbs go to the log, where the faults that they lead up to are written.</summary>
+/// <summary>Keeps custom events in a file. Breadcrumbs go to the log, beside the faults that they lead up to.</summary>
 sealed class LocalCrashReporter : ICrashReporter
 {
     readonly EventFile _events = new("crash-reporter");

@@ -2,7 +2,7 @@ using Kestrovar.GameCenter;
 
 namespace Kestrovar.LocalServices;
 
-/// <summary>Game services without an account: a player is known by name, and ranked among those who share the score file.</summary>
+/// <summary>Game services without an account: a player is a name, ranked among those who share the score file.</summary>
 sealed class LocalLeaderboard : IGameServices
 {
     // Another player's game holds the file for milliseconds, so two seconds of trying is ample.

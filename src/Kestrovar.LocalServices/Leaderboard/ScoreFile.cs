@@ -14,8 +14,8 @@ sealed class ScoreFile(string path)
     {
         try
         {
-            var scores = Read().GetValueOrDefault(leaderboardId) ?? [];
-            return [.. scores.OrderByDescending(best => best.Value).Select((best, i) => new ScorePage.Score(best.Key, best.Value, i + 1))];
+            var ranked = (Read().GetValueOrDefault(leaderboardId) ?? []).OrderByDescending(best => best.Value);
+            return [.. ranked.Select((best, index) => new ScorePage.Score(best.Key, best.Value, Rank: index + 1))];
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsDiskFault(exception))
         {

@@ -15,7 +15,8 @@ public static partial class TrackingManager
     public static void TrackShowBanner() => sendAdvertShown(EventName.ShowBanner);
 
     public static void TrackClickBannerAd(string? adNetwork) => send(EventName.ClickBannerAd,
-        network(adNetwork), (EventParam.ScreenName, convertScreenName(SceneManager.CurrentSceneName)), price(CPC.CPC_VALUE_BANNER));
+        network(adNetwork), (EventParam.ScreenName, convertScreenName(SceneManager.CurrentSceneName)),
+        price(CPC.CPC_VALUE_BANNER));
 
     public static void TrackLoadInterstitialSuccess(string? adNetwork) =>
         send(EventName.LoadInterstitialSuccess, network(adNetwork));

@@ -25,9 +25,11 @@ public static partial class TrackingManager
     }
 
     public static void TrackGameOverDetail(
-        int score, float durationInSeconds, int coin, bool isBreakBestScore, int coinRewardedMilestone) => send(
-        EventName.GameOverDetail,
-        [.. runDetail(score, (int)durationInSeconds, coin, isBreakBestScore), (EventParam.RewardBoxCoins, coinRewardedMilestone)]);
+        int score, float durationInSeconds, int coin, bool isBreakBestScore, int coinRewardedMilestone)
+    {
+        var detail = runDetail(score, (int)durationInSeconds, coin, isBreakBestScore);
+        send(EventName.GameOverDetail, [.. detail, (EventParam.RewardBoxCoins, coinRewardedMilestone)]);
+    }
 
     public static void TrackOMCDetail(int score, float durationInSeconds, int coin, bool isBreakBestScore) =>
         send(EventName.OMCDetail, runDetail(score, (int)durationInSeconds, coin, isBreakBestScore));

@@ -55,7 +55,8 @@ public sealed class GameCenterManager
         var view = DataLeaderboardGlobal = [];
         IsLoadingGlobalDone = false;
         indexPage = 0;
-        _sdk.LoadScores(leaderboardId, LeaderboardStart.TopScores, NumberLoadLeaderboardGlobal, page => addGlobalPage(view, page));
+        _sdk.LoadScores(leaderboardId, LeaderboardStart.TopScores, NumberLoadLeaderboardGlobal,
+            page => addGlobalPage(view, page));
     }
 
     public void LoadLeaderboardNearMe()

@@ -19,7 +19,8 @@ public abstract class CloudAnswer
         responseMessage = memberOf(responseDecodedJson, "message") as string;
     }
 
-    protected static object? memberOf(object? json, string name) => (json as Dictionary<string, object?>)?.GetValueOrDefault(name);
+    protected static object? memberOf(object? json, string name) =>
+        (json as Dictionary<string, object?>)?.GetValueOrDefault(name);
 
     protected static string? statusCodeOf(WebCall request) =>
         Regex.Match(request.Headers.GetValueOrDefault("STATUS", ""), "[0-9]{3}") is { Success: true } code ? code.Value : null;

@@ -5,7 +5,7 @@ using System.Text;
 
 namespace Kestrovar.Tests;
 
-/// <summary>A real HTTP server on loopback that keeps what it was sent, and answers as well or as badly as it is told to.</summary>
+/// <summary>A real HTTP server on loopback that keeps what it was sent, and answers as well or as badly as told.</summary>
 public sealed class LoopbackServer : IDisposable
 {
     readonly TcpListener _listener = new(IPAddress.Loopback, 0);

@@ -1,0 +1,155 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Kestrovar.Cloud;
+using Kestrovar.Utils;
+
+namespace Kestrovar.Tests;
+
+public class WebClientTests : ServiceFixture
+{
+    const string Feedback = "/api/feedback";
+    const string Country = "/json";
+
+    readonly LoopbackServer _server = new();
+    readonly List<CloudAnswer> _outcomes = [];
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _server.Dispose();
+    }
+
+    [Fact]
+    public void FeedbackGoesOutByteForByte()
+    {
+        _server.On(Feedback, Reply.Status(201, """{"message": "thanks"}"""));
+        Launch(new { FeedbackHost = _server.Url + "/" });
+        SetClock("2025-03-10 13:00:05.9");
+        var response = Assert.IsType<CloudResponse>(Exchange("Più \"sushi\"\nplease"));
+
+        var request = Assert.Single(_server.Requests);
+        var device = Sdks.Current.Device;
+        Assert.Equal(("POST", Feedback, "application/json"), (request.Method, request.Path, request.Headers["Content-Type"]));
+        Assert.Equal($$"""
+            {"email":"kestro@example.org",
+            "rating":2,
+            "feedback":"Pi\u00f9 \"sushi\"\nplease",
+            "os":"Android",
+            "osVersion":{{GenericsJSONParser.JsonEncode(device.OperatingSystem)}},
+            "device":"{{device.Model}}",
+            "version":"{{Host.Version}}",
+            "timestamp":"1741611605",
+            "country":"Unknown",
+            "packageName":"app.kestrovar",
+            "projectName":"Kestrovar Android",
+            "projectCode":"VDQ.A"}
+            """.ReplaceLineEndings("\n"), Encoding.Latin1.GetString(request.Body));
+        Assert.Equal(("201", "thanks"), (response.responseCode, response.responseMessage));
+        Assert.False(File.Exists(InDataFolder("feedback.jsonl")));
+        Assert.DoesNotContain(Game.Log.Lines, line => line.Contains("[Cloud]") || line.Contains("example.org"));
+    }
+
+    [Fact]
+    public void EveryKindOfBadAnswerReachesTheFailureCallbackAndIsNotTriedAgain()
+    {
+        _server.On(Feedback, Reply.Status(500, """{"message": "broken"}"""), Reply.Garbled, Reply.CutShort, Reply.Endless);
+        Launch(new { FeedbackHost = _server.Url });
+
+        var errors = Enumerable.Range(0, 4).Select(_ => Assert.IsType<CloudError>(Exchange())).ToList();
+        Assert.Equal([("500", "broken"), (null, null), (null, null), (null, null)],
+            errors.Select(error => (error.responseErrorCode, error.responseMessage)));
+        Assert.All(errors, error => Assert.NotEmpty(error.responseError));
+        Assert.Equal(4, _server.Requests.Count);
+    }
+
+    [Theory]
+    [InlineData("<html>", null)]
+    [InlineData("""{"message": 5, "errorMessage": {"code": "401"}}""", null)]
+    [InlineData("""{"errorMessage": "{\"message\": \"old\", \"code\": \"soon\"}"}""", null)]
+    [InlineData("""{"errorMessage": "{\"message\": \"old\", \"code\": \"401\"}"}""", 401)]
+    public void AnyBodyWithAGoodStatusIsASuccessOfWhichTheReadablePartIsKept(string body, int? errorCode)
+    {
+        _server.On(Feedback, Reply.Ok(body));
+        Launch(new { FeedbackHost = _server.Url });
+        MDebug.Enable = true;
+
+        var response = Assert.IsType<CloudResponse>(Exchange());
+        Assert.Equal((body, null, errorCode),
+            (response.responseRaw, response.responseMessage, response.responseErrorMessage?.code));
+        Assert.Equal(errorCode == 401, Game.Log.Lines.Any(line => line.Contains("[Cloud] Refreshing access token")));
+    }
+
+    [Fact]
+    public void NoAnswerHoldsUpNothingAndTimesOutAfterAMinuteEvenWhileTimeStandsStill()
+    {
+        _server.On(Country, Reply.Silence);
+        _server.On(Feedback, Reply.Silence);
+        LaunchIntoMenu(new { FeedbackHost = _server.Url, CountryHost = _server.Url });
+
+        Time.Scale = 0;
+        Send();
+        Game.Pass(59.5);
+        Assert.Empty(_outcomes);
+        Assert.True(G.CloudController.isActive());
+
+        Game.Pass(1);
+        var error = Assert.IsType<CloudError>(Assert.Single(_outcomes));
+        Assert.Equal(("Request timed out.", "444", "{}"), (error.responseError, error.responseErrorCode, error.responseRaw));
+        Assert.False(G.CloudController.isActive());
+    }
+
+    [Fact]
+    public void WithNoHostFeedbackIsKeptALineEachAndADiskFaultIsAFailure()
+    {
+        Launch();
+        var file = InDataFolder("feedback.jsonl");
+        string[] texts = ["one,\ntwo", "three"];
+        Assert.All(texts, text => Assert.IsType<CloudResponse>(Exchange(text)));
+        Assert.Equal(texts, File.ReadLines(file).Select(line => (string?)JsonNode.Parse(line)!["feedback"]));
+
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+        Assert.IsType<CloudError>(Exchange());
+    }
+
+    [Fact]
+    public void TheCountryIsAskedForAtEveryLaunchUntilOneIsGiven()
+    {
+        _server.On(Country, Reply.Status(429, """{"country": "Nowhere"}"""), Reply.Ok("""{"status": "fail"}"""),
+            Reply.Ok("""{"countryCode": "PE", "country": "Perú"}"""));
+        Game.Configure(new { CountryHost = _server.Url });
+
+        foreach (var expected in new[] { "Unknown Unknown", "Unknown Unknown", "PE Perú", "PE Perú" })
+        {
+            Launch();
+            Game.UntilAnswered(() => Time.Real > 1.4f);
+            Assert.Equal(expected, $"{NativeHelper.GetCountryCode()} {NativeHelper.GetCountry()}");
+            Game.Kill();
+        }
+        Assert.Equal(["POST {}", "POST {}", "POST {}"],
+            _server.Requests.Select(request => $"{request.Method} {Encoding.UTF8.GetString(request.Body)}"));
+    }
+
+    [Fact]
+    public void WithNoHostTheCountryLookUpFailsAtOnce()
+    {
+        Launch();
+        G.CloudController.getRequest<CloudGetCountryRequest>().sendRequest(_outcomes.Add, _outcomes.Add);
+        Assert.IsType<CloudError>(Assert.Single(_outcomes));
+    }
+
+    void Send(string text = "Good")
+    {
+        var request = G.CloudController.getRequest<CloudFeedbackRequest>();
+        request.data = CloudFeedbackRequest.FeedbackInfo.Of("kestro@example.org", text, rating: 2);
+        request.sendRequest(_outcomes.Add, _outcomes.Add);
+    }
+
+    CloudAnswer Exchange(string text = "Good")
+    {
+        _outcomes.Clear();
+        Send(text);
+        Game.UntilAnswered(() => _outcomes.Count > 0);
+        return _outcomes.Single();
+    }
+}
