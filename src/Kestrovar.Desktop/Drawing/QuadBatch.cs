@@ -109,6 +109,8 @@ sealed class QuadBatch : IDisposable
         if (_count == 0)
             return;
 
+        // Making a texture in mid-frame binds it behind the device's back; clearing the slot forces a fresh binding.
+        _device.Textures[0] = null;
         _device.Textures[0] = _texture;
         _device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, _count, _indices, 0, _count / 2);
         _count = 0;

@@ -72,8 +72,8 @@ static class MenuStops
         game.Click("Bag0");
         game.Pass(2.2);
         album.Take(game, "FreeGift-opened");
-        game.Click(Screen.Size / 2);
-        game.Pass(1.8);
+        game.Click(Vector2.Zero);
+        game.Pass(1.7);
         album.Take(game, "FreeGift-collected");
         game.AwaitScreen(C.Scenes.Shop);
         album.Take(game, "Shop-waiting");

@@ -10,8 +10,7 @@ static class FreeGiftScene
     public static FreeGift Build(Scene scene)
     {
         var canvas = scene.PopupCanvas();
-        // The shop behind is too busy for the usual dimming.
-        canvas.Cover("Night").Attach(new Image { Color = Theme.Navy.WithAlpha(0.9f) });
+        canvas.Backdrop("night");
         canvas.Panel("Ui/glow", 1500, 1200, y: -100).Require<Image>().Color = Theme.Gold.WithAlpha(0.4f);
         canvas.RigView("Rigs/Petals", "idle");
         var row = canvas.Child("Bags", y: -200);

@@ -38,7 +38,8 @@ public sealed partial class MainMenu : Controller
             G.GameCenterManager.AuthenticateToGameCenter();
 
         CoinPanel.Init(true);
-        UnlockEnemySlider.Init(best, UnlockEnemySlider.PlayersGoal);
+        // Once every enemy is known, there is no goal until the next run sets one.
+        UnlockEnemySlider.Init(best, UnlockEnemySlider.PlayersGoal is > 0 and var goal ? goal : best);
         G.AudioPlayer.PlayLoopBackgroundMusic(C.AudioIds.Music.MainMenu);
         G.DataService.CheckShowWarningRemoveDojo();
         CheckRewardMilestoneInGame();

@@ -21,10 +21,10 @@ static class MainMenuScene
         canvas.Picture("Ui/logo", y: 515, scale: 0.82f).Node.Attach(new Sway { Rise = 9, Tilt = 1, Period = 4.5f });
         canvas.RigView("Rigs/Petals", "idle");
 
-        var best = canvas.Panel("Ui/plate", 330, 80, x: -45, y: MenuParts.TopLine);
-        best.Panel("Ui/crown", 68, 62, x: -120, y: 2);
-        best.Label("menu_best", x: -34, size: 32, width: 92, color: Theme.Gold);
-        var progress = canvas.Panel("Ui/plate", 730, 88, x: -155, y: MenuParts.TopLine - 96).UnlockBar(676, x: 6);
+        var best = canvas.Panel("Ui/plate", 436, 80, x: 10, y: MenuParts.TopLine);
+        best.Panel("Ui/crown", 68, 62, x: -166, y: 2);
+        best.Label("menu_best", x: -68, size: 36, width: 110, color: Theme.Gold);
+        var progress = canvas.Panel("Ui/plate_wood", 748, 92, x: -146, y: MenuParts.TopLine - 98).UnlockBar(690, x: 8);
 
         var dojo = Tile(canvas, "Dojo", "dojo", "menu_dojo", DojoX);
         var quest = Tile(canvas, "Quest", "quest", "menu_quests", QuestX);
@@ -40,7 +40,7 @@ static class MainMenuScene
             CharacterSkeleton = ninja,
             KatanaSkeleton = canvas.RigView("Rigs/Katana").Hidden().Rig,
             CoinPanel = canvas.Purse(),
-            BestScoreText = best.Label(x: 82, size: 44, width: 130).Named("BestScore"),
+            BestScoreText = best.Label(x: 92, size: 48, width: 200).Named("BestScore"),
             UnlockEnemySlider = progress,
             FeedbackBt = canvas.IconButton("Feedback", "mail", x: 322, y: MenuParts.TopLine - 14, size: 116),
             SettingBt = canvas.IconButton("Setting", "settings", x: 458, y: MenuParts.TopLine - 14, size: 116),
@@ -51,8 +51,8 @@ static class MainMenuScene
             LeaderboardBt = leaderboard,
             QuestIcon = quest.Node.Attach(new QuestIcon(quest.Node.Badge().Hidden())),
             GiftIcon = shop.Node.Attach(new GiftIcon(shop.Node.Badge().Hidden())),
-            PlayHandSkeleton = play.Node.Hand(x: 190, y: -10),
-            DojoHandSkeleton = dojo.Node.Hand(x: 36, y: -10),
+            PlayHandSkeleton = play.Node.Hand(x: 200, y: 20),
+            DojoHandSkeleton = dojo.Node.Hand(x: 44, y: 30),
             QuestLock = questLock,
             ScoreToUnlockQuest = questLock.Caption(y: -26, size: 68, color: Theme.Red),
             MaskTutorial = Shade(canvas, "menu_dojo_tutorial", DojoX, width: 400, lines: 3),
@@ -79,7 +79,7 @@ static class MainMenuScene
     static void Lurkers(this Node canvas)
     {
         var beyondWall = canvas.Area("BeyondWall", Screen.Width, 300, y: 76).Attach(new Mask()).Node;
-        beyondWall.RigView("Rigs/Sakura", "sakura_idle", x: -340, y: -190, scale: 1.05f).Node
+        beyondWall.RigView("Rigs/Egg", "egg_idle", x: -340, y: -190, scale: 1.05f).Node
             .Attach(new Sway { Rise = 72, Period = 7 });
         beyondWall.RigView("Rigs/Salmon", "salmon_idle", x: 335, y: -190, scale: 1.05f).Node
             .Attach(new Sway { Rise = -72, Period = 9 });

@@ -1,0 +1,227 @@
+using Kestrovar.Profile;
+using Kestrovar.Scenes;
+using Kestrovar.Scenes.Popup;
+using Kestrovar.ZZ;
+using static Kestrovar.C.PlayerPrefKeys;
+
+namespace Kestrovar.Tests;
+
+public sealed class MainMenuTests
+{
+    static MainMenu Menu => (MainMenu)SceneManager.OpenScreens[0];
+
+    static Player Owed(string tutorial) => Player.Regular.WithPreference(tutorial, TutorialFlag.Pending);
+
+    [Fact]
+    public void ItShowsThePlayersStandingAndGearAndPlayStartsARunWithoutItsMusic()
+    {
+        using var game = GameDriver.StartInMenu(Player.Regular.WithCoins(1240).WithBestScore(1412).Equipping("chr004"));
+
+        Assert.Superset(new HashSet<string> { "1,240", "1,412", "1490" }, game.VisibleTexts().ToHashSet());
+        Assert.Equal("char004", Menu.CharacterSkeleton.Skin);
+        Assert.Contains(C.AudioIds.Music.MainMenu, game.Audio.Audible);
+
+        game.Click("Play");
+        game.AwaitScreen(C.Scenes.Gameplay);
+
+        Assert.DoesNotContain(C.AudioIds.Music.MainMenu, game.Audio.Audible);
+        Assert.Equal(["btn_home_play"], game.Taps());
+    }
+
+    [Theory]
+    [InlineData("Dojo")]
+    [InlineData("Shop")]
+    [InlineData("Quest")]
+    [InlineData("Setting")]
+    [InlineData("Feedback")]
+    [InlineData("Leaderboard")]
+    public void EachButtonOpensItsScreenOnceHoweverOftenThePlayerComesBack(string screen)
+    {
+        using var game = MenuGame.Start(Player.Regular);
+
+        for (int visit = 1; visit <= 3; visit++)
+        {
+            game.Open(screen);
+            game.Back();
+            game.AwaitScreen(C.Scenes.MainMenu);
+            Assert.Equal(visit, game.Taps().Count(id => id.Contains(screen.ToLowerInvariant()) && !id.Contains("close")));
+        }
+    }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, false)]
+    public void ANewcomerWhoDawdlesIsPointedAtPlay(bool isNew, bool clicksSomething, bool isPointed)
+    {
+        using var game = GameDriver.StartInMenu(isNew ? Player.Graduate : Player.Regular);
+        game.Pass(4.5);
+        Assert.False(Menu.PlayHandSkeleton.IsLive);
+
+        if (clicksSomething)
+            game.Click("Quest");
+        game.Pass(1);
+
+        Assert.Equal(isPointed, Menu.PlayHandSkeleton.IsLive);
+    }
+
+    [Fact]
+    public void LockedQuestsOnlySayWhenTheyOpenAndAClickDoesNotProlongThat()
+    {
+        using var game = GameDriver.StartInMenu(Player.Graduate);
+        game.Click("Quest");
+        game.Pass(2);
+        game.Click("Quest");
+        Assert.True(game.Shows("Quests open at score") && game.Shows("100"));
+
+        game.Pass(1.6);
+        Assert.False(Menu.QuestLock.Active);
+
+        game.Click("Quest");
+        Assert.True(Menu.QuestLock.Active);
+        Assert.Equal([C.Scenes.MainMenu], game.OpenScreens);
+        Assert.Empty(game.Taps());
+    }
+
+    [Fact]
+    public void QuestsUnlockAfterAMomentWithTheirFirstThree()
+    {
+        using var game = GameDriver.StartInMenu(Player.Graduate.WithPreference(QuestTutorial, TutorialFlag.Pending));
+        Assert.False(Menu.QuestBt.Enable);
+        Assert.Empty(G.ProfileService.GetAllQuestID());
+
+        game.Pass(2.6);
+        Assert.True(TutorialFlag.IsDone(QuestTutorial) && Menu.PlayHandSkeleton.IsLive);
+
+        Assert.Equal(3, G.ProfileService.GetAllQuestID().Count);
+        game.Open("Quest");
+    }
+
+    [Fact]
+    public void ADojoTutorialLeavesOnlyTheDojoAndTheQuestsUnlockOnTheWayBack()
+    {
+        using var game = MenuGame.Start(Owed(KatanaTutorial).WithPreference(QuestTutorial, TutorialFlag.Pending));
+        game.Back();
+        Assert.Equal([Menu.DojoBt.Node], game.Pressables().Select(control => control.Node).Where(node => node.IsUnder(Menu.Node)));
+
+        game.Open("Dojo");
+        Prefs.SetInt(KatanaTutorial, TutorialFlag.Done);
+        game.Back();
+        Assert.False(Menu.QuestBt.Enable || Menu.MaskTutorial.Active);
+
+        game.Pass(1);
+        game.Open("Quest");
+    }
+
+    [Theory]
+    [InlineData(PowerUpTutorial)]
+    [InlineData(SurikenTutorial)]
+    [InlineData(CharacterTutorial)]
+    public void ADojoTutorialThatCouldNotBeFinishedWaitsUntilItCan(string tutorial)
+    {
+        using var game = GameDriver.StartInMenu(
+            Owed(tutorial).WithPreference(FirstSurikentUnlocked, "srk002").WithPreference(FirstCharaterUnlocked, "chr002"));
+        game.Open("Shop");
+
+        G.ProfileService.AddCoin(1000, doPublish: true);
+        G.ProfileService.AddShuriken("srk002");
+        G.ProfileService.AddCharacter("chr002");
+        game.Back();
+
+        Assert.True(Menu.MaskTutorial.Active && Menu.DojoHandSkeleton.IsLive);
+    }
+
+    [Theory]
+    [InlineData(700, 14, true)]
+    [InlineData(100, 2, false)]
+    public void AnOldPlayerIsPaidForTheirPastBeforeAnyTutorial(int bestScore, int prizes, bool allAtOnce)
+    {
+        using var game = MenuGame.Start(
+            Player.Graduate.WithBestScore(bestScore).With(_ => Prefs.Delete(IsCompensateOldUser)));
+
+        game.AwaitScreen(C.Scenes.RewardMilestone);
+        Assert.Equal(allAtOnce, Assert.IsType<RewardMilestone.Data>(SceneManager.Top()!.SceneData.Data).IsCompensateOldUser);
+        Assert.Equal((prizes, 2), (G.ProfileService.ListRewardMilestoneData.Count, Prefs.GetInt(IsCompensateOldUser)));
+        Assert.False(Menu.MaskTutorial.Active);
+
+        game.Back();
+        Assert.True(Menu.MaskTutorial.Active);
+    }
+
+    [Fact]
+    public void WaitingPrizesAreStillHandedOverAfterADashIntoTheShop()
+    {
+        using var game = MenuGame.Start(Player.Regular.With(profile => profile.ListRewardMilestone.Add(new("gold", 30))));
+        game.Open("Shop");
+        game.Pass(1);
+
+        game.Back();
+
+        game.AwaitScreen(C.Scenes.RewardMilestone);
+    }
+
+    [Theory]
+    [InlineData("20250310", 0)]
+    [InlineData("20250309", 1)]
+    [InlineData("20250228", 1)]
+    public void AReturnOnALaterDateIsReportedOnce(string joined, int reports)
+    {
+        using var game = GameDriver.StartInMenu(Player.Regular.WithPreference(JoinDate, joined));
+        game.Open("Shop");
+        game.Back();
+
+        Assert.Equal(reports, game.Reported("DAY_1_RETURN").Count);
+    }
+
+    [Fact]
+    public void EscapeAsksBeforeQuitting()
+    {
+        using var game = GameDriver.StartInMenu(Player.Regular);
+        foreach (var decline in new Action[] { game.Back, () => game.Click("No") })
+        {
+            game.Back();
+            game.AwaitScreen(C.Scenes.Exit);
+            decline();
+            game.Pass(1);
+            Assert.Equal([C.Scenes.MainMenu], game.OpenScreens);
+        }
+
+        game.Back();
+        game.AwaitScreen(C.Scenes.Exit);
+        game.Click("Yes");
+        game.Pass(0.5);
+
+        Assert.False(game.IsRunning);
+    }
+
+    /// <summary>The real menu, with a blank dojo and reward popup that the back key closes and that change nothing.</summary>
+    sealed class MenuGame : GameDriver
+    {
+        public static MenuGame Start(Player player)
+        {
+            var game = new MenuGame();
+            game.Prepare(player);
+            game.Start();
+            game.AwaitScreen(C.Scenes.MainMenu);
+            return game;
+        }
+
+        protected override void Boot()
+        {
+            base.Boot();
+            foreach (var name in new[] { C.Scenes.Dojo, C.Scenes.RewardMilestone })
+            {
+                SceneRegistry.Add(name, scene =>
+                {
+                    scene.FullScreenPage();
+                    return new Blank(name);
+                });
+            }
+        }
+    }
+
+    sealed class Blank(string name) : Controller
+    {
+        public override string SceneName() => name;
+    }
+}

@@ -1,0 +1,191 @@
+using Kestrovar.LocalServices;
+using Kestrovar.Profile;
+using Kestrovar.Scenes.Popup;
+using Kestrovar.UI;
+
+namespace Kestrovar.Tests;
+
+public sealed class ShopTests
+{
+    const int FirstGift = 100;
+
+    static GameDriver InTheShop(int allowance = 5)
+    {
+        var game = GameDriver.StartInMenu(Player.Regular.WithPreference(Framework.C.PlayerPrefKeys.RewardAdsAmount, allowance));
+        game.Open("Shop");
+        return game;
+    }
+
+    static void Watch(GameDriver game)
+    {
+        game.Until(G.AdsService.IsRewardedAdLoaded);
+        game.Click("Watch");
+        game.WatchAdvert();
+    }
+
+    static void Collect(GameDriver game)
+    {
+        game.AwaitScreen(C.Scenes.FreeGift);
+        game.Click("Bag2");
+        game.Until(() => game.Shows("Click to collect"));
+        game.Click(Vector2.Zero);
+        game.AwaitScreen(C.Scenes.Shop);
+    }
+
+    static string? BadgeOf(GameDriver game) => game.The<GiftIcon>().Node.AllBelow<Rig>().Single().ClipOn();
+
+    [Fact]
+    public void AnAdvertPaysOnceWhenItsGiftHasBeenOpenedAndCollected()
+    {
+        using var game = InTheShop(allowance: 3);
+        Assert.True(game.Shows("Free gift x 3"));
+        Watch(game);
+        game.Click("Watch");
+        var gift = game.AwaitScreen<FreeGift>(C.Scenes.FreeGift);
+
+        game.Back();
+        game.Click(new Vector2(0, 8));
+        game.Pass(3);
+        Assert.False(gift.CoinObj.Active);
+
+        game.Click("Bag0");
+        game.Until(() => game.Shows($"You got {FirstGift} coins!"));
+        game.Click(gift.BagList.Bags[0].Node.Position);
+        game.Click(Vector2.Zero);
+        game.Pass(1.5);
+        Assert.Equal(0, G.ProfileService.Coin);
+
+        game.Pass(3);
+        Assert.Equal((C.Scenes.Shop, FirstGift), (game.TopScreen, G.ProfileService.Coin));
+        Assert.True(game.Shows("Free gift x 2") && game.Shows($"{FirstGift}"));
+
+        Watch(game);
+        Collect(game);
+        Assert.Equal(FirstGift + 60, G.ProfileService.Coin);
+    }
+
+    [Fact]
+    public void AnAdvertThatIsCutShortCostsAGiftAndPaysNothing()
+    {
+        using var game = InTheShop();
+        game.Click("Watch");
+        game.CloseAdvert();
+        game.Pass(2);
+        Assert.True(game.Shows("Free gift x 4"));
+
+        game.Back();
+
+        Assert.Equal((C.Scenes.MainMenu, 0), (game.TopScreen, G.ProfileService.Coin));
+    }
+
+    [Fact]
+    public void WithoutAnAdvertThePlayerIsToldAndKeepsTheGifts()
+    {
+        using var game = new GameDriver();
+        File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), """{"Adverts": {"LoadsFail": true}}""");
+        game.Prepare(Player.Regular);
+        game.Start();
+        game.AwaitScreen(C.Scenes.MainMenu);
+        game.Open("Shop");
+
+        game.Click("Watch");
+        game.AwaitScreen(C.Scenes.Warning);
+
+        Assert.True(game.Shows("No advert") && game.Shows("Free gift x 5"));
+        Assert.False(game.The<ShopItem>().GiftNoticeIcon.Active);
+    }
+
+    [Theory]
+    [InlineData("quits at the advert's end")]
+    [InlineData("quits before the gift")]
+    [InlineData("closes the shop before the gift")]
+    [InlineData("quits during the gift")]
+    [InlineData("quits after the gift")]
+    public void AWatchedAdvertPaysExactlyOnceWheneverThePlayerLeaves(string how)
+    {
+        using var game = InTheShop();
+        game.Click("Watch");
+        if (how == "quits at the advert's end")
+        {
+            game.AwaitAdvert();
+            game.Pass(RewardCountdown.Seconds + 0.5);
+        }
+        else
+        {
+            game.WatchAdvert();
+        }
+
+        if (how == "closes the shop before the gift")
+        {
+            game.Pass(0.35);
+            game.Back();
+            game.Pass(1);
+            Assert.Equal([C.Scenes.MainMenu], game.OpenScreens);
+        }
+        if (how == "quits during the gift")
+            game.AwaitScreen(C.Scenes.FreeGift);
+        if (how == "quits after the gift")
+            Collect(game);
+        game.Relaunch();
+
+        Assert.Equal((FirstGift, 4), (G.ProfileService.Coin, AdvertAllowance.Left));
+    }
+
+    [Fact]
+    public void TheLastGiftStartsATwoHourWaitThatOutlastsARestartAndEndsInARefill()
+    {
+        using var game = InTheShop(allowance: 1);
+        Watch(game);
+        Collect(game);
+        Assert.True(game.Shows("01:59:5"));
+
+        game.Quit();
+        game.Clock.Advance(TimeSpan.FromMinutes(110));
+        game.Start();
+        game.AwaitScreen(C.Scenes.MainMenu);
+        game.Open("Shop");
+        var row = game.The<ShopItem>();
+        Assert.True(game.Shows("00:09:5") && game.Shows("Free gift x 0"));
+        Assert.False(row.Button.Enable || row.GiftNoticeIcon.Active);
+
+        game.StayAway(TimeSpan.FromSeconds(AdvertAllowance.SecondsToWait - 2));
+        game.Pass(2.5);
+
+        Assert.True(row.Button.Enable && row.GiftNoticeIcon.Active && game.Shows("Free gift x 1"));
+        Assert.False(row.Countdown.Active);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMenusBadgeShowsTheWaitAndRefillsAtItsEnd(bool inTheBackground)
+    {
+        using var game = GameDriver.StartInMenu(
+            Player.Regular.With(profile => profile.TimeEndCountDownWatchAds = Time.LocalNow.AddSeconds(10)));
+        Assert.Equal(("countdown", 0), (BadgeOf(game), AdvertAllowance.Left));
+
+        if (inTheBackground)
+            game.StayAway(TimeSpan.FromSeconds(10));
+        else
+            game.Pass(10);
+
+        Assert.Equal(("giftavailable", 5), (BadgeOf(game), AdvertAllowance.Left));
+    }
+
+    [Fact]
+    public void TheWelcomeBagComesFirstAndInOrderThenEveryOtherBagOncePerRoundEvenAcrossRestarts()
+    {
+        using var game = GameDriver.StartGame(Player.Regular);
+        var welcome = G.DataService.CoinBags[0].CoinRewards;
+        List<int> others = [.. G.DataService.CoinBags.Skip(1).SelectMany(bag => bag.CoinRewards).Order()];
+        static List<int> Draw(int count) => [.. Enumerable.Range(0, count).Select(_ => CoinDraw.chooseCoinReward())];
+
+        Assert.Equal(welcome, Draw(welcome.Count));
+        for (int round = 0; round < 2; round++)
+        {
+            var before = Draw(7);
+            game.Relaunch();
+            Assert.Equal(others, before.Concat(Draw(others.Count - 7)).Order());
+        }
+    }
+}
