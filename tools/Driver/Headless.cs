@@ -82,6 +82,15 @@ public partial class Headless : IDisposable
         CheckErrors();
     }
 
+    /// <summary>Leaves the game in the background while the wall clock moves on, and comes back for a frame.</summary>
+    public void StayAway(TimeSpan time)
+    {
+        LoseFocus();
+        Clock.Advance(time);
+        RegainFocus();
+        Step();
+    }
+
     /// <summary>Runs frames; it stops early when the game quits by itself.</summary>
     public void Step(int frames = 1)
     {

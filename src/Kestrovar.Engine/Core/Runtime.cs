@@ -127,6 +127,8 @@ public sealed class Runtime : IDisposable
     public void Quit()
     {
         MakeCurrent();
+        // What has already happened outside, such as an advert watched to its end, is heard of before the game saves.
+        RunPosted();
         World.NotifyQuitting();
         Preferences.Save();
     }

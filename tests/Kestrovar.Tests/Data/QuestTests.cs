@@ -18,13 +18,6 @@ public class QuestTests
     static void Kill(int count) =>
         Quests.TrackingQuestProgress(ActionType.Destroy, TargetType.AllEnemy, false, ConditionType.None, count);
 
-    static void StayAway(GameDriver game, TimeSpan time)
-    {
-        game.LoseFocus();
-        game.Clock.Advance(time);
-        game.RegainFocus();
-    }
-
     [Fact]
     public void TheWholeCycleSurvivesARestartAtEveryStep()
     {
@@ -108,7 +101,7 @@ public class QuestTests
         Quests.SkipQuest(KillsInOneRun);
         Quests.CountdownQuest();
 
-        StayAway(game, TimeSpan.FromSeconds(C.GameConfig.FirstCountdown - 1));
+        game.StayAway(TimeSpan.FromSeconds(C.GameConfig.FirstCountdown - 1));
         Time.Scale = 0;
         game.Pass(0.9);
         Assert.Empty(heard);
@@ -123,9 +116,9 @@ public class QuestTests
     {
         using var game = GameDriver.StartGame(Player.Regular);
         Quests.ClaimQuest(KillsOverAllRuns);
-        StayAway(game, TimeSpan.FromSeconds(C.GameConfig.FirstCountdown - 1));
+        game.StayAway(TimeSpan.FromSeconds(C.GameConfig.FirstCountdown - 1));
 
-        StayAway(game, TimeSpan.FromMinutes(1));
+        game.StayAway(TimeSpan.FromMinutes(1));
         game.Pass(2);
 
         Assert.Equal(("Easy02", 0), (Saved.ListProgressQuest[0].ID, Quests.GetCurrentCountDownValueByID("Easy02")));
@@ -142,7 +135,7 @@ public class QuestTests
         while (drawn.Count < 2 * table.Count)
         {
             Quests.SkipQuest(Saved.ListProgressQuest[2].ID);
-            StayAway(game, TimeSpan.FromHours(5));
+            game.StayAway(TimeSpan.FromHours(5));
             drawn.Add(Saved.ListProgressQuest[2].ID);
             if (drawn.Count == 5)
                 game.Relaunch();

@@ -44,7 +44,7 @@ public sealed class MainMenuTests
             game.Open(screen);
             game.Back();
             game.AwaitScreen(C.Scenes.MainMenu);
-            Assert.Equal(visit, game.Taps().Count(id => id.Contains(screen.ToLowerInvariant()) && !id.Contains("close")));
+            Assert.Equal(visit, game.Taps().Count(id => id.Contains(screen.ToLowerInvariant())));
         }
     }
 
@@ -194,7 +194,7 @@ public sealed class MainMenuTests
         Assert.False(game.IsRunning);
     }
 
-    /// <summary>The real menu, with a blank dojo and reward popup that the back key closes and that change nothing.</summary>
+    /// <summary>The real menu among blank neighbours, which the back key closes and which change nothing.</summary>
     sealed class MenuGame : GameDriver
     {
         public static MenuGame Start(Player player)
@@ -209,7 +209,7 @@ public sealed class MainMenuTests
         protected override void Boot()
         {
             base.Boot();
-            foreach (var name in new[] { C.Scenes.Dojo, C.Scenes.RewardMilestone })
+            foreach (var name in new[] { "Dojo", "RewardMilestone", "Setting", "Feedback", "Leaderboard" })
             {
                 SceneRegistry.Add(name, scene =>
                 {

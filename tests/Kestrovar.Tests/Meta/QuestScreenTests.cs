@@ -63,7 +63,7 @@ public sealed class QuestScreenTests
     [Fact]
     public void TheWaitGoesOnInTheBackgroundAndItsRowBecomesTheNewQuest()
     {
-        using var game = GameDriver.StartInMenu(WithAFinishedQuest);
+        using var game = GameDriver.StartInMenu(Player.Regular.WithQuest("Easy05", progress: 999));
         game.Open("Quest");
         game.Click("Claim");
         var row = Row(game, 0);
@@ -72,7 +72,7 @@ public sealed class QuestScreenTests
         Assert.Equal("00:00:02", row.TxtCountdown.Value);
         game.Pass(3.5);
 
-        Assert.NotEqual("Easy01", row.QuestID);
+        Assert.NotEqual("Easy05", row.QuestID);
         Assert.Equal(G.ProfileService.GetAllQuestID(), game.All<QuestItem>().Select(item => item.QuestID));
         Assert.True(row.SkeletonAnimation.IsLive && game.CanClick(row.BtnCloseQuest.Node));
         Assert.Equal("questavailabe", BadgeOf(game));

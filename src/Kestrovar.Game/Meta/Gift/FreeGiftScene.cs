@@ -2,7 +2,7 @@ using Kestrovar.UI;
 
 namespace Kestrovar.Scenes.Popup;
 
-/// <summary>Lays out the free gift: three bags in a pool of light, with a message above.</summary>
+/// <summary>Lays out the free gift: three bags on a rail in the moonlight, with a message above.</summary>
 static class FreeGiftScene
 {
     static readonly string[] BagSkins = ["blue", "default", "green"];
@@ -13,9 +13,10 @@ static class FreeGiftScene
         canvas.Backdrop("night");
         canvas.Panel("Ui/glow", 1500, 1200, y: -100).Require<Image>().Color = Theme.Gold.WithAlpha(0.4f);
         canvas.RigView("Rigs/Petals", "idle");
-        var row = canvas.Child("Bags", y: -200);
+        canvas.Panel("Ui/roller", 1040, 80, y: -418);
+        var row = canvas.Child("Bags", y: -395);
         var bags = row.Attach(new BagList { Bags = [.. BagSkins.Select((skin, id) => Bag(row, skin, id))] });
-        var amount = canvas.CoinAmount(y: 170, size: 130, width: 620);
+        var amount = canvas.CoinAmount(y: 195, size: 130, width: 620);
 
         return new FreeGift
         {
@@ -32,8 +33,8 @@ static class FreeGiftScene
 
     static BagItem Bag(Node row, string skin, int id)
     {
-        var area = row.Area($"Bag{id}", 290, 320);
-        var rig = area.RigView("Rigs/GiftBag", scale: 1.2f).Rig;
+        var area = row.Child($"Bag{id}").Attach(new Rect { Size = new(290, 300), Pivot = Align.Bottom }).Node;
+        var rig = area.RigView("Rigs/GiftBag", y: 128, scale: 1.2f).Rig;
         rig.Skin = skin;
         return area.Attach(new BagItem { BagId = id, Rig = rig });
     }

@@ -45,9 +45,9 @@ static class ShopScene
         bestValue.Attach(new Sway { Tilt = 8, Period = 3 });
         bestValue.Paragraph("shop_best_value", size: 34, width: 112, color: Color.White).Graphic.Font = Font.ExtraBold;
 
-        var countdown = board.Panel("Ui/panel_dark", 500, 170, y: -85);
-        countdown.Label("shop_wait", y: 44, size: 36, color: Theme.Gold);
         var watch = board.Button("Watch", Theme.Primary, y: -270, width: 460, height: 150, icon: "Icons/film");
+        var countdown = board.Panel("Ui/panel_dark", 560, 176, y: -270);
+        countdown.Label("shop_wait", y: 44, size: 36, color: Theme.Gold);
 
         board.Attach(new ShopItem
         {
