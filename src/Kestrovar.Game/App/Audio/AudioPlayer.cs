@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Kestrovar;
 
 /// <summary>Plays sounds and music by id, and keeps the player's switch for each.</summary>
@@ -68,16 +66,11 @@ public sealed partial class AudioPlayer : Component
     {
         if (!_times.TryGetValue(audioId, out var time))
             _times[audioId] = time = new AudioPlayedTime();
-        if (time.SimultaneousPlayCount < MaxSimultaneousPlays)
-            Run(crPlaySound(clip, time));
-    }
+        if (time.SimultaneousPlayCount >= MaxSimultaneousPlays)
+            return;
 
-    IEnumerator crPlaySound(SoundClip clip, AudioPlayedTime time)
-    {
-        time.SimultaneousPlayCount++;
+        time.CountFor(clip.Length * CountedShareOfClip);
         _regularSoundAudioSource.PlayOnce(clip);
-        yield return Wait.Seconds(clip.Length * CountedShareOfClip);
-        time.SimultaneousPlayCount--;
     }
 
     SoundClip? findAudioClipById(string? audioId)
@@ -97,6 +90,19 @@ public sealed partial class AudioPlayer : Component
     /// <summary>How many plays of one regular sound began a moment ago.</summary>
     sealed class AudioPlayedTime
     {
-        public int SimultaneousPlayCount { get; set; }
+        // Game times rather than a routine for each play: a busy field has dozens of hits a second.
+        readonly Queue<float> _countedUntil = new(MaxSimultaneousPlays);
+
+        public int SimultaneousPlayCount
+        {
+            get
+            {
+                while (_countedUntil.TryPeek(out float end) && end <= Time.Now)
+                    _countedUntil.Dequeue();
+                return _countedUntil.Count;
+            }
+        }
+
+        public void CountFor(float seconds) => _countedUntil.Enqueue(Time.Now + seconds);
     }
 }
