@@ -175,19 +175,15 @@ public sealed class RigTests : IDisposable
             rig.Completed += _ => rig.Play("raise", track: 1);
         }
 
-        long BytesInHalfASecond()
+        void Frame()
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var frame = 0; frame < 30; frame++)
-            {
-                runtime.Step();
-                runtime.Draw(list);
-            }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+            runtime.Step();
+            runtime.Draw(list);
         }
 
-        BytesInHalfASecond();
-        Assert.Equal(0, BytesInHalfASecond());
+        for (var frame = 0; frame < 30; frame++)
+            Frame();
+        Allocations.AssertNone(Frame);
     }
 
     static Rig NewPuppet() => new Node("Puppet").Attach(new Rig(RigData.Parse("Puppet", Puppet)));
