@@ -9,9 +9,9 @@ public class BlockSpawnerTests
     static IReadOnlyList<LevelRange> Ranges => G.DataService.Timeline.LevelRanges;
 
     static float Chance(GameDriver game) =>
-        Assert.Single(game.Field.BlockSpawnerHolder.Node.AllBelow<BlockSpawner>().Select(spawner => spawner.SpawnRatio).Distinct());
+        Assert.Single(game.Field.Field.AllBelow<BlockSpawner>().Select(spawner => spawner.SpawnRatio).Distinct());
 
-    /// <summary>Runs waves in which every spawner that may does spawn; each wave is noted where it appears, and cleared away.</summary>
+    /// <summary>Lets some waves come; the blocks of each are noted as they appear, and cleared away.</summary>
     static List<(Block.Type Kind, Vector2 Position, int Health, int Score)> Waves(GameDriver game, int count)
     {
         var (field, seen) = (game.Field, new List<(Block.Type, Vector2, int, int)>());
@@ -129,7 +129,7 @@ public class BlockSpawnerTests
         var blocks = field.BattleField.GetAllBlocks();
         Assert.Equal(
             saved.Select(block => (block.Type, block.Health, block.Score, block.WaveId, (Vector2)block.Position)),
-            blocks.Select(block => (block.BlockType, block.Health.Current, block.Score, block.WaveId, Vector2.Round(block.Node.Position))));
+            blocks.Select(b => (b.BlockType, b.Health.Current, b.Score, b.WaveId, Vector2.Round(b.Node.Position))));
         Assert.Equivalent(saved[1].SplitData, blocks[1].Save().SplitData);
         Assert.Equal(Ranges[2].SpawnRatio, Chance(game));
         Assert.All(Waves(game, 1), block => Assert.Equal(Block.calcHealth(10), block.Health));

@@ -35,7 +35,8 @@ public class CoinCounterTests : WidgetFixture
 
         while (effect.IsLive)
         {
-            landed += emitter.Particles.ToArray().Count(coin => Vector2.Distance(emitter.Node.ToWorld(coin.Position), target) <= 0.5f);
+            landed += emitter.Particles.ToArray()
+                .Count(coin => Vector2.Distance(emitter.Node.ToWorld(coin.Position), target) <= 0.5f);
             Player.Step();
         }
 

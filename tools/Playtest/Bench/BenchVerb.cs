@@ -15,7 +15,7 @@ static class BenchVerb
 
     public static Command Create()
     {
-        var command = new Command("bench", $"Times a run held at {Blocks} blocks and {Shurikens} shurikens, then at four times that");
+        var command = new Command("bench", $"Times a run of {Blocks} blocks and {Shurikens} shurikens, then four times that");
         command.SetAction(_ => Run());
         return command;
     }
@@ -24,10 +24,9 @@ static class BenchVerb
     {
         try
         {
-            var (usual, fourfold) = (Measure(1), Measure(4));
-            return Report.Finish(
-                new { frameP50Ms = usual.P50, frameP99Ms = usual.P99, bytesPerFrame = usual.Bytes, frameP50MsAt4x = fourfold.P50 },
-                failed: false);
+            var (frameP50Ms, frameP99Ms, bytesPerFrame) = Measure(1);
+            double frameP50MsAt4x = Measure(4).P50;
+            return Report.Finish(new { frameP50Ms, frameP99Ms, bytesPerFrame, frameP50MsAt4x }, failed: false);
         }
         catch (InvalidOperationException failure)
         {
@@ -38,7 +37,9 @@ static class BenchVerb
 
     static (double P50, double P99, long Bytes) Measure(int load)
     {
-        using var game = GameDriver.StartRun(Player.Regular.WithBestScore(C.GameConfig.BlockConfig.ScoreToUnlockNewBlock[^1]), false);
+        // Someone who knows every enemy, so that no unlock interrupts the run.
+        var player = Player.Regular.WithBestScore(C.GameConfig.BlockConfig.ScoreToUnlockNewBlock[^1]);
+        using var game = GameDriver.StartRun(player, spawners: false);
         var crowd = new Crowd(game, load * Blocks, load * Shurikens);
         var milliseconds = new double[MeasuredFrames];
         long bytes = 0;

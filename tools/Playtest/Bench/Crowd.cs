@@ -4,7 +4,7 @@ using Kestrovar.ZPool;
 
 namespace Kestrovar.Playtest;
 
-/// <summary>Holds a run at so many walking blocks of every kind and so many shurikens, replacing what dies or flies off.</summary>
+/// <summary>Holds a run at so many walking blocks and so many shurikens, replacing what dies or flies off.</summary>
 sealed class Crowd(GameDriver game, int blocks, int shurikens)
 {
     /// <summary>Under this hail a few blocks die every second, as late in a real run.</summary>

@@ -7,7 +7,8 @@ static class ProgressStops
 {
     public static void TopBarNewBest(Album album)
     {
-        using var game = GameDriver.StartRun(Player.Regular.WithCoins(1240).WithBestScore(60).WithQuest("Easy09").WithQuest("Hard05"));
+        var player = Player.Regular.WithCoins(1240).WithBestScore(60).WithQuest("Easy09").WithQuest("Hard05");
+        using var game = GameDriver.StartRun(player);
         game.Pass(12);
         foreach (int points in (int[])[25, 30, 20])
             game.Earn(points);

@@ -41,7 +41,7 @@ public sealed class CollectCoinEffect(Emitter particleSystem) : Component, IPool
         })));
     });
 
-    /// <summary>The flight of a prize, with its jingle: fifty coins under <paramref name="root"/>, between world points.</summary>
+    /// <summary>The flight of a prize between two points of the world: fifty coins, and their jingle.</summary>
     public static CollectCoinEffect Launch(Node root, Vector2 from, Vector2 to, float seconds, Action? callback = null)
     {
         var effect = Assets.Clone(Template, root).Require<CollectCoinEffect>();

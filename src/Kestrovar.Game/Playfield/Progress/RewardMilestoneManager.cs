@@ -4,7 +4,7 @@ using static Kestrovar.C.GameConfig.BlockConfig;
 
 namespace Kestrovar.UI;
 
-/// <summary>The gift boxes along the score bar: it lays out the player's set and queues each prize as the score gets there.</summary>
+/// <summary>Lays the player's gift boxes out along the score bar, and queues each prize as the score gets there.</summary>
 public sealed partial class RewardMilestoneManager : Component
 {
     /// <summary>The first two kinds are there from the start; each later unlock has a set leading up to it.</summary>

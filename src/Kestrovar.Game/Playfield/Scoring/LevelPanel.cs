@@ -9,8 +9,12 @@ public sealed class LevelPanel(XText text) : Component
     public static LevelPanel Build(Node field)
     {
         var panel = field.Child("LevelPanel", y: -2.8f);
-        panel.Attach(new Canvas().At(FieldDepth.Yard, 20));
-        return panel.Attach(new LevelPanel(panel.Panel("Ui/plate_wood", 136, 58).Label(size: Theme.SmallSize, width: 112)));
+        panel.Panel("Ui/plate_wood", 136, 58).Require<Image>().At(FieldDepth.Yard, 20);
+        var label = panel.Label(size: Theme.SmallSize, width: 112);
+        label.Graphic.At(FieldDepth.Yard, 21);
+        var tag = panel.Attach(new LevelPanel(label));
+        tag.Init(level: 1);
+        return tag;
     }
 
     public void Init(int level) => UpdateLevel(level);

@@ -19,5 +19,10 @@ static class RunTopBar
         wiring.PauseBt = bar.IconButton("Pause", "pause", x: 455, y: UpperLine, size: 112, Theme.Danger);
         var crown = bar.RigView("Rigs/BestScore", y: -230).Hidden();
         wiring.Score = bar.Attach(new Score(wiring.BattleField, points, best, crown.Rig));
+
+        // The run starts only when the screen has faded in, and the bar must not be blank until then.
+        wiring.CoinPanel.RefreshData();
+        points.ShowNumber(0);
+        best.ShowNumber(G.ProfileService.BestScore);
     }
 }

@@ -4,7 +4,7 @@ using static Kestrovar.C.GameConfig.BlockConfig;
 
 namespace Kestrovar.Gameplay.Components;
 
-/// <summary>The spawner of one spawn point: at every wave it may send in a block, of a kind drawn by the range's weights.</summary>
+/// <summary>Serves one spawn point: at every wave it may send in a block, of a kind drawn by the range's weights.</summary>
 public sealed class BlockSpawner(Wiring wiring, BlockSpawnerHolder holder) : Spawner<Block>
 {
     /// <summary>The first wave of a run comes after this share of the usual interval.</summary>

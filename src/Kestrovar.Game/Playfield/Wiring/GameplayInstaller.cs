@@ -1,4 +1,5 @@
 using Kestrovar.Gameplay.Components;
+using Kestrovar.UI;
 
 namespace Kestrovar.IoC.Installers;
 
@@ -11,6 +12,7 @@ static class GameplayInstaller
     {
         var wiring = PlayInstaller.Install(scene);
         var bar = wiring.ProgressBar;
+        bar.Init(0, UnlockEnemySlider.PlayersGoal);
         wiring.UnlockProgress = bar.Node.Attach(new UnlockProgress(wiring.Score, bar, bar.Milestones()));
         wiring.SurviveQuestController = SurviveQuestController.Build(wiring.Canvas);
         wiring.BuildPowerUpsAndChest();
