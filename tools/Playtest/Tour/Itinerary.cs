@@ -27,6 +27,14 @@ static class Itinerary
         AttackStops.AttackStatue,
         AttackStops.AttackTornado,
         AttackStops.AttackVortex,
+        ItemStops.Items,
+        ItemStops.PowerUpBomb,
+        ItemStops.PowerUpFreezingWind,
+        ItemStops.PowerUpDoubleThrow,
+        ItemStops.PowerUpFireBreath,
+        ItemStops.PowerUpLevelUp,
+        ItemStops.Coins,
+        ItemStops.Chest,
         AdvertStops.Adverts,
     ];
 }
