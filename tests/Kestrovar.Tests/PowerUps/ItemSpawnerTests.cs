@@ -50,7 +50,7 @@ public class ItemSpawnerTests
         game.Until(() => game.All<UpgradeGun>().Any());
 
         game.ShootDown(game.The<UpgradeGun>());
-        Assert.Equal(rate + 1, game.Field.Gun.FireRate);
+        Assert.Equal(rate + G.DataService.GetLevelUpFirerate(), game.Field.Gun.FireRate);
         Assert.Equal(1, G.ProfileService.GetProgressScoreByID("Easy06"));
         Assert.True(game.Shows("lv: 1"));
 
