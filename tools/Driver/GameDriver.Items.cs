@@ -5,13 +5,14 @@ namespace Kestrovar.Driver;
 // Putting items on the field without waiting for their spawners.
 public partial class GameDriver
 {
-    /// <summary>A power-up item or, for <see cref="PowerUp.Type.LEVEL_UP"/>, a gun upgrade, as a saved run would bring it.</summary>
+    /// <summary>A power-up item or a gun upgrade, as a saved run would bring it.</summary>
     public FieldItem PlaceItem(PowerUp.Type kind, Vector2 position, int health = 1)
     {
         if (kind == PowerUp.Type.LEVEL_UP)
         {
             var upgrades = Field.UpgradeGunSpawner.GameData;
-            upgrades.ActiveUpgradeGun = [new() { Position = position, Health = health, Amount = G.DataService.GetLevelUpFirerate() }];
+            upgrades.ActiveUpgradeGun =
+                [new() { Position = position, Health = health, Amount = G.DataService.GetLevelUpFirerate() }];
             Field.UpgradeGunSpawner.LoadData(upgrades);
             return All<UpgradeGun>().Last();
         }

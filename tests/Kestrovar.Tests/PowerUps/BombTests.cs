@@ -12,9 +12,9 @@ public class BombTests
         var player = Player.Regular.WithQuest("Easy12").WithQuest("Medium03").WithQuest("Hard03");
         using var game = GameDriver.StartRun(player, spawners: false);
         float reach = G.DataService.GetBombSize() + Hittable.Radius;
-        Block[] doomed = [.. new[] { -10, 35, 170 }.Select(angle => game.PlaceBlock(Spot + Vectors.FromAngle(angle) * (reach - 0.1f), 150))];
+        var doomed = Array.ConvertAll([-10, 35, 170], (int angle) => game.PlaceBlock(Near(angle, reach - 0.1f), 150));
         var tough = game.PlaceBlock(Spot + new Vector2(0, 1.7f), 400, Block.Type.Salmon);
-        var beyond = game.PlaceBlock(Spot + Vectors.FromAngle(135) * (reach + 0.1f), 50);
+        var beyond = game.PlaceBlock(Near(135, reach + 0.1f), 50);
         var bomb = game.PlaceItem(PowerUp.Type.BOMB, Spot);
 
         game.ShootDown(bomb);
@@ -66,4 +66,6 @@ public class BombTests
         Assert.True(second.Health.IsDead);
         Assert.Equal(0, G.ProfileService.GetProgressScoreByID("Hard03"));
     }
+
+    static Vector2 Near(float angle, float distance) => Spot + Vectors.FromAngle(angle) * distance;
 }

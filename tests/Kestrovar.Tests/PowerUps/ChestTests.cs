@@ -76,6 +76,9 @@ public class ChestTests
         Assert.Equal(4, Prefs.GetInt(C.PlayerPrefKeys.NumberGameOfDay));
         Assert.EndsWith("0.005 increase: 0.005", Odds());
 
+        game.LureChest();
+        Assert.Contains(game.Log.Lines, line => line.EndsWith("rewardbox chance: 0.01"));
+
         string Odds() => game.Log.Lines.Last(line => line.Contains("rewardbox chance: "));
     }
 }

@@ -70,6 +70,17 @@ public class CoinTests
     }
 
     [Fact]
+    public void ABlockMadeInTheFrameInWhichAMarkedOneDiedKeepsItsOwnCoin()
+    {
+        using var game = Start(Player.Regular);
+        Marked(game, new(4, 0), Block.Type.Teleport).Destroyer.DoDestroy();
+
+        game.ShootDown(Marked(game, new(4, 0), Block.Type.Teleport));
+
+        Assert.Equal(3, G.ProfileService.Coin);
+    }
+
+    [Fact]
     public void TheCounterNeverRunsAheadOfTheBalance()
     {
         using var game = Start(Player.Regular);

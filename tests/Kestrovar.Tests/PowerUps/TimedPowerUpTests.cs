@@ -118,6 +118,23 @@ public class TimedPowerUpTests
         Assert.Equal(left, block.Health.Current);
     }
 
+    [Fact]
+    public void NeitherAThawNorTheFireDisturbsASpecialAttackThatIsWaitingToBegin()
+    {
+        using var game = GameDriver.StartRun();
+        var walker = game.PlaceBlock(new(-5, 7), 50, walks: true);
+        game.ShootDown(game.PlaceItem(PowerUp.Type.FREEZE_WIND, Spot));
+        game.ShootDown(game.PlaceItem(PowerUp.Type.FIRE_BREATH, Spot));
+        var before = (game.Field.BlockSpawnerHolder.GetTurnCountBlockSpawner(), walker.Node.Position);
+
+        game.ReadyAttack();
+        Assert.Empty(game.All<FireBreathAttack>());
+        Assert.DoesNotContain("fire_breath", game.Audio.Audible);
+        game.Pass(15);
+
+        Assert.Equal(before, (game.Field.BlockSpawnerHolder.GetTurnCountBlockSpawner(), walker.Node.Position));
+    }
+
     [Theory]
     [InlineData(PowerUp.Type.FREEZE_WIND)]
     [InlineData(PowerUp.Type.DOUBLE_THROW)]

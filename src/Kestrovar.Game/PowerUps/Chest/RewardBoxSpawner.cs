@@ -4,7 +4,7 @@ using Config = Kestrovar.C.GameConfig.RewardBox;
 
 namespace Kestrovar.Gameplay.Components;
 
-/// <summary>Rolls for the run's one chest after every kill. The odds grow with the kills, and start best early in the day.</summary>
+/// <summary>Rolls for the run's one chest after every kill. The odds grow, and start best in a day's first runs.</summary>
 public sealed class RewardBoxSpawner(BattleField battleField, Coin coin) : Component
 {
     const float BurstSeconds = 4;

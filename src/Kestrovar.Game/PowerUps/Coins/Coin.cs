@@ -65,7 +65,7 @@ public sealed class Coin(BattleField battleField, EffectSpawner effectSpawner, G
 
     public void InitCoinEffectRewardBox(Node rewardBox) => drop(C.GameConfig.RewardBox.CoinPerHit, rewardBox.Position);
 
-    /// <summary>Credits coins at once, so that no end of the run can lose them. <see cref="showCoin"/> tells the counter.</summary>
+    /// <summary>Credits coins at once, so that the run's end cannot lose them. <see cref="showCoin"/> shows them.</summary>
     internal void addCoin(int amount)
     {
         Current += amount;

@@ -39,7 +39,8 @@ static class ItemTemplates
     /// <summary>The cone points along +x. Its shape is the outline of the flames.</summary>
     public static Template FireCone(EffectSpawner effectSpawner) => new("FireBreathAttack", node =>
     {
-        Vector2[] outline = [new(0.4f, -0.2f), new(6.4f, -1.8f), new(7.4f, -0.8f), new(7.4f, 0.8f), new(6.4f, 1.8f), new(0.4f, 0.2f)];
+        Vector2[] outline =
+            [new(0.4f, -0.2f), new(6.4f, -1.8f), new(7.4f, -0.8f), new(7.4f, 0.8f), new(6.4f, 1.8f), new(0.4f, 0.2f)];
         var cone = node.Attach(new PolygonShape(outline) { IsTrigger = true, IgnoredLayers = ~ShapeLayers.Block });
         node.Attach(new FireBreathAttack(node.Attach(new Rig("Rigs/FireCone").At(FieldDepth.UnderBlocks)), cone, effectSpawner));
     });

@@ -52,7 +52,8 @@ public sealed class PowerUpItemsSpawner(BattleField battleField) : Spawner<IBatt
             spawnWithData(saved);
     }
 
-    protected override IBattleObject spawn2() => create(RandomHelper.Choice(Kinds), ItemSpots.Anywhere(), FirstHealth + Counter++);
+    protected override IBattleObject spawn2() =>
+        create(RandomHelper.Choice(Kinds), ItemSpots.Anywhere(), FirstHealth + Counter++);
 
     protected override float calcTimeDelayWhenInit() => calcTimeToNextWave();
 
@@ -60,7 +61,7 @@ public sealed class PowerUpItemsSpawner(BattleField battleField) : Spawner<IBatt
 
     protected override float calcTimeToNextWave() => XRandom.Range(MinSeconds, MaxSeconds + 1);
 
-    /// <summary>Nobody is told of a rebuilt item, so it is registered here; else clearing the run would leave it behind.</summary>
+    /// <summary>A rebuilt item is not announced, so it is registered here, or it would outlast its run.</summary>
     void spawnWithData(Profile.GameData.PowerUp saved)
     {
         var kind = (PowerUp.Type)saved.Type;

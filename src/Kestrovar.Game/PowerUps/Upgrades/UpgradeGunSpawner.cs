@@ -73,7 +73,7 @@ public sealed class UpgradeGunSpawner(ItemFactory<UpgradeGun> factory, BattleFie
 
     protected override float calcTimeToNextWave() => N + BaseSeconds;
 
-    /// <summary>Nobody is told of a rebuilt pickup, so it is registered here; else clearing the run would leave it behind.</summary>
+    /// <summary>A rebuilt pickup is not announced, so it is registered here, or it would outlast its run.</summary>
     void spawnWithData(Profile.GameData.UpgradeGun saved)
     {
         var pickup = create(saved.Position, saved.Amount, saved.Health);
