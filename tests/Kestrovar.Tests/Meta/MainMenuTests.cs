@@ -98,11 +98,21 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void APlayerWhoIsSparedTheTutorialsHasQuestsAtOnce()
+    {
+        using var game = GameDriver.StartInMenu(Player.Graduate.With(profile => profile.IsUpdateUser = false));
+
+        game.Open("Quest");
+
+        Assert.Equal(3, game.The<Quest>().QuestItemList.Count);
+    }
+
+    [Fact]
     public void ADojoTutorialLeavesOnlyTheDojoAndTheQuestsUnlockOnTheWayBack()
     {
         using var game = MenuGame.Start(Owed(KatanaTutorial).WithPreference(QuestTutorial, TutorialFlag.Pending));
         game.Back();
-        Assert.Equal([Menu.DojoBt.Node], game.Pressables().Select(control => control.Node).Where(node => node.IsUnder(Menu.Node)));
+        Assert.Equal(Menu.DojoBt.Node, Assert.Single(game.Pressables(), control => control.Node.IsUnder(Menu.Node)).Node);
 
         game.Open("Dojo");
         Prefs.SetInt(KatanaTutorial, TutorialFlag.Done);

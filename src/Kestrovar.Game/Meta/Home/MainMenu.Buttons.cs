@@ -44,9 +44,15 @@ public sealed partial class MainMenu
         QuestBt.Color = QuestBt.ColorIcon = Color.White.WithAlpha(isUnlocked ? 1 : LockedAlpha);
         QuestBt.RemoveAllListeners();
         if (isUnlocked)
+        {
+            // Not left to the tutorial: a player who is spared that would find the list empty.
+            G.QuestService.InstanceFirstQuestList();
             wire(QuestBt, Home.Quest, openQuest);
+        }
         else
+        {
             QuestBt.OnClicked += _ => showQuestLock();
+        }
         QuestIcon.Init();
     }
 

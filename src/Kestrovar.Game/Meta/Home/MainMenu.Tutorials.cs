@@ -74,7 +74,6 @@ public sealed partial class MainMenu
         yield return Wait.Seconds(QuestUnlockSeconds);
 
         Prefs.SetInt(C.PlayerPrefKeys.QuestTutorial, TutorialFlag.Done);
-        G.QuestService.InstanceFirstQuestList();
         initQuestButton();
         QuestBt.Enable = true;
         QuestTutorial.Active = false;

@@ -74,7 +74,7 @@ public abstract class QuestRow : Component
     /// <summary>How far the player has come: by default, what the profile has counted.</summary>
     protected virtual int ProgressTowards(int target) => G.ProfileService.GetProgressScoreByID(_questID);
 
-    /// <summary>Shows whatever this kind of row adds to the numbers, such as a button or a tick once the target is reached.</summary>
+    /// <summary>Shows what this kind of row adds to the numbers, such as a button or a tick at the target.</summary>
     protected abstract void ShowProgress(int progress, int target);
 
     protected void ShowPanel(bool countdown)

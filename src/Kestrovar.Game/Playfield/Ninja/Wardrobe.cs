@@ -3,7 +3,7 @@ namespace Kestrovar;
 /// <summary>Dresses a ninja's rig, on the field or in a menu.</summary>
 public static class Wardrobe
 {
-    /// <summary>The equipped character and shuriken and, once it has been earned, the sword that the katana's rig lends.</summary>
+    /// <summary>The equipped character and shuriken and, once earned, the sword that the katana's rig lends.</summary>
     public static void DressAsPlayer(this Rig ninja, Rig katana)
     {
         var profile = G.ProfileService;
