@@ -58,7 +58,7 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void AFailedStartSaysWhatFailedAndWhereTheLogIsAndOffersToQuit()
     {
-        File.WriteAllText(Path.Combine(_game.DataFolder, "settings.json"), """{"SaveKeyPhrase": "too short"}""");
+        _game.Configure(new { SaveKeyPhrase = "too short" });
         _game.ToleratesErrors = true;
         _game.Start();
 

@@ -144,7 +144,7 @@ public class SavingTests
         var path = C.FilePaths.Profile;
         game.Quit();
         var saved = File.ReadAllText(path);
-        File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), """{"SaveKeyPhrase": "too short"}""");
+        game.Configure(new { SaveKeyPhrase = "too short" });
 
         game.ToleratesErrors = true;
         game.Start();

@@ -82,7 +82,7 @@ public sealed class ShopTests
     public void WithoutAnAdvertThePlayerIsToldAndKeepsTheGifts()
     {
         using var game = new GameDriver();
-        File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), """{"Adverts": {"LoadsFail": true}}""");
+        game.Configure(new { Adverts = new { LoadsFail = true } });
         game.Prepare(Player.Regular);
         game.Start();
         game.AwaitScreen(C.Scenes.MainMenu);

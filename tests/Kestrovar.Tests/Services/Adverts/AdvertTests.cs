@@ -91,7 +91,7 @@ public sealed class AdvertTests : IDisposable
     [Fact]
     public void WhenLoadsFailOnlyTheInterstitialIsTriedAgainAndOnlyFiveTimes()
     {
-        File.WriteAllText(Path.Combine(_game.DataFolder, "settings.json"), """{"Adverts": {"LoadsFail": true}}""");
+        _game.Configure(new { Adverts = new { LoadsFail = true } });
         _game.Start();
         _game.Until(() => G.IsInitialized);
         Ads.AddBannerLoadFailedEvent(Hear("banner"));
