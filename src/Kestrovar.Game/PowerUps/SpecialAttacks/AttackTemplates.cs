@@ -44,7 +44,7 @@ static class AttackTemplates
     public static void TornadoBottom(Node node) =>
         node.Attach(new Wind1BotEffect(node.Shows(Tornado, FieldDepth.UnderBlocks), node.Wind(Wind1.AOERadius)));
 
-    public static void VortexTop(Node node) => node.Attach(new Wind2TopEffect(node.Shows(Vortex, FieldDepth.OverBlocks)));
+    public static void VortexTop(Node node) => node.Attach(new Wind2TopEffect(node.Shows(Vortex, FieldDepth.UnderBlocks, 10)));
 
     public static void VortexBottom(Node node) =>
         node.Attach(new Wind2BotEffect(node.Shows(Vortex, FieldDepth.UnderBlocks), node.Wind(Wind2.AOERadius)));
