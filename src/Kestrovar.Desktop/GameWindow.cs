@@ -52,14 +52,14 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
     }
 
     /// <summary>Runs the game until it ends, however it ends, and then gives it the quit notice.</summary>
-    public void Play(Runtime runtime)
+    public void Play(Runtime runtime, SheetReader sheets)
     {
         _runtime = runtime;
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
         using var events = _events = new WindowEvents();
-        using var painter = _painter = new Painter(GraphicsDevice);
+        using var painter = _painter = new Painter(GraphicsDevice, sheets);
         try
         {
             Run();

@@ -31,6 +31,7 @@ static class Program
             EncryptionUtil.KeyPhraseOf(settings);
             Display.Require();
             using var folder = DataFolder.Claim(dataPath);
+            var sheets = new SheetReader(Display.LargestWindow().Width);
             using var window = GameWindow.Open();
             using var audio = SoundDevice.TryOpen();
             using var runtime = new Runtime(new()
@@ -45,7 +46,7 @@ static class Program
             if (audio is null)
                 Log.Info("There is no sound device; the game runs silent.");
             SceneRegistry.Launch(LocalSdks.Create(reminder => Notifier.Show(reminder, runtime.Options.Log)));
-            window.Play(runtime);
+            window.Play(runtime, sheets);
             return 0;
         }
         catch (StartupException refusal)

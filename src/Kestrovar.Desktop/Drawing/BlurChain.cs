@@ -7,7 +7,7 @@ sealed class BlurChain(GraphicsDevice device, QuadBatch batch) : IDisposable
 {
     // Sizes that are not multiples of each other keep the texel grid from showing.
     readonly RenderTarget2D[] _steps =
-        [.. new[] { 4, 8, 12, 10, 7, 4 }.Select(divisor => new RenderTarget2D(device, Screen.Width / divisor, Screen.Height / divisor))];
+        [.. new[] { 4, 8, 12, 10, 7, 4 }.Select(n => new RenderTarget2D(device, Screen.Width / n, Screen.Height / n))];
 
     /// <summary>What is drawn from here to <see cref="End"/> is blurred.</summary>
     public void Begin() => DrawInto(_steps[0]);

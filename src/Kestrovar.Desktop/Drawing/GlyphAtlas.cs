@@ -9,18 +9,17 @@ sealed class GlyphAtlas(GraphicsDevice device, Action beforeClearing) : IDisposa
 {
     const int Side = 2048;
 
-    readonly Dictionary<(Font Font, char Character, int Em, int Outline), (Box Bounds, Box Uv)?> _glyphs = [];
+    readonly Dictionary<(char, GlyphStyle), (Box Bounds, Box Uv)?> _glyphs = [];
     readonly Dictionary<Font, IFontSource> _rasterisers = [];
     int _x, _y, _rowHeight;
 
     public Texture2D Texture { get; } = new(device, Side, Side);
 
     /// <summary>A glyph's extent in texels from its pen position, y up, and its place; null for a blank one.</summary>
-    public (Box Bounds, Box Uv)? Find(Font font, char character, int em, int outline)
+    public (Box Bounds, Box Uv)? Find(char character, GlyphStyle style)
     {
-        var key = (font, character, em, outline);
-        if (!_glyphs.TryGetValue(key, out var glyph))
-            _glyphs[key] = glyph = Rasterise(font, character, em, outline);
+        if (!_glyphs.TryGetValue((character, style), out var glyph))
+            _glyphs[(character, style)] = glyph = Rasterise(character, style);
         return glyph;
     }
 
@@ -31,8 +30,9 @@ sealed class GlyphAtlas(GraphicsDevice device, Action beforeClearing) : IDisposa
         Texture.Dispose();
     }
 
-    (Box, Box)? Rasterise(Font font, char character, int em, int outline)
+    (Box, Box)? Rasterise(char character, GlyphStyle style)
     {
+        var (font, em, outline, hollow) = style;
         if (!_rasterisers.TryGetValue(font, out var rasteriser))
             _rasterisers[font] = rasteriser = new StbTrueTypeSharpLoader(default).Load(font.File);
 
@@ -47,7 +47,10 @@ sealed class GlyphAtlas(GraphicsDevice device, Action beforeClearing) : IDisposa
         int width = right - left + 2 * margin, height = bottom - top + 2 * margin;
         var coverage = new byte[width * height];
         rasteriser.RasterizeGlyphBitmap(id, size, coverage, margin * width + margin, right - left, bottom - top, width);
-        var uv = Store(outline > 0 ? Grown(coverage, width, outline) : coverage, width, height);
+        var shape = outline > 0 ? Grown(coverage, width, outline) : coverage;
+        for (int at = 0; hollow && at < shape.Length; at++)
+            shape[at] -= coverage[at];
+        var uv = Store(shape, width, height);
         return (new Box(new(left - margin, -bottom - margin), new(right + margin, margin - top)), uv);
     }
 

@@ -14,11 +14,11 @@ sealed class Painter : IDisposable
     readonly TextPainter _text;
     readonly BlurChain _blur;
 
-    public Painter(GraphicsDevice device)
+    public Painter(GraphicsDevice device, SheetReader sheets)
     {
         _device = device;
         _batch = new(device);
-        _sheets = new(device);
+        _sheets = new(device, sheets);
         _text = new(device, _batch);
         _blur = new(device, _batch);
     }
@@ -29,6 +29,7 @@ sealed class Painter : IDisposable
         var bounds = target?.Bounds ?? _device.PresentationParameters.Bounds;
         var box = new Letterbox(bounds.Width, bounds.Height);
         float pixelsPerUnit = box.Width / Screen.View.Width;
+        _sheets.Refresh(box.Width);
 
         Texture2D? blurred = null;
         if (list.BlurredCommands > 0)

@@ -127,6 +127,7 @@ sealed class QuadBatch : IDisposable
     {
         var viewport = _device.Viewport;
         var share = Vector2.Clamp(Screen.FromWorld(worldPoint) / Screen.Size, Vector2.Zero, Vector2.One);
-        return (viewport.X + (int)MathF.Round(share.X * viewport.Width), viewport.Y + (int)MathF.Round((1 - share.Y) * viewport.Height));
+        var pixel = Vector2.Round(new Vector2(share.X * viewport.Width, (1 - share.Y) * viewport.Height));
+        return (viewport.X + (int)pixel.X, viewport.Y + (int)pixel.Y);
     }
 }

@@ -2,21 +2,39 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Kestrovar.Desktop;
 
-/// <summary>The sheets as textures with premultiplied colours and mipmaps, each loaded when it is first drawn.</summary>
+/// <summary>The sheets as textures, as sharp as the window needs them.</summary>
 sealed class SheetTextures : IDisposable
 {
     readonly GraphicsDevice _device;
-    readonly Dictionary<Sheet, Texture2D> _textures = [];
+    readonly Dictionary<string, Texture2D> _byFileName = [];
     readonly Texture2D _white;
 
     // The window library uploads only from managed arrays.
-    readonly uint[] _strip = new uint[256 * 1024];
+    readonly uint[] _strip = new uint[64 * 1024];
 
-    public SheetTextures(GraphicsDevice device)
+    SheetReader _reader;
+
+    public SheetTextures(GraphicsDevice device, SheetReader reader)
     {
         _device = device;
+        _reader = reader;
         _white = new(device, 1, 1);
         _white.SetData([uint.MaxValue]);
+    }
+
+    /// <summary>Before a frame is painted: starts again if the window has outgrown the textures, and uploads one that waits.</summary>
+    public void Refresh(int screenWidth)
+    {
+        if (!_reader.IsSharpEnoughFor(screenWidth))
+        {
+            _reader.Discard();
+            DisposeSheets();
+            _reader = new(screenWidth);
+        }
+
+        // The very first frame is not kept waiting for sheets that it does not show.
+        if (_byFileName.Count > 0 && _reader.NextReady() is { } fileName)
+            Upload(fileName);
     }
 
     /// <summary>Plain white for no sheet.</summary>
@@ -24,31 +42,41 @@ sealed class SheetTextures : IDisposable
     {
         if (sheet is null)
             return _white;
-        if (!_textures.TryGetValue(sheet, out var texture))
-            _textures[sheet] = texture = Load(sheet.ImageFile);
-        return texture;
+
+        var fileName = Path.GetFileName(sheet.ImageFile.AsSpan());
+        return _byFileName.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(fileName, out var texture)
+            ? texture
+            : Upload(fileName.ToString());
     }
 
     public void Dispose()
     {
-        foreach (var texture in _textures.Values.Append(_white))
-            texture.Dispose();
+        DisposeSheets();
+        _white.Dispose();
     }
 
-    Texture2D Load(string file)
+    void DisposeSheets()
     {
-        using var image = new SheetImage(file);
-        var texture = new Texture2D(_device, image.Width, image.Height, mipmap: true, SurfaceFormat.Color);
-        for (int level = 0; level < texture.LevelCount; level++, image.Halve())
+        foreach (var texture in _byFileName.Values)
+            texture.Dispose();
+        _byFileName.Clear();
+    }
+
+    Texture2D Upload(string fileName)
+    {
+        var levels = _reader.Take(fileName);
+        var texture = new Texture2D(_device, levels[0].Width, levels[0].Height, mipmap: true, SurfaceFormat.Color);
+        for (int level = 0; level < levels.Count; level++)
         {
+            using var image = levels[level];
             int rowsPerStrip = _strip.Length / image.Width;
             for (int y = 0; y < image.Height; y += rowsPerStrip)
             {
                 int rows = Math.Min(rowsPerStrip, image.Height - y);
-                image.Texels.Slice(y * image.Width, rows * image.Width).CopyTo(_strip);
+                image.Rows(y, rows).CopyTo(_strip);
                 texture.SetData(level, new(0, y, image.Width, rows), _strip, 0, rows * image.Width);
             }
         }
-        return texture;
+        return _byFileName[fileName] = texture;
     }
 }

@@ -12,7 +12,8 @@ sealed class TextPainter(GraphicsDevice device, QuadBatch batch) : IDisposable
 
     public void Paint(in TextRun run, float pixelsPerUnit)
     {
-        float scale = MathF.Max(new Vector2(run.ToWorld.M11, run.ToWorld.M12).Length(), new Vector2(run.ToWorld.M21, run.ToWorld.M22).Length());
+        var m = run.ToWorld;
+        float scale = MathF.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
         float shownEm = run.Size * scale * pixelsPerUnit;
         if (!(shownEm >= 1))
             return;
@@ -20,20 +21,27 @@ sealed class TextPainter(GraphicsDevice device, QuadBatch batch) : IDisposable
         // Between 1.4 and 2 texels a pixel: smooth while it moves, and a text that grows needs only a few sizes.
         int em = (int)Math.Clamp(MathF.Pow(2, MathF.Floor(MathF.Log2(shownEm) * 2) / 2 + 1), SmallestEm, LargestEm);
         if (run.Outline > 0)
-            PaintGlyphs(run, em, Math.Max(1, (int)MathF.Round(run.Outline * em / run.Size)), run.OutlineColor);
-        PaintGlyphs(run, em, 0, run.Color);
+        {
+            // A solid outline would show through letters that are fading, and turn them muddy.
+            int outline = Math.Max(1, (int)MathF.Round(run.Outline * em / run.Size));
+            PaintGlyphs(run, new(run.Font, em, outline, Hollow: run.Color.A < 0.99f), run.OutlineColor);
+        }
+        PaintGlyphs(run, new(run.Font, em), run.Color);
     }
 
     public void Dispose() => _atlas.Dispose();
 
-    void PaintGlyphs(in TextRun run, int em, int outline, Color color)
+    void PaintGlyphs(in TextRun run, GlyphStyle style, Color color)
     {
-        float pixelsPerTexel = run.Size / em;
+        float pixelsPerTexel = run.Size / style.Em;
         var pen = Vector2.Zero;
         foreach (char character in run.Text.Span)
         {
-            if (_atlas.Find(run.Font, character, em, outline) is var (bounds, uv))
-                batch.Add(_atlas.Texture, new(pen + bounds.Min * pixelsPerTexel, pen + bounds.Max * pixelsPerTexel), uv, run.ToWorld, color);
+            if (_atlas.Find(character, style) is var (bounds, uv))
+            {
+                var box = new Box(pen + bounds.Min * pixelsPerTexel, pen + bounds.Max * pixelsPerTexel);
+                batch.Add(_atlas.Texture, box, uv, run.ToWorld, color);
+            }
             pen.X += run.Font.Advance(character) * run.Size;
         }
     }
