@@ -20,6 +20,9 @@ public static class SceneRegistry
         Add(C.Scenes.Quest, QuestScene.Build);
         Add(C.Scenes.Shop, ShopScene.Build);
         Add(C.Scenes.FreeGift, FreeGiftScene.Build);
+        Add(C.Scenes.RewardMilestone, RewardMilestoneScene.Build);
+        Add(C.Scenes.SwitchControl, SwitchControlScene.Build);
+        Add(C.Scenes.UnlockEnemy, UnlockEnemyScene.Build);
         Add(C.Scenes.Exit, ExitScene.Build);
         Add(C.Scenes.Warning, WarningScene.Build);
         Add(C.Scenes.YesNo, YesNoScene.Build);

@@ -1,5 +1,5 @@
 using Kestrovar.Profile;
-using Kestrovar.Utils;
+using Kestrovar.Scenes.Popup;
 
 namespace Kestrovar.UI;
 
@@ -41,9 +41,9 @@ public sealed partial class RewardMilestoneManager
         if (isOwned(id) || (Player.HasGotRewardFirstTime[index] && !isLast(index)))
             return coins(set.MultiplyRewardCoin[index]);
 
-        if (reportedName(id, set.RewardNum[index]) is { } name)
-            TrackingManager.TrackUnlockProgress(name, Player.NumGameStarted);
-        return new(id, set.RewardNum[index]);
+        var prize = new ProfileData.RewardMilestone(id, set.RewardNum[index]);
+        prize.ReportWon();
+        return prize;
     }
 
     static ProfileData.RewardMilestone coins(float multiplier) => new(Gold, (int)(Table.RewardCoinBase * multiplier));
@@ -53,11 +53,4 @@ public sealed partial class RewardMilestoneManager
         id.Contains("chr") ? Player.HasCharacter(id)
         : id.Contains("ktn") ? id != "ktn001" && Player.HasKatana(id)
         : id.Contains("srk") && Player.HasShuriken(id);
-
-    static string? reportedName(string id, int number) =>
-        id.Contains("chr") ? G.DataService.GetCharacterDataById(id).Name
-        : id.Contains("ktn") ? G.DataService.GetKatanaDataById(id)?.Name
-        : id.Contains("srk") ? G.DataService.GetShurikenDataById(id).Name
-        : id.Contains(Gold) ? $"Coin_{number}"
-        : null;
 }

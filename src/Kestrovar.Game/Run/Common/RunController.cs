@@ -48,6 +48,7 @@ public abstract partial class RunController(Wiring wiring) : Controller
     protected virtual void initComponents()
     {
         takeUpShuriken();
+        hasUnlockNewEnemy = false;
         battleField.Init();
         coinCollector.Init();
         blockCombine.Init(gun.Node.Position);
@@ -72,6 +73,7 @@ public abstract partial class RunController(Wiring wiring) : Controller
         unsubscribe();
         gun.Shoot += shoot;
         blockSpawnerHolder.OnSpawnBlock += onAddBattleObj;
+        blockSpawnerHolder.OnUnlockNewBlock += onUnlockNewBlock;
         upgradeGunSpawner.OnCreated += onAddBattleObj;
         upgradeGunSpawner.OnUpgradeGun = onUpgradeGun;
         joystick.OnDirectionChanged += joystickChangeDirection;
@@ -81,6 +83,7 @@ public abstract partial class RunController(Wiring wiring) : Controller
     {
         gun.Shoot -= shoot;
         blockSpawnerHolder.OnSpawnBlock -= onAddBattleObj;
+        blockSpawnerHolder.OnUnlockNewBlock -= onUnlockNewBlock;
         upgradeGunSpawner.OnCreated -= onAddBattleObj;
         upgradeGunSpawner.OnUpgradeGun = null;
         joystick.OnDirectionChanged -= joystickChangeDirection;

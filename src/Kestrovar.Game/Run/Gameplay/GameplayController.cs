@@ -106,6 +106,7 @@ public sealed partial class GameplayController(Wiring wiring) : RunController(wi
         initOutfit();
         if (!G.AdsService.IsRewardedAdLoaded())
             G.AdsService.LoadRewardedAd();
+        checkPlayTime();
 
         timer.Stop();
         timer.Start();
