@@ -15,6 +15,9 @@ public static class SceneRegistry
     {
         Sdks.Current = sdks;
         Add(C.Scenes.Gameplay, GameplayScene.Build);
+        Add(C.Scenes.Pause, PauseScene.Build);
+        Add(C.Scenes.OMCPopup, OneMoreChanceScene.Build);
+        Add(C.Scenes.OverPopup, GameOverScene.Build);
         Add(C.Scenes.Loading, LoadingScene.Build);
         Add(C.Scenes.MainMenu, MainMenuScene.Build);
         Add(C.Scenes.Quest, QuestScene.Build);

@@ -4,18 +4,8 @@ using Kestrovar.Velmor.EventSystem;
 namespace Kestrovar.UI;
 
 /// <summary>The badge on the menu's Quest button, which shows the most pressing news about the quests.</summary>
-public sealed class QuestIcon(XSkeletonGraphic skeletonAnimation) : Component
+public sealed class QuestIcon(XSkeletonGraphic skeletonAnimation) : BadgeIcon(skeletonAnimation)
 {
-    const string Gift = "gift";
-    const string Available = "questavailabe";
-    const string Waiting = "wait";
-    const string Locked = "lock";
-    const string Unlocking = "unlock";
-    const string Nothing = "no";
-
-    readonly XSkeletonGraphic _skeletonAnimation = skeletonAnimation;
-    string _currentType = "";
-
     public void Init()
     {
         if (!TutorialFlag.IsDone(C.PlayerPrefKeys.QuestTutorial))
@@ -26,25 +16,6 @@ public sealed class QuestIcon(XSkeletonGraphic skeletonAnimation) : Component
 
         var states = G.ProfileService.GetAllQuestID().ConvertAll(stateOf);
         updateIcon(new[] { Gift, Available, Waiting }.FirstOrDefault(states.Contains, Nothing));
-    }
-
-    public void updateIcon(string type)
-    {
-        if (type == _currentType || type == "")
-            return;
-
-        string? clip = type switch
-        {
-            Gift => "coinavailable",
-            Available => "questavailabe",
-            Waiting => "countdown",
-            Locked => "lockfeature_lock",
-            Unlocking => "lockfeature_unlock",
-            _ => null,
-        };
-        _skeletonAnimation.Node.Active = clip is not null;
-        _skeletonAnimation.AnimationName = clip;
-        _currentType = type;
     }
 
     public void PlayAnimUnlockQuest() => _skeletonAnimation.AnimationName = "lockfeature_unlock";

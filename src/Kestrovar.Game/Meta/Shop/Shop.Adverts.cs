@@ -12,17 +12,15 @@ public sealed partial class Shop
 {
     const float GiftDelay = 0.5f;
 
-    bool _isWatching;
-    bool _isReceivedReward;
-    bool _isRewardAdClose;
-    bool isVideoStarted;
+    readonly RewardedAdWatch _advert = new(
+        TrackingManager.AdsAction.RewardedVideo.TapWatchAdsShop, "=========== START VIDEO REWAWRED ADS SHOP ===========");
 
     /// <summary>Drawn for an advert that was watched, but not yet credited.</summary>
     int _coinsOwed;
 
     protected override void Frame()
     {
-        if (_isRewardAdClose && finishAdvert())
+        if (_advert.HasClosed && finishAdvert())
             Run(showFreeGiftSceneCoroutine(GiftDelay, _coinsOwed));
     }
 
@@ -36,61 +34,22 @@ public sealed partial class Shop
     void onShopItemBuy(ShopItem row)
     {
         // One gift at a time: the button can still be reached in the moments around an advert.
-        if (!row.IsFree || _isWatching || _isRewardAdClose || _coinsOwed > 0)
+        if (!row.IsFree || _advert.IsBusy || _coinsOwed > 0)
             return;
 
         Sdks.Current.CrashReporter.LeaveBreadcrumb("Shop onShopItemBuy" + row.ItemData.Name);
         TrackingManager.TrackTapButton(TrackingManager.ButtonName.Shop.WatchAds);
-        var ads = G.AdsService;
-        if (!ads.IsRewardedAdLoaded())
-        {
-            ads.LoadRewardedAd();
-            Warning.Open("no_video", "no_video_content");
-            return;
-        }
-
-        (_isWatching, _isReceivedReward) = (true, false);
-        TrackingManager.RewardedAdAction = TrackingManager.AdsAction.RewardedVideo.TapWatchAdsShop;
-        ads.AddRewardedAdReceivedRewardEvent(onRewardAdReceivedRewards);
-        ads.AddRewardedAdClosedEvent(onRewardAdClosed);
-        ads.AddRewardAdStartedEvent(onRewardAdStarted);
-        ads.ShowRewardedAd();
-    }
-
-    void onRewardAdStarted(string adapter)
-    {
-        Log.Info("=========== START VIDEO REWAWRED ADS SHOP ===========");
-        isVideoStarted = true;
-    }
-
-    void onRewardAdReceivedRewards(string adapter) => _isReceivedReward = true;
-
-    void onRewardAdClosed(string adapter)
-    {
-        G.AdsService.LoadRewardedAd();
-        stopWatching();
-        _isRewardAdClose = true;
-    }
-
-    void stopWatching()
-    {
-        _isWatching = false;
-        G.AdsService.RemoveRewardedAdReceivedRewardEvent(onRewardAdReceivedRewards);
-        G.AdsService.RemoveRewardedAdClosedEvent(onRewardAdClosed);
-        G.AdsService.RemoveRewardAdStartedEvent(onRewardAdStarted);
+        _advert.Begin();
     }
 
     /// <summary>Takes the advert off the allowance; true when it has earned coins.</summary>
     bool finishAdvert()
     {
-        _isRewardAdClose = false;
         AdvertAllowance.Spend();
         ShopItemList.ResetCountdown();
-        // An advert that never got going is not the player's fault, and pays like one watched to its end.
-        if (isVideoStarted && !_isReceivedReward)
+        if (!_advert.Finish())
             return false;
 
-        _isReceivedReward = isVideoStarted = false;
         _coinsOwed = CoinDraw.chooseCoinReward();
         return true;
     }
@@ -108,8 +67,8 @@ public sealed partial class Shop
     /// <summary>The player is leaving: whatever an advert has earned is paid without ceremony. True when there was any.</summary>
     bool settleUp()
     {
-        stopWatching();
-        if (_isRewardAdClose || _isReceivedReward)
+        _advert.StopListening();
+        if (_advert.HasClosed || _advert.HasPaid)
             finishAdvert();
         StopRoutines();
         return payOwedCoins();

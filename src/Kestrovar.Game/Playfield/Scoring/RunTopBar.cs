@@ -10,7 +10,7 @@ static class RunTopBar
 
     public static void Build(Wiring wiring)
     {
-        var bar = wiring.TopBar = wiring.Canvas.TopBar();
+        var bar = wiring.TopBar = wiring.AutoSize.MainUI.Node.TopBar();
         wiring.CoinPanel = CoinPanel.Build(bar, x: -375, y: UpperLine, width: 270);
         var points = bar.Label(y: UpperLine + 2, size: 92, width: 300).Named("Score");
         bar.Heading("best_label", x: 202, y: UpperLine, size: Theme.SmallSize, width: 96);

@@ -11,6 +11,7 @@ static class PlayInstaller
         var wiring = new Wiring(scene.Root.Child("Field")) { Canvas = scene.BaseCanvas() };
         Yard(wiring.Field);
         Ninja(wiring);
+        Borders(wiring);
         RunTopBar.Build(wiring);
         wiring.LevelPanel = LevelPanel.Build(wiring.Field);
         wiring.BuildEnergy(wiring.LevelPanel);
@@ -18,6 +19,15 @@ static class PlayInstaller
         wiring.BuildCoinsAndUpgrades(wiring.CoinPanel);
         return wiring;
     }
+
+    /// <summary>A window has no notch, so the borders are the screen's own edges.</summary>
+    static void Borders(Wiring wiring) => wiring.AutoSize = wiring.Canvas.Attach(new UI.CanvasAutoSize
+    {
+        MainUI = wiring.Canvas.Cover("MainUI").Require<Rect>(),
+        TopBorder = wiring.Canvas.Child("TopBorder", y: Screen.Height / 2f),
+        BottomBorder = wiring.Canvas.Child("BottomBorder", y: -Screen.Height / 2f),
+        JoyStick = wiring.Joystick.Node,
+    });
 
     static void Yard(Node field)
     {

@@ -8,6 +8,7 @@ public sealed partial class Wiring
 {
     /// <summary>The interface over the field.</summary>
     public Node Canvas { get; set; } = null!;
+    public UI.CanvasAutoSize AutoSize { get; set; } = null!;
 
     public Node TopBar { get; set; } = null!;
     public XButton PauseBt { get; set; } = null!;

@@ -7,21 +7,32 @@ namespace Kestrovar.Scenes;
 
 public abstract partial class RunController
 {
-    static readonly Wait UnlockNewsDelay = Wait.Seconds(1);
+    const float UnlockDelaySeconds = 1;
 
-    protected bool hasUnlockNewEnemy { get; set; }
+    bool _isAnnouncing;
 
-    /// <summary>A kind of enemy that the player has never met is about to walk in.</summary>
+    protected bool hasUnlockNewEnemy { get; private set; }
+
+    /// <summary>The run has unlocked an enemy that the player has never met.</summary>
     protected abstract void announceEnemy(int blockType);
 
-    protected static IEnumerator showUnlockPopup(int type, Action shown, Action? hidden = null)
+    protected IEnumerator showUnlockPopup(int type, Action shown, Action? hidden = null)
     {
-        yield return UnlockNewsDelay;
+        yield return Wait.Seconds(UnlockDelaySeconds);
+        // There is one popup, so a second enemy waits its turn.
+        while (_isAnnouncing)
+            yield return null;
+
+        _isAnnouncing = true;
         SceneManager.View(C.Scenes.UnlockEnemy, isBlurEffect: false, data: new UnlockEnemy.Data
         {
             BlockType = type,
             OnShown = _ => shown(),
-            OnHidden = _ => hidden?.Invoke(),
+            OnHidden = _ =>
+            {
+                _isAnnouncing = false;
+                hidden?.Invoke();
+            },
         });
     }
 

@@ -1,5 +1,6 @@
 using Kestrovar.Gameplay.Components;
 using Kestrovar.UI;
+using Kestrovar.Utils;
 using Kestrovar.ZZ;
 using static Kestrovar.C.GameConfig.SASystemConfig;
 
@@ -36,6 +37,7 @@ public abstract partial class RunController(Wiring wiring) : Controller
         ObjectMapper.Instance.Clear();
         pauseBtn.RemoveAllListeners();
         stopMusic();
+        releaseTime();
     }
 
     protected static void stopMusic()
@@ -47,8 +49,8 @@ public abstract partial class RunController(Wiring wiring) : Controller
     /// <summary>Readies the field for a run. The gun is left to the caller, who knows whether the run is a saved one.</summary>
     protected virtual void initComponents()
     {
+        (isLosing, hasUnlockNewEnemy, canDoOMC) = (false, false, true);
         takeUpShuriken();
-        hasUnlockNewEnemy = false;
         battleField.Init();
         coinCollector.Init();
         blockCombine.Init(gun.Node.Position);
@@ -72,8 +74,9 @@ public abstract partial class RunController(Wiring wiring) : Controller
     {
         unsubscribe();
         gun.Shoot += shoot;
-        blockSpawnerHolder.OnSpawnBlock += onAddBattleObj;
+        gun.OnLose += onLose;
         blockSpawnerHolder.OnUnlockNewBlock += onUnlockNewBlock;
+        blockSpawnerHolder.OnSpawnBlock += onAddBattleObj;
         upgradeGunSpawner.OnCreated += onAddBattleObj;
         upgradeGunSpawner.OnUpgradeGun = onUpgradeGun;
         joystick.OnDirectionChanged += joystickChangeDirection;
@@ -82,8 +85,9 @@ public abstract partial class RunController(Wiring wiring) : Controller
     protected virtual void unsubscribe()
     {
         gun.Shoot -= shoot;
-        blockSpawnerHolder.OnSpawnBlock -= onAddBattleObj;
+        gun.OnLose -= onLose;
         blockSpawnerHolder.OnUnlockNewBlock -= onUnlockNewBlock;
+        blockSpawnerHolder.OnSpawnBlock -= onAddBattleObj;
         upgradeGunSpawner.OnCreated -= onAddBattleObj;
         upgradeGunSpawner.OnUpgradeGun = null;
         joystick.OnDirectionChanged -= joystickChangeDirection;
@@ -94,18 +98,33 @@ public abstract partial class RunController(Wiring wiring) : Controller
     /// <summary>Removes everything of the run that has ended. Its score and coins stay readable until the next start.</summary>
     protected virtual void clearGame()
     {
-        thisRun.StopRoutines();
+        stopActing();
         battleField.RemoveAll();
         effectSpawner.RemoveAll();
-        removeAllBalls();
         score.Destroy();
         energyBar.Destroy();
-        coinCollector.Destroy();
-        joystick.Destroy();
+    }
+
+    /// <summary>For every end of a run, lost or given up: nothing more is thrown, spawned, earned or waited for.</summary>
+    protected virtual void stopActing()
+    {
+        thisRun.StopRoutines();
+        battleField.OnOMCDone -= onBattleFieldOMCDone;
+        gun.SetEnable(false);
+        removeAllBalls();
+        coinCollector.OnGameOver();
+        joystick.OnGameOver();
         aimSupport.ResetAim();
         aimSupport.SetActive(false);
         blockSpawnerHolder.OnGameOver();
         upgradeGunSpawner.OnGameOver();
+    }
+
+    /// <summary>Lets go of every hold that the screen has on time. A hidden screen must have none.</summary>
+    protected virtual void releaseTime()
+    {
+        TimeScaler.Unregister(ref pauseTimeScalerId);
+        TimeScaler.Unregister(ref omcTimeScalerId);
     }
 
     sealed class RunRoutines : Component;

@@ -24,7 +24,6 @@ public sealed partial class GameplayController
 
     void initPowerUps()
     {
-        activePowerUpTimer.Clear();
         powerUpItemsSpawner.Init();
         rewardBoxSpawner.Init();
     }

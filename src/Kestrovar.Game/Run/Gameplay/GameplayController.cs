@@ -11,9 +11,6 @@ public sealed partial class GameplayController(Wiring wiring) : RunController(wi
 
     readonly Timer timer = new();
 
-    /// <summary>From the moment a block reaches the ninja until he gets one more chance or a new run starts.</summary>
-    bool isLosing;
-
     /// <summary>Saved runs hold these numbers.</summary>
     public enum GameState
     {
@@ -32,9 +29,17 @@ public sealed partial class GameplayController(Wiring wiring) : RunController(wi
 
     public override string SceneName() => C.Scenes.Gameplay;
 
+    public override void OnActive(ZZ.Data? data)
+    {
+        energyBar.ResetEnergyBar();
+        G.GameDataService.OnSaving = onSaveGameData;
+    }
+
     public override void OnShown()
     {
+        PassionIcon.Init();
         startGame(startOver: true);
+        pauseBtn.OnClicked += _ => showPauseMenu();
         G.AdsService.HideBanner();
     }
 
@@ -42,7 +47,7 @@ public sealed partial class GameplayController(Wiring wiring) : RunController(wi
     {
         base.OnHidden();
         G.AudioPlayer.StopSound(C.AudioIds.Sound.FireBreath);
-        TimeScaler.Unregister(ref helpTimeScalerId);
+        G.GameDataService.OnSaving = null;
         G.AdsService.ShowBanner();
     }
 
@@ -77,9 +82,28 @@ public sealed partial class GameplayController(Wiring wiring) : RunController(wi
     {
         Prefs.Delete(C.PlayerPrefKeys.TurnCount);
         base.clearGame();
+        activePowerUpTimer.Clear();
+        unlockProgress.UpdateIndexMilestoneFromGameData(0);
+        // A bomb that was still going off after the game was over may have counted.
+        G.QuestService.ClearProgressOneGameQuest();
+        closeHelpScroll();
+        endResume();
+    }
+
+    protected override void stopActing()
+    {
+        base.stopActing();
+        removeExtraThrows();
         stopPowerUps();
         endSpecialAttack();
-        closeHelpScroll();
+        surviveQuestController.RemoveAllItems();
+    }
+
+    protected override void releaseTime()
+    {
+        base.releaseTime();
+        TimeScaler.Unregister(ref helpTimeScalerId);
+        endResume();
     }
 
     /// <param name="startOver">False when the screen still listens to the field: a restart from the pause popup.</param>
@@ -93,19 +117,24 @@ public sealed partial class GameplayController(Wiring wiring) : RunController(wi
     void startGame(bool startOver)
     {
         State = GameState.Play;
-        isLosing = false;
         initComponents();
-        startNewRun();
+        if (G.GameDataService.HasSaved)
+        {
+            onLoadGameData(G.GameDataService.GetGameData());
+            G.GameDataService.ClearGameData();
+        }
+        else
+        {
+            startNewRun();
+        }
         showHelpOnFirstRun();
         levelPanel.Init(gun.Level);
         unlockProgress.Init();
 
-        removeExtraThrows();
         if (startOver)
             subscribe();
         initOutfit();
-        if (!G.AdsService.IsRewardedAdLoaded())
-            G.AdsService.LoadRewardedAd();
+        ensureRewardedAd();
         checkPlayTime();
 
         timer.Stop();

@@ -1,8 +1,9 @@
 using Kestrovar.IoC.Installers;
+using Kestrovar.UI;
 
 namespace Kestrovar.Scenes;
 
-/// <summary>Lays out a run: the yard with everything on it, and the scroll that greets the first run.</summary>
+/// <summary>Lays out a run: the yard with all on it, the scroll that greets the first run, the countdown of a resumed one.</summary>
 static class GameplayScene
 {
     public static GameplayController Build(Scene scene)
@@ -15,8 +16,15 @@ static class GameplayScene
         help.Tip("Items/bomb", "first_run_items", y: 20);
         help.Tip("Ui/package1", "first_run_coins", y: -190);
 
+        // Above the blur, but it lets presses through to the pause button.
+        var countdown = scene.ExtraCanvas("Countdown", SortingLayer.CanvasDialog, order: 2).Cover("Continue").Hidden();
+        countdown.Ribbon("countdown_ready", y: 560, width: 620);
+
         return new GameplayController(wiring)
         {
+            PassionIcon = PassionTutIcon.On(wiring.PauseBt, PassionTutIcon.PassionTutorialType.All),
+            ContinueGamePanel = countdown,
+            CountdownToContinue = countdown.Heading(y: 300, size: 280).Named("Count"),
             HelpCloseBtn = help.Button("CloseHelp", Theme.Primary, "first_run_go", y: -385, width: 420),
             HelpScroll = help.Rolling().Hidden(),
         };
