@@ -1,0 +1,89 @@
+using Kestrovar.Gameplay.Components;
+using Kestrovar.UI;
+using Kestrovar.Utils;
+
+namespace Kestrovar.Scenes;
+
+/// <summary>The scripted first game. This file starts and restarts it; the lessons, the end and the popups have their own.</summary>
+public sealed partial class Tutorial(Wiring wiring) : RunController(wiring)
+{
+    const float HelpRollSeconds = 0.35f;
+    const float OpeningSeconds = 1;
+
+    public required Node MainUI { private get; init; }
+    public required Scroll HelpScroll { private get; init; }
+    public required TutorialAnimator Animator { private get; init; }
+    public required RewardedMilestoneTutorial MilestoneBar { private get; init; }
+
+    public override string SceneName() => C.Scenes.Tutorial;
+
+    public override void OnActive(ZZ.Data? data)
+    {
+        energyBar.ResetEnergyBar();
+        MainUI.Active = HelpScroll.Node.Active = false;
+        G.AdsService.HideBanner();
+    }
+
+    public override void OnShown()
+    {
+        startGame(startOver: true);
+        pauseBtn.OnClicked += _ => pauseBtnClick();
+        G.AudioPlayer.PlayBackgroundMusic(C.AudioIds.Music.Gameplay);
+    }
+
+    // A stray key must not end a new player's lesson.
+    public override void OnKeyBack() { }
+
+    protected override void subscribe()
+    {
+        base.subscribe();
+        energyCircle.OnBlockCollide += onBlockCollide;
+        battleField.OnRemoved += onBattleRemoved;
+    }
+
+    protected override void unsubscribe()
+    {
+        base.unsubscribe();
+        energyCircle.OnBlockCollide -= onBlockCollide;
+        battleField.OnRemoved -= onBattleRemoved;
+    }
+
+    protected override void stopActing()
+    {
+        base.stopActing();
+        CurrentStep = 0;
+        // Rolling it up also drops whatever waited for its text.
+        HelpScroll.Hide();
+        Animator.Clear();
+    }
+
+    void startGame(bool startOver)
+    {
+        _targetAngle = _blockDestroyCounter = 0;
+        _targets.Clear();
+        initComponents();
+        score.Init(0, isBreakBestScore: false);
+        MilestoneBar.Init();
+        initNewGun();
+        levelPanel.Init(gun.Level);
+        blockSpawnerHolder.SetActiveAll(false);
+        upgradeGunSpawner.SetActive(false);
+        HelpScroll.Init(HelpRollSeconds);
+        if (startOver)
+            subscribe();
+        initOutfit();
+
+        thisRun.After(OpeningSeconds, () =>
+        {
+            TrackingManager.TrackTutorialStart();
+            nextStep(AimAtSushi);
+        });
+    }
+
+    /// <param name="startOver">False when the screen still listens to the field: a restart from the pause popup.</param>
+    void resetGame(bool startOver)
+    {
+        clearGame();
+        startGame(startOver);
+    }
+}

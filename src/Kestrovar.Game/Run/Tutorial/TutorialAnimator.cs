@@ -1,0 +1,92 @@
+namespace Kestrovar.Scenes;
+
+/// <summary>What the tutorial shows besides its words: a ring round the thing to hit, and the two ways to aim at it.</summary>
+public sealed class TutorialAnimator : Component
+{
+    const float SlideSeconds = 0.4f;
+    const float PressSeconds = 0.9f;
+    const float GlideSeconds = 2.2f;
+
+    /// <summary>The share of a glide after which the mouse has arrived, and rests.</summary>
+    const float Arrival = 0.55f;
+
+    // In field units from the target: the mouse stops beside its number, not on it.
+    static readonly Vector2 GlideFrom = new(0, -4.6f);
+    static readonly Vector2 GlideTo = new(0.9f, -1.2f);
+
+    Node? _target;
+    float _glideBegan;
+
+    public required Node MainUI { private get; init; }
+    public required Node Ring { private get; init; }
+    public required Node MouseHint { private get; init; }
+    public required Node JoystickHint { private get; init; }
+    public required HandTutorialAnim Hand { private get; init; }
+
+    /// <summary>The hints come with "step1" and stay until the player has aimed twice, as the first time may be luck.</summary>
+    public void SetTrigger(string name)
+    {
+        switch (name)
+        {
+            case "step1":
+                lowerMainUI();
+                showHints();
+                break;
+            case "step3":
+                _glideBegan = Time.Now;
+                break;
+            case "step4":
+                hideHints();
+                break;
+        }
+    }
+
+    public void Mark(Node? target)
+    {
+        _target = target;
+        Ring.Active = target is not null;
+        Frame();
+    }
+
+    public void Clear()
+    {
+        hideHints();
+        Mark(null);
+    }
+
+    protected override void Frame()
+    {
+        if (_target is null)
+            return;
+
+        float share = (Time.Now - _glideBegan) % GlideSeconds / GlideSeconds;
+        Ring.Position = _target.Position;
+        MouseHint.Position = _target.Position + Vector2.Lerp(GlideFrom, GlideTo, Ease.Out.At(share / Arrival));
+    }
+
+    void lowerMainUI()
+    {
+        if (MainUI.Active)
+            return;
+
+        var place = MainUI.LocalPosition;
+        MainUI.Active = true;
+        MainUI.LocalPosition += new Vector2(0, Theme.TopBarHeight);
+        MainUI.MoveLocalTo(place, SlideSeconds).Unscaled();
+    }
+
+    void showHints()
+    {
+        _glideBegan = Time.Now;
+        MouseHint.Active = JoystickHint.Active = Hand.Skeleton.Node.Active = true;
+        Hand.StartAnim();
+        After(PressSeconds, () => Hand.Skeleton.AnimationName = "tutorial_firsttutorial");
+    }
+
+    void hideHints()
+    {
+        StopRoutines();
+        Hand.FinishAnim();
+        MouseHint.Active = JoystickHint.Active = false;
+    }
+}
