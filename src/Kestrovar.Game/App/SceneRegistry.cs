@@ -25,6 +25,7 @@ public static class SceneRegistry
         Add(C.Scenes.FreeGift, FreeGiftScene.Build);
         Add(C.Scenes.RewardMilestone, RewardMilestoneScene.Build);
         Add(C.Scenes.SwitchControl, SwitchControlScene.Build);
+        Add(C.Scenes.Tutorial, TutorialScene.Build);
         Add(C.Scenes.UnlockEnemy, UnlockEnemyScene.Build);
         Add(C.Scenes.Exit, ExitScene.Build);
         Add(C.Scenes.Warning, WarningScene.Build);
