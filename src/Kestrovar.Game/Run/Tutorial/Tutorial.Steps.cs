@@ -27,7 +27,7 @@ public sealed partial class Tutorial
     static readonly Vector2 _blockPos4 = new(-3.2f, -3.8f);
 
     /// <summary>What the lesson has put on the field and is still there. The first is the one to aim at.</summary>
-    readonly List<IBattleObject> _targets = [];
+    readonly List<Component> _targets = [];
     float _targetAngle;
     int _blockDestroyCounter;
 
