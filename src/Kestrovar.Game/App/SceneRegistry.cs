@@ -28,6 +28,13 @@ public static class SceneRegistry
         Add(C.Scenes.Tutorial, TutorialScene.Build);
         Add(C.Scenes.UnlockEnemy, UnlockEnemyScene.Build);
         Add(C.Scenes.Exit, ExitScene.Build);
+        Add(C.Scenes.Story, StoryScene.Build);
+        Add(C.Scenes.Setting, SettingScene.Build);
+        Add(C.Scenes.HowTo, HowToScene.Build);
+        Add(C.Scenes.ChooseController, ChooseControllerScene.Build);
+        Add(C.Scenes.SpecialAttack, SpecialAttackScene.Build);
+        Add(C.Scenes.NoticeCompleteQuest, NoticeCompleteQuestScene.Build);
+        Add(C.Scenes.WarningRemoveDojo, WarningRemoveDojoScene.Build);
         Add(C.Scenes.Warning, WarningScene.Build);
         Add(C.Scenes.YesNo, YesNoScene.Build);
 

@@ -5,7 +5,7 @@ using Kestrovar.ZZ;
 namespace Kestrovar.Scenes.Popup;
 
 /// <summary>A notice with one button. The back key closes it without running the button's action.</summary>
-public sealed class Warning : Controller
+public class Warning : Controller
 {
     Data? _data;
 

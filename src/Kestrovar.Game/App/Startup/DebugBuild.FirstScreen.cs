@@ -1,4 +1,5 @@
 using System.Collections;
+using Kestrovar.Scenes;
 using Kestrovar.Scenes.Popup;
 using Kestrovar.Utils;
 using Kestrovar.ZZ;
@@ -34,7 +35,7 @@ public sealed partial class DebugBuild
     void openFirstScreen()
     {
         if (_isFirstTime)
-            openOrRun(C.Scenes.Story);
+            SceneManager.Scene(C.Scenes.Story, clearAll: true, new Story.Data { FirstTime = true });
         else if (G.GameDataService.HasSaved)
             askToResume();
         else if (G.ProfileService.TutorialStep < LastTutorialStep)
