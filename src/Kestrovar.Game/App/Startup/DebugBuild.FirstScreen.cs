@@ -39,12 +39,10 @@ public sealed partial class DebugBuild
         else if (G.GameDataService.HasSaved)
             askToResume();
         else if (G.ProfileService.TutorialStep < LastTutorialStep)
-            openOrRun(C.Scenes.Tutorial);
+            SceneManager.Scene(C.Scenes.Tutorial, clearAll: true);
         else
-            openOrRun(C.Scenes.MainMenu);
+            SceneManager.Scene(C.Scenes.MainMenu, clearAll: true);
     }
-
-    static void openOrRun(string name) => SceneManager.Scene(SceneLoader.Exists(name) ? name : C.Scenes.Gameplay, clearAll: true);
 
     static void askToResume() => SceneManager.View(C.Scenes.YesNo, data: new YesNo.Data
     {
@@ -57,7 +55,7 @@ public sealed partial class DebugBuild
             question.OnNoBtnClicked = () =>
             {
                 G.GameDataService.ClearGameData();
-                openOrRun(C.Scenes.MainMenu);
+                SceneManager.Scene(C.Scenes.MainMenu, clearAll: true);
             };
         },
     });

@@ -1,3 +1,4 @@
+using Kestrovar.ZZ;
 using static Kestrovar.C.AudioIds.Sound;
 
 namespace Kestrovar.Scenes;
@@ -21,7 +22,7 @@ static class StoryScene
     public static Story Build(Scene scene)
     {
         // The story is a base scene at the first launch, and an overlay ever after.
-        var canvas = Camera.Main is null ? scene.BaseCanvas() : scene.OverlayCanvas();
+        var canvas = SceneManager.Top() is null ? scene.BaseCanvas() : scene.OverlayCanvas();
         var screen = canvas.Cover("Screen");
         screen.Attach(new Image { Color = Color.Black, TakesPresses = true });
         screen.Attach(new Mask());
