@@ -12,6 +12,7 @@ public static class LocalSdks
         GameServices = new LocalLeaderboard(),
         Notifications = new LocalReminders(notify),
         Web = new LocalWeb(),
+        Store = new WebStorePage(),
         Device = ThisMachine.Facts,
         AppAnalytics = new LocalAppAnalytics(),
         CrashReporter = new LocalCrashReporter(),

@@ -23,6 +23,9 @@ public static class SceneRegistry
         Add(C.Scenes.Quest, QuestScene.Build);
         Add(C.Scenes.Shop, ShopScene.Build);
         Add(C.Scenes.FreeGift, FreeGiftScene.Build);
+        Add(C.Scenes.Leaderboard, LeaderboardScene.Build);
+        Add(C.Scenes.Feedback, FeedbackScene.Build);
+        Add(C.Scenes.Rating, RatingScene.Build);
         Add(C.Scenes.RewardMilestone, RewardMilestoneScene.Build);
         Add(C.Scenes.SwitchControl, SwitchControlScene.Build);
         Add(C.Scenes.Tutorial, TutorialScene.Build);

@@ -21,6 +21,7 @@ public sealed record Sdks
     public required IGameServices GameServices { get; init; }
     public required INotificationPlugin Notifications { get; init; }
     public required IWebFacility Web { get; init; }
+    public required IAppStore Store { get; init; }
     public required DeviceFacts Device { get; init; }
     public required IAppAnalytics AppAnalytics { get; init; }
     public required ICrashReporter CrashReporter { get; init; }

@@ -1,0 +1,53 @@
+using System.Collections;
+using Kestrovar.Utils;
+
+namespace Kestrovar.UI;
+
+/// <summary>A box of a form, which flashes red when what it holds is refused.</summary>
+public sealed class FormField(InputField input) : Component
+{
+    const int Flashes = 3;
+    const float TintTime = 0.1f;
+
+    readonly Image _background = input.Background!;
+    readonly Color _color = input.Background!.Color;
+
+    public string Value
+    {
+        get => input.Value;
+        set => input.Value = value;
+    }
+
+    /// <summary>Empties the box, which then shows a hint from the text table.</summary>
+    public void Reset(string hintKey)
+    {
+        Value = "";
+        Prompt(hintKey);
+    }
+
+    /// <summary>The reason takes the hint's place, and so is seen only while the box is empty.</summary>
+    public void Refuse(string reasonKey, Action? flashEnded = null)
+    {
+        Prompt(reasonKey);
+        Run(Flash(flashEnded));
+    }
+
+    void Prompt(string key)
+    {
+        StopRoutines();
+        _background.Node.KillTweens();
+        _background.Color = _color;
+        input.Placeholder!.Value = TextHelper.GetTextByKey(key);
+    }
+
+    IEnumerator Flash(Action? ended)
+    {
+        for (int i = 0; i < 2 * Flashes; i++)
+        {
+            _background.TintTo(i % 2 == 0 ? Theme.Red : _color, TintTime).Unscaled();
+            yield return Wait.RealSeconds(TintTime);
+        }
+
+        ended?.Invoke();
+    }
+}
