@@ -58,6 +58,13 @@ public partial class GameDriver
         return block;
     }
 
+    /// <summary>Stands one block of each kind in a ring round the ninja.</summary>
+    public void PlaceEveryKind()
+    {
+        foreach (var (i, type) in Enum.GetValues<Block.Type>().Index())
+            PlaceBlock(Vectors.FromAngle(33 * i + 25) * new Vector2(5.2f, 7.5f), health: 30 + 3 * i, type);
+    }
+
     /// <summary>Puts a weak block worth some points below the ninja, who must be aiming down, and lets him kill it.</summary>
     public void Earn(int points)
     {

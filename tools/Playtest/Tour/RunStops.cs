@@ -8,8 +8,7 @@ static class RunStops
     public static void Gameplay(Album album)
     {
         using var game = GameDriver.StartRun();
-        foreach (var (i, type) in Enum.GetValues<Block.Type>().Index())
-            game.PlaceBlock(Vectors.FromAngle(33 * i + 25) * new Vector2(5.2f, 7.5f), health: 30 + 3 * i, type);
+        game.PlaceEveryKind();
         game.Pass(1);
         game.Press(game.Field.Joystick.Node.Position + new Vector2(1.5f, 1.1f));
         game.Pass(2.1);

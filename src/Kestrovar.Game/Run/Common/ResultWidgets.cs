@@ -16,6 +16,6 @@ static class ResultWidgets
         var line = sheet.Area("Best", 320, 70, x, y);
         var crown = line.Panel("Ui/crown", 66, 66).Require<Image>();
         crown.KeepAspect = true;
-        return line.Caption(size: Theme.LabelSize, width: 320).LedBy(crown);
+        return line.Label(width: 320).LedBy(crown);
     }
 }

@@ -5,8 +5,13 @@ public sealed class PassionTutIcon(XSkeletonGraphic badge, PassionTutIcon.Passio
 {
     public enum PassionTutorialType { Default, All, Help, Controller }
 
-    public static PassionTutIcon On(XButton button, PassionTutorialType type) =>
-        button.Node.Attach(new PassionTutIcon(button.Node.Badge().Hidden(), type));
+    /// <param name="drop">Pixels below the button's corner, for one at the top of the screen.</param>
+    public static PassionTutIcon On(XButton button, PassionTutorialType type, float drop = 0)
+    {
+        var badge = button.Node.Badge().Hidden();
+        badge.Node.LocalPosition -= new Vector2(0, drop);
+        return button.Node.Attach(new PassionTutIcon(badge, type));
+    }
 
     public void Init()
     {

@@ -7,17 +7,17 @@ static class GameOverScene
 {
     public static GameOver Build(Scene scene)
     {
-        var scroll = scene.PaperScroll(height: 1160, y: 30);
+        var scroll = scene.PaperScroll(height: 1220, y: 30);
         var all = scroll.Require<PaperRoll>().Holder;
-        var figures = scroll.Area("Figures", 720, 360, y: -90);
-        var buttons = scroll.Area("Buttons", 720, 140, y: -415);
+        var figures = scroll.Area("Figures", 720, 360, y: -120);
+        var buttons = scroll.Area("Buttons", 720, 140, y: -445);
 
         return new GameOver
         {
             CanvasUIAllGameOver = all.Attach(new OpacityGroup()),
             Fog = Mist(all),
-            Title = scroll.Heading(y: 440),
-            Character = scroll.Ninja(y: 200),
+            Title = scroll.Heading(y: 478),
+            Character = scroll.Ninja(y: 170),
             ScoreGroup = figures.Attach(new OpacityGroup()),
             ScoreText = figures.RunScore(y: 65),
             CoinText = figures.CoinAmount(x: -165, y: -55),

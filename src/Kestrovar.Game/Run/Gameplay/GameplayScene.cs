@@ -18,13 +18,13 @@ static class GameplayScene
 
         // Above the blur, but it lets presses through to the pause button.
         var countdown = scene.ExtraCanvas("Countdown", SortingLayer.CanvasDialog, order: 2).Cover("Continue").Hidden();
-        countdown.Ribbon("countdown_ready", y: 560, width: 620);
+        countdown.Ribbon("countdown_ready", y: 380, width: 620);
 
         return new GameplayController(wiring)
         {
-            PassionIcon = PassionTutIcon.On(wiring.PauseBt, PassionTutIcon.PassionTutorialType.All),
+            PassionIcon = PassionTutIcon.On(wiring.PauseBt, PassionTutIcon.PassionTutorialType.All, drop: 20),
             ContinueGamePanel = countdown,
-            CountdownToContinue = countdown.Heading(y: 300, size: 280).Named("Count"),
+            CountdownToContinue = countdown.Heading(size: 280).Named("Count"),
             HelpCloseBtn = help.Button("CloseHelp", Theme.Primary, "first_run_go", y: -385, width: 420),
             HelpScroll = help.Rolling().Hidden(),
         };

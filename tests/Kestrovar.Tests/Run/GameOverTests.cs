@@ -1,0 +1,84 @@
+using Kestrovar.Scenes.Popup;
+
+namespace Kestrovar.Tests;
+
+public sealed class GameOverTests : RunFixture
+{
+    [Fact]
+    public void QueuedPrizesArePaidBeforeTheScoreAndRetryStartsAfresh()
+    {
+        Begin(Player.Regular.WithQuest("Easy02"));
+        int firstBox = G.DataService.RewardMilestone.MilestoneData[0].ScoreMilestone[0];
+        Game.Earn(firstBox);
+        G.ProfileService.AddRewardMilestone(new("gold", 70));
+        int gold = Game.Field.Coin.Current + G.ProfileService.ListRewardMilestoneData.Where(p => p.Id == "gold").Sum(p => p.Num);
+        Game.GiveIn();
+        Game.CloseAdvert();
+        Game.AwaitScreen(C.Scenes.RewardMilestone);
+        Assert.False(Game.Shows("New high score!"));
+
+        var popup = Game.AwaitGameOver();
+        Game.Pass(1);
+        Game.Back();
+        Assert.Superset(new HashSet<string> { "New high score!", $"+{gold}" }, Game.VisibleTexts().ToHashSet());
+        Assert.Equal($"{firstBox}", popup.ScoreText.Value);
+        Assert.Equal((gold, 1), (G.ProfileService.Coin, G.ProfileService.PlayTimes));
+        Assert.Equal(1, G.ProfileService.GetProgressScoreByID("Easy02"));
+
+        Game.Click(popup.RetryBtn);
+        AssertPlaying();
+        Assert.Empty(Blocks);
+        Assert.Equal((0, 0), (Game.Field.Score.Current, Game.Field.UnlockProgress.GetCurrentIndexRewardMilestone()));
+
+        Game.GiveIn();
+        Game.AwaitGameOver();
+        Assert.True(Game.Shows("Game over"));
+        Assert.Equal(2, Game.Reported("GAMEOVER_DETAIL").Count);
+    }
+
+    [Fact]
+    public void TheButtonsWaitForTheScoreAndARunThatIsOverIsNotSaved()
+    {
+        Begin(Player.Regular, adverts: false);
+        Game.LoseFocus();
+        Game.RegainFocus();
+        Game.GiveIn();
+        var popup = Game.AwaitScreen<GameOver>(C.Scenes.OverPopup);
+        Game.Until(() => popup.ButtonGroup.Opacity > 0);
+        Game.Click(popup.RetryBtn);
+        Assert.Equal(C.Scenes.OverPopup, Game.TopScreen);
+
+        Game.Relaunch();
+        Game.AwaitScreen(C.Scenes.MainMenu);
+    }
+
+    [Theory]
+    [InlineData("Retry", 4, 0, null, true)]
+    [InlineData("Home", 4, 0, null, true)]
+    [InlineData("Retry", 3, 0, null, false)]
+    [InlineData("Retry", 4, 20, null, false)]
+    [InlineData("Retry", 9, 0, 6.5, false)]
+    [InlineData("Retry", 9, 0, 7.1, true)]
+    public void AGoodRunOfAnEstablishedPlayerAsksForARatingOnTheWayOut(string way, int played, int best, double? askedDaysAgo, bool asks)
+    {
+        Begin(Player.Regular.WithBestScore(best).With(profile =>
+        {
+            (profile.PlayTimes, profile.NeedShowRating, profile.IsFirstTimeShowRating) = (played, true, askedDaysAgo is null);
+            profile.LastTimeShowRating = Time.LocalNow.AddDays(-askedDaysAgo ?? 0);
+        }));
+        Game.GiveIn();
+        Game.AwaitGameOver();
+        Game.Click(way);
+        if (asks)
+        {
+            Game.AwaitScreen(C.Scenes.Rating);
+            Game.Pass(1);
+            Game.Back();
+        }
+
+        if (way == "Home")
+            AssertInMenuWithNothingToResume();
+        else
+            AssertPlaying();
+    }
+}
