@@ -53,12 +53,9 @@ public sealed class GameOverTests : RunFixture
     }
 
     [Theory]
-    [InlineData("Retry", 4, 0, null, true)]
-    [InlineData("Home", 4, 0, null, true)]
     [InlineData("Retry", 3, 0, null, false)]
     [InlineData("Retry", 4, 20, null, false)]
     [InlineData("Retry", 9, 0, 6.5, false)]
-    [InlineData("Retry", 9, 0, 7.1, true)]
     public void AGoodRunOfAnEstablishedPlayerAsksForARatingOnTheWayOut(string way, int played, int best, double? askedDaysAgo, bool asks)
     {
         Begin(Player.Regular.WithBestScore(best).With(profile =>

@@ -1,6 +1,7 @@
+using Kestrovar.Data;
 using Kestrovar.Gameplay.Components;
 using Kestrovar.Scenes.Popup;
-using Kestrovar.ZZ;
+using PowerUp = Kestrovar.Gameplay.Components.PowerUp;
 
 namespace Kestrovar.Tests;
 
@@ -86,11 +87,11 @@ public sealed class LossTests : RunFixture
     [Fact]
     public void TheOfferClosesItselfAndNotANoticeAboveIt()
     {
-        Begin(Player.Regular.Rich());
+        Begin(Player.Regular.Rich().WithQuest("Easy02", progress: 1));
         Game.Lose();
         var offer = Game.AwaitOffer();
-        SceneManager.View(C.Scenes.UnlockEnemy, data: new UnlockEnemy.Data { BlockType = 2 }, isBlurEffect: false);
-        Game.AwaitScreen(C.Scenes.UnlockEnemy);
+        G.QuestService.TrackingQuestProgress(ActionType.Complete, TargetType.Game, false, ConditionType.None, 1);
+        Game.AwaitScreen(C.Scenes.NoticeCompleteQuest);
 
         Game.Click(offer.PayCoinBtn);
         AssertPlaying();

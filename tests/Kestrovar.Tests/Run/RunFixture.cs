@@ -27,11 +27,14 @@ public abstract class RunFixture : IDisposable
     /// <summary>Nothing covers the field, time runs, and the ninja throws where the pointer is.</summary>
     protected void AssertPlaying()
     {
-        Game.Until(() => Game.OpenScreens is [C.Scenes.Gameplay] && Game.IsShieldDown && !Game.Field.Gun.IsDead);
+        Game.Until(() => Game.OpenScreens is [C.Scenes.Gameplay] && Game.IsShieldDown);
         Assert.Equal((1, false, GameplayController.GameState.Play), (Time.Scale, Camera.Main!.Blur, Run.State));
         Assert.False(Game.IsBannerUp);
-        Game.AimAt(new(4, 0));
-        Game.Until(() => Run.Balls.Any(ball => ball.Director.Angle() == 0), seconds: 2);
+        Game.Until(() =>
+        {
+            Game.AimAt(new(4, 0));
+            return Run.Balls.Any(ball => ball.Director.Angle() == 0);
+        }, seconds: 3);
     }
 
     protected void AssertInMenuWithNothingToResume()

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
 using Kestrovar.Gameplay.Components;
 using Kestrovar.Profile;
 using Kestrovar.Scenes;
@@ -114,10 +116,7 @@ public sealed class SavedRunTests : RunFixture
         return data;
     }
 
-    // A shuriken's speed is worked out anew, and may differ in the last digit.
-    static string Describe(GameData run)
-    {
-        run.Balls.ForEach(ball => ball.Director = Vector2.Round(ball.Director));
-        return JsonService.ToJson(run, isPrettyPrint: true);
-    }
+    // Places and speeds are worked out anew, and may differ in the last digit.
+    static string Describe(GameData run) => Regex.Replace(JsonService.ToJson(run, isPrettyPrint: true),
+        @"-?\d+\.\d+([eE]-\d+)?", number => $"{MathF.Round(JsonSerializer.Deserialize<float>(number.Value), 2) + 0}");
 }

@@ -14,6 +14,7 @@ public sealed partial class BlockMove : Component
     float _movedTime;
     float _walkingTime;
     bool _isComplete;
+    bool _isGameOver;
 
     public BlockMove(Hittable parts)
     {
@@ -38,7 +39,7 @@ public sealed partial class BlockMove : Component
     public void Init(Vector2 moveTargetPosition)
     {
         _target = moveTargetPosition;
-        _isComplete = false;
+        _isComplete = _isGameOver = false;
         restartClock();
         UpdateVelocityDirection(_target - Node.Position);
         forgetWinds();
@@ -54,12 +55,20 @@ public sealed partial class BlockMove : Component
             UpdateVelocityDirection(_target - Node.Position);
     }
 
-    public void OnGameOver() => stopMove();
+    /// <summary>For good: no thaw and no trick that ends later sets it walking again.</summary>
+    public void OnGameOver()
+    {
+        _isGameOver = true;
+        stopMove();
+    }
 
     public void stopMove() => Active = false;
 
     public void SetActive(bool active, ActivePriority priority)
     {
+        if (_isGameOver)
+            return;
+
         HasInheritedFreeze &= priority > ActivePriority.Freeze;
         if (priority == ActivePriority.Force)
         {
@@ -88,6 +97,8 @@ public sealed partial class BlockMove : Component
         SetActive(target.Active, ActivePriority.Force);
         CurrentActive = target.CurrentActive;
         HasInheritedFreeze = !Active && CurrentActive == ActivePriority.Freeze;
+        if (target._isGameOver)
+            OnGameOver();
     }
 
     protected override void Frame()
