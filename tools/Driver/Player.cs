@@ -36,6 +36,10 @@ public sealed class Player
                 Prefs.SetInt(key, TutorialFlag.Done);
         });
 
+    /// <summary>A regular whose next run begins with the offer of other controls.</summary>
+    public static Player BeforeFifthRun { get; } =
+        Regular.With(profile => (profile.PlayTimes, profile.HasShownChangeControlStyle) = (4, false));
+
     /// <summary>A rich regular who has met every enemy, owns and has upgraded everything, and throws the best shuriken.</summary>
     public static Player Master { get; } = Regular.Rich().OwningEverything().FullyUpgraded().Equipping("srk020")
         .WithBestScore(C.GameConfig.BlockConfig.ScoreToUnlockNewBlock[^1]);
@@ -89,6 +93,10 @@ public sealed class Player
         quest.ProgressScore = progress;
         profile.ListProgressQuest.Insert(profile.ListProgressQuest.Count(other => other.Difficult < quest.Difficult), quest);
     });
+
+    /// <summary>Has won these and not yet collected them.</summary>
+    public Player WithPrizes(params (string Id, int Num)[] prizes) => With(profile =>
+        profile.ListRewardMilestone.AddRange(prizes.Select(prize => new ProfileData.RewardMilestone(prize.Id, prize.Num))));
 
     /// <summary>Left a run unfinished.</summary>
     public Player WithSavedRun(GameData run) => With(_ => write(C.FilePaths.GameData, run));

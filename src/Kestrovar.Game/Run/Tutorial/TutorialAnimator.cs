@@ -14,7 +14,6 @@ public sealed class TutorialAnimator : Component
     static readonly Vector2 GlideFrom = new(0, -4.6f);
     static readonly Vector2 GlideTo = new(0.9f, -1.2f);
 
-    Node? _target;
     float _glideBegan;
 
     public required Node MainUI { private get; init; }
@@ -22,6 +21,9 @@ public sealed class TutorialAnimator : Component
     public required Node MouseHint { private get; init; }
     public required Node JoystickHint { private get; init; }
     public required HandTutorialAnim Hand { private get; init; }
+
+    /// <summary>What the ring is round.</summary>
+    public Node? Target { get; private set; }
 
     /// <summary>The hints come with "step1" and stay until the player has aimed twice, as the first time may be luck.</summary>
     public void SetTrigger(string name)
@@ -43,7 +45,7 @@ public sealed class TutorialAnimator : Component
 
     public void Mark(Node? target)
     {
-        _target = target;
+        Target = target;
         Ring.Active = target is not null;
         Frame();
     }
@@ -56,12 +58,12 @@ public sealed class TutorialAnimator : Component
 
     protected override void Frame()
     {
-        if (_target is null)
+        if (Target is null)
             return;
 
         float share = (Time.Now - _glideBegan) % GlideSeconds / GlideSeconds;
-        Ring.Position = _target.Position;
-        MouseHint.Position = _target.Position + Vector2.Lerp(GlideFrom, GlideTo, Ease.Out.At(share / Arrival));
+        Ring.Position = Target.Position;
+        MouseHint.Position = Target.Position + Vector2.Lerp(GlideFrom, GlideTo, Ease.Out.At(share / Arrival));
     }
 
     void lowerMainUI()
