@@ -10,9 +10,10 @@ public sealed class TutorialAnimator : Component
     /// <summary>The share of a glide after which the mouse has arrived, and rests.</summary>
     const float Arrival = 0.55f;
 
-    // In field units from the target: the mouse stops beside its number, not on it.
-    static readonly Vector2 GlideFrom = new(0, -4.6f);
-    static readonly Vector2 GlideTo = new(0.9f, -1.2f);
+    /// <summary>The mouse stops this far short of the target, on the line of the aim: it hides nothing, and copying it works.</summary>
+    const float StopShort = 1.5f;
+
+    static readonly Vector2 GlideFrom = new(0, -4);
 
     float _glideBegan;
 
@@ -63,7 +64,8 @@ public sealed class TutorialAnimator : Component
 
         float share = (Time.Now - _glideBegan) % GlideSeconds / GlideSeconds;
         Ring.Position = Target.Position;
-        MouseHint.Position = Target.Position + Vector2.Lerp(GlideFrom, GlideTo, Ease.Out.At(share / Arrival));
+        var glideTo = -Target.Position.Normalized() * StopShort;
+        MouseHint.Position = Target.Position + Vector2.Lerp(GlideFrom, glideTo, Ease.Out.At(share / Arrival));
     }
 
     void lowerMainUI()

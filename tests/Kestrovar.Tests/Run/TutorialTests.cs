@@ -1,0 +1,221 @@
+using Kestrovar.Gameplay.Components;
+using Kestrovar.Scenes;
+using Kestrovar.Utils;
+
+namespace Kestrovar.Tests;
+
+public sealed class TutorialTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheEightStepsLeadToTheirPrizesByMouseOrByJoystick(bool byJoystick)
+    {
+        using var game = GameDriver.StartTutorial();
+        var stick = game.Field.Joystick.Node.Position;
+        game.FollowTutorial(8, byJoystick ? target => game.Drag(stick, stick + target.Normalized(), frames: 3) : null);
+        Assert.Equal((12, 2), (game.Field.Score.Current, game.Field.Gun.Level));
+        game.Pass(3);
+        Assert.Equal(0, G.ProfileService.TutorialStep);
+
+        int coins = G.ProfileService.Coin;
+        game.CollectPrizes();
+        game.AwaitScreen(C.Scenes.MainMenu);
+        Assert.Equal(Enumerable.Range(1, 9).Select(step => $"Step_{step}"), stepsReported(game).Take(9));
+
+        game.Relaunch();
+        game.AwaitScreen(C.Scenes.MainMenu);
+        Assert.Equal((8, coins + 30), (G.ProfileService.TutorialStep, G.ProfileService.Coin));
+        Assert.True(G.ProfileService.HasShuriken("srk016"));
+    }
+
+    [Fact]
+    public void TheFirstStepWaitsForAnAimWithinFiveDegreesAndIgnoresTheBackKey()
+    {
+        using var game = GameDriver.StartTutorial();
+        var sushi = Assert.Single(game.All<Block>(), block => block.IsLive).Node.Position;
+        game.AimAt(sushi.Rotated(5.5f));
+        game.AimAt(sushi.Rotated(-5.5f));
+        game.Back();
+        game.Pass(60);
+        Assert.Equal((1, C.Scenes.Tutorial), (game.TutorialStep, game.TopScreen));
+        Assert.Equal(sushi, Assert.Single(game.All<Block>(), block => block.IsLive).Node.Position);
+        Assert.Empty(game.The<Tutorial>().Balls);
+        Assert.True(game.Shows("mouse") && game.Shows("joystick"));
+
+        game.AimAt(sushi.Rotated(4.5f));
+        Assert.Equal(2, game.TutorialStep);
+    }
+
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(3, 5)]
+    public void FoodThatAStrayShurikenKillsBeforeTheAimStillEndsItsLesson(int step, int next)
+    {
+        using var game = GameDriver.StartTutorial();
+        game.FollowTutorial(step);
+        foreach (var block in game.All<Block>().Where(block => block.IsLive && !block.Health.IsDead).Reverse().ToList())
+        {
+            var stray = game.Field.CreateBall();
+            stray.Init(10, 100, 0, game.Field.Gun);
+            stray.Shoot(block.Node.Position);
+            game.Until(() => block.Health.IsDead);
+        }
+
+        game.Until(() => game.TutorialStep == next, seconds: 2);
+    }
+
+    [Fact]
+    public void ARestartAtAnyStepLeavesNothingOfTheLastTryBehind()
+    {
+        using var game = GameDriver.StartTutorial();
+        for (int step = 1; step <= 8; step++)
+        {
+            game.FollowTutorial(step);
+            pause(game);
+            game.Click("Restart");
+            game.AwaitScreen(C.Scenes.Tutorial);
+            game.Pass(5);
+
+            Assert.Equal((1, 0, 1), (game.TutorialStep, game.Field.Score.Current, game.Field.Gun.Level));
+            Assert.Single(game.All<Block>(), block => block.IsLive);
+            Assert.DoesNotContain(game.All<UpgradeGun>(), pickup => pickup.IsLive);
+            Assert.True(game.Shows(TextHelper.GetTextByKey("tutorial_text_1")));
+            Assert.Empty(G.ProfileService.ListRewardMilestoneData);
+        }
+
+        finish(game);
+    }
+
+    [Fact]
+    public void APauseAtAnyStepLosesNothing()
+    {
+        using var game = GameDriver.StartTutorial();
+        for (int step = 1; step <= 8; step++)
+        {
+            game.FollowTutorial(step);
+            pause(game);
+            game.Pass(5);
+            Assert.Equal((step, C.Scenes.Pause), (game.TutorialStep, game.TopScreen));
+            game.Click("Resume");
+            game.AwaitScreen(C.Scenes.Tutorial);
+        }
+
+        finish(game);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    [InlineData(8)]
+    public void HomeOpensTheMenuAndTheNextLaunchTeachesAgain(int step)
+    {
+        using var game = GameDriver.StartTutorial();
+        game.FollowTutorial(step);
+        // At the last step, the prizes are then due while the screen fades.
+        game.Pass(step == 8 ? 3.1 : 0);
+        pause(game);
+        game.Click("Home");
+        game.AwaitScreen(C.Scenes.MainMenu);
+        game.Pass(5);
+        Assert.Equal([C.Scenes.MainMenu], game.OpenScreens);
+        Assert.False(TimeScaler.IsPaused());
+
+        game.Relaunch();
+        game.AwaitScreen(C.Scenes.Tutorial);
+        finish(game);
+    }
+
+    [Fact]
+    public void QuittingBeforeTheEndTeachesAgainAndQuittingOverThePrizesKeepsThem()
+    {
+        using var game = GameDriver.StartTutorial();
+        game.FollowTutorial(6);
+        game.Relaunch();
+        game.AwaitScreen(C.Scenes.Tutorial);
+        game.FollowTutorial(8);
+        game.AwaitScreen(C.Scenes.RewardMilestone);
+
+        game.Relaunch();
+        int coins = G.ProfileService.Coin;
+        game.CollectPrizes();
+        Assert.Equal(coins + 30, G.ProfileService.Coin);
+        Assert.True(G.ProfileService.HasShuriken("srk016"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void TheLessonGoesOnAfterOneMoreChanceHasSweptItsFoodAway(int step)
+    {
+        using var game = GameDriver.StartTutorial(Player.Beginner.WithCoins(200));
+        game.FollowTutorial(step);
+        game.Pass(1);
+        lose(game, C.Scenes.OMCPopup);
+        game.Click("PayCoin");
+        game.AwaitScreen(C.Scenes.Tutorial);
+        finish(game);
+    }
+
+    [Fact]
+    public void RetryAfterGameOverPaysWaitingPrizesAndStartsAgainWithAnotherChance()
+    {
+        using var game = GameDriver.StartTutorial(Player.Beginner.WithPrizes(("gold", 5)));
+        game.FollowTutorial(3);
+        lose(game, C.Scenes.OMCPopup);
+        game.Click("Close");
+        game.CollectPrizes();
+        game.AwaitScreen(C.Scenes.OverPopup);
+        game.Pass(3);
+        game.Click("Retry");
+        game.Until(() => game.TutorialStep == 1);
+        Assert.Equal(0, game.Field.Score.Current);
+
+        game.FollowTutorial(3);
+        lose(game, C.Scenes.OMCPopup);
+        game.Click("Close");
+        game.AwaitScreen(C.Scenes.OverPopup);
+        game.Pass(3);
+        game.Click("Home");
+        game.AwaitScreen(C.Scenes.MainMenu);
+        Assert.False(TimeScaler.IsPaused());
+        Assert.Equal(0, G.ProfileService.TutorialStep);
+    }
+
+    [Fact]
+    public void ANewEnemyStopsTheTutorialOnlyWhileItIsIntroduced()
+    {
+        using var game = GameDriver.StartTutorial();
+        game.FollowTutorial(5);
+        game.AimAt(new(0, -3));
+        game.Earn(150);
+        game.AwaitScreen(C.Scenes.UnlockEnemy);
+        Assert.True(TimeScaler.IsPaused());
+        game.Pass(3);
+        Assert.Equal((false, C.Scenes.Tutorial), (TimeScaler.IsPaused(), game.TopScreen));
+    }
+
+    static IEnumerable<string> stepsReported(GameDriver game) =>
+        game.Reported("TUTO_STEP").Select(report => (string)report["STEP_INDEX"]!);
+
+    static void pause(GameDriver game)
+    {
+        game.Until(() => game.CanClick(game.Field.PauseBt.Node));
+        game.Open(C.Scenes.Pause);
+    }
+
+    static void lose(GameDriver game, string popup)
+    {
+        game.PlaceBlock(new(0, 1.3f), health: 1000, walks: true);
+        game.AwaitScreen(popup);
+    }
+
+    static void finish(GameDriver game)
+    {
+        game.FollowTutorial(8);
+        game.CollectPrizes();
+        game.AwaitScreen(C.Scenes.MainMenu);
+        Assert.True(G.ProfileService.HasShuriken("srk016"));
+    }
+}
