@@ -1,3 +1,4 @@
+using Kestrovar.Gameplay.Components;
 using Kestrovar.Scenes;
 
 namespace Kestrovar.Driver;
@@ -19,7 +20,7 @@ public partial class GameDriver
     /// <summary>Aims at whatever the tutorial marks, with the mouse unless told how, until a step has begun.</summary>
     public void FollowTutorial(int toStep, Action<Vector2>? aim = null) => Until(() =>
     {
-        if (TutorialStep < toStep && The<TutorialAnimator>().Target is { } target)
+        if (TutorialStep < toStep && (The<TutorialAnimator>().Target ?? nearestFood()) is { } target)
             (aim ?? AimAt)(target.Position);
         return TutorialStep >= toStep;
     }, seconds: 60, $"the tutorial is at step {toStep}");
@@ -35,4 +36,6 @@ public partial class GameDriver
             return !OpenScreens.Contains(C.Scenes.RewardMilestone);
         }, seconds: 60, "every prize is collected");
     }
+
+    Node? nearestFood() => All<Block>().Where(block => block.IsLive).MinBy(block => block.Node.Position.Length())?.Node;
 }

@@ -1,5 +1,6 @@
 using Kestrovar.Gameplay.Components;
 using Kestrovar.Scenes;
+using Kestrovar.Scenes.Popup;
 using Kestrovar.Utils;
 
 namespace Kestrovar.Tests;
@@ -152,7 +153,7 @@ public sealed class TutorialTests
         using var game = GameDriver.StartTutorial(Player.Beginner.WithCoins(200));
         game.FollowTutorial(step);
         game.Pass(1);
-        lose(game, C.Scenes.OMCPopup);
+        lose(game);
         game.Click("PayCoin");
         game.AwaitScreen(C.Scenes.Tutorial);
         finish(game);
@@ -163,7 +164,7 @@ public sealed class TutorialTests
     {
         using var game = GameDriver.StartTutorial(Player.Beginner.WithPrizes(("gold", 5)));
         game.FollowTutorial(3);
-        lose(game, C.Scenes.OMCPopup);
+        lose(game);
         game.Click("Close");
         game.CollectPrizes();
         game.AwaitScreen(C.Scenes.OverPopup);
@@ -173,7 +174,7 @@ public sealed class TutorialTests
         Assert.Equal(0, game.Field.Score.Current);
 
         game.FollowTutorial(3);
-        lose(game, C.Scenes.OMCPopup);
+        lose(game);
         game.Click("Close");
         game.AwaitScreen(C.Scenes.OverPopup);
         game.Pass(3);
@@ -205,10 +206,11 @@ public sealed class TutorialTests
         game.Open(C.Scenes.Pause);
     }
 
-    static void lose(GameDriver game, string popup)
+    static void lose(GameDriver game)
     {
         game.PlaceBlock(new(0, 1.3f), health: 1000, walks: true);
-        game.AwaitScreen(popup);
+        var offer = game.AwaitScreen<OneMoreChance>(C.Scenes.OMCPopup);
+        game.Until(() => offer.CloseBtn.IsLive);
     }
 
     static void finish(GameDriver game)

@@ -36,7 +36,7 @@ static class TutorialStops
 
     public static void RewardMilestoneBackPay(Album album)
     {
-        var veteran = Player.Regular.WithBestScore(4000).WithPreference(C.PlayerPrefKeys.IsCompensateOldUser, 1);
+        var veteran = Player.Regular.WithBestScore(4000).WithPreference(C.PlayerPrefKeys.IsCompensateOldUser, 0);
         using var game = GameDriver.StartGame(veteran);
         game.AwaitScreen(C.Scenes.RewardMilestone);
         game.Pass(0.5);

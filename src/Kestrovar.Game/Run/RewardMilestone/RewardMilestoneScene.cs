@@ -19,7 +19,7 @@ static class RewardMilestoneScene
         prize.RigView("Rigs/Shine", "idle", y: StageY, scale: 1.3f);
 
         var backPay = canvas.PaperScroll(height: 860, y: -40);
-        backPay.Picture("Ui/box_open", y: 240);
+        backPay.Picture("Ui/package3", y: 230);
 
         return new RewardMilestone
         {

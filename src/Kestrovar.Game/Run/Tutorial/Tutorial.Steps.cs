@@ -21,8 +21,9 @@ public sealed partial class Tutorial
     const float AimTolerance = 5;
     const float CheerSeconds = 2;
 
-    static readonly Vector2 _blockPos1 = new(4, 3.2f);
-    static readonly Vector2 _blockPos2 = new(3.6f, -3.6f);
+    // The fourth is not opposite the first, or the shurikens that come back from the first sushi would kill the second.
+    static readonly Vector2 _blockPos1 = new(4.7f, 1.6f);
+    static readonly Vector2 _blockPos2 = new(2.8f, -4.4f);
     static readonly Vector2 _blockPos3 = new(-4.2f, 3);
     static readonly Vector2 _blockPos4 = new(-3.2f, -3.8f);
 
