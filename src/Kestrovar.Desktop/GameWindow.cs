@@ -52,7 +52,8 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
     }
 
     /// <summary>Runs the game until it ends, however it ends, and then gives it the quit notice.</summary>
-    public void Play(Runtime runtime, SheetReader sheets)
+    /// <returns>False when a fault ended it.</returns>
+    public bool Play(Runtime runtime, SheetReader sheets)
     {
         _runtime = runtime;
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
@@ -63,6 +64,12 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
         try
         {
             Run();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+            return false;
         }
         finally
         {

@@ -46,8 +46,7 @@ static class Program
             if (audio is null)
                 Log.Info("There is no sound device; the game runs silent.");
             SceneRegistry.Launch(LocalSdks.Create(reminder => Notifier.Show(reminder, runtime.Options.Log)));
-            window.Play(runtime, sheets);
-            return 0;
+            return window.Play(runtime, sheets) ? 0 : 1;
         }
         catch (StartupException refusal)
         {

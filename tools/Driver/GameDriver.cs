@@ -68,6 +68,10 @@ public partial class GameDriver : Headless
         return (T)SceneManager.Top()!;
     }
 
+    /// <summary>Runs frames until the game has given up and says why.</summary>
+    public void AwaitFailureNotice(double seconds = 30) =>
+        Until(() => Runtime.IsHeld && All<Entrances.FailureNotice>().Any(), seconds);
+
     /// <summary>Runs frames until every screen has finished coming or going, or an advert holds them.</summary>
     public void Settle() => Until(() => !IsRunning || IsShieldDown || Runtime.IsHeld);
 

@@ -6,6 +6,7 @@ namespace Kestrovar.Desktop;
 static class Display
 {
     const int TitleBarAllowance = 48;
+    const int NinthsOnUnknownDisplay = 45;
 
     /// <exception cref="StartupException">There is nothing to show a window on.</exception>
     public static void Require()
@@ -23,7 +24,9 @@ static class Display
     public static unsafe (int Width, int Height) LargestWindow()
     {
         int* bounds = stackalloc int[4];
-        int ninths = Sdl.GetDisplayUsableBounds(0, bounds) == 0 ? Math.Min(bounds[2] / 9, (bounds[3] - TitleBarAllowance) / 16) : 45;
+        int ninths = Sdl.GetDisplayUsableBounds(0, bounds) == 0
+            ? Math.Min(bounds[2] / 9, (bounds[3] - TitleBarAllowance) / 16)
+            : NinthsOnUnknownDisplay;
         return (ninths * 9, ninths * 16);
     }
 }

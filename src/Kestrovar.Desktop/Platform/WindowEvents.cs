@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Kestrovar.Desktop;
 
-/// <summary>Queues the window's own events for the engine. Polling instead would miss a click that fits inside one frame.</summary>
+/// <summary>Queues the window's own events for the engine. Polling would miss a click that fits inside one frame.</summary>
 sealed unsafe class WindowEvents : IDisposable
 {
     // Keys that type nothing are numbered by their place on the keyboard, with this bit set.

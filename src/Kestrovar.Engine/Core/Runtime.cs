@@ -88,7 +88,10 @@ public sealed class Runtime : IDisposable
             World.RunFixedStep();
             Clock.EndFixedStep();
         }
-        Physics.Step(Clock.Delta);
+
+        // A click in this very frame may have paused the game, and nothing may hit the ninja after that.
+        if (Clock.Scale > 0)
+            Physics.Step(Clock.Delta);
         World.RunFrame();
         Routines.ResumeDue();
         Tweens.Advance(Clock.Delta);

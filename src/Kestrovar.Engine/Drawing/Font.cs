@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Kestrovar.Engine;
 
-/// <summary>A typeface with its measures, read from its TrueType file so that text is laid out alike with and without a window.</summary>
+/// <summary>A typeface's measures, read from its file so that text is laid out alike with and without a window.</summary>
 public sealed class Font
 {
     readonly Dictionary<char, float> _advances = [];

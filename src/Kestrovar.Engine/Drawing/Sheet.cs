@@ -29,7 +29,8 @@ public sealed class Sheet
         var slice = entry.TryGetProperty("slice", out var borders)
             ? new Vector4([.. borders.EnumerateArray().Select(border => border.GetSingle())])
             : Vector4.Zero;
-        return new(path, this, new(bottomLeft, bottomLeft + size), new(corner / texels, (corner + Pair(entry, "w", "h")) / texels), slice);
+        var onSheet = new Box(corner / texels, (corner + Pair(entry, "w", "h")) / texels);
+        return new(path, this, new(bottomLeft, bottomLeft + size), onSheet, slice);
     }
 
     static Vector2 Pair(JsonElement entry, string x, string y) =>

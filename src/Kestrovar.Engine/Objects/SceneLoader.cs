@@ -6,6 +6,9 @@ public static class SceneLoader
     /// <summary>Names the scenes that exist, each with its builder.</summary>
     public static void Register(string name, Action<Scene> build) => Queue.Builders[name] = build;
 
+    /// <summary>Names who is told when a builder raises. The fault is logged, and the half-built scene gone, by then.</summary>
+    public static void OnFailure(Action<Exception> report) => Queue.ReportFailure = report;
+
     public static bool Exists(string name) => Queue.Builders.ContainsKey(name);
 
     /// <summary>Destroys every object that is not kept across loads, then builds the scene.</summary>

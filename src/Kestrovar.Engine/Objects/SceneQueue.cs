@@ -6,6 +6,7 @@ sealed class SceneQueue
     readonly List<(string Name, bool Alone)> _requests = [];
 
     public Dictionary<string, Action<Scene>> Builders { get; } = [];
+    public Action<Exception>? ReportFailure { get; set; }
 
     public void Request(string name, bool alone)
     {
@@ -22,14 +23,7 @@ sealed class SceneQueue
         {
             var (name, alone) = _requests[0];
             _requests.RemoveAt(0);
-            try
-            {
-                Load(name, alone);
-            }
-            catch (Exception exception)
-            {
-                Log.Error(exception);
-            }
+            Load(name, alone);
         }
     }
 
@@ -41,6 +35,17 @@ sealed class SceneQueue
             runtime.World.DestroyAllButKept();
             runtime.Clock.SceneLoadedAt = runtime.Clock.Now;
         }
-        runtime.World.Build(Builders[name], new Scene(name));
+
+        var scene = new Scene(name);
+        try
+        {
+            runtime.World.Build(Builders[name], scene);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+            scene.Root.DestroyNow();
+            Log.Guard(() => ReportFailure?.Invoke(exception));
+        }
     }
 }

@@ -11,7 +11,7 @@ public sealed class CircleShape(float radius) : Shape
     /// <summary>Meets everything on the straight way from where it was a step ago, however far it was moved.</summary>
     public bool IsSwept { get; init; }
 
-    /// <summary>Has the next sweep start from where the shape is now; a new shape would otherwise start where it ends up.</summary>
+    /// <summary>Starts the next sweep where the shape is now; a new shape would otherwise start where it ends up.</summary>
     public void BeginSweep() => _centerAtLastStep = Vector2.Transform(Offset, Node.LocalToWorld);
 
     internal override void Place()

@@ -48,16 +48,19 @@ sealed class PreferenceStore
             using var document = JsonDocument.Parse(File.ReadAllText(file));
             Dictionary<string, object> values = [];
             foreach (var member in document.RootElement.EnumerateObject())
-                values[member.Name] = member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : Number(member.Value);
+                values[member.Name] = TextOrNumber(member.Value);
             return values;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException || SafeFile.IsDiskFault(exception))
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException || SafeFile.IsDiskFault(exception))
         {
             SafeFile.SetAside(file);
             return null;
         }
     }
 
-    static double Number(JsonElement value) =>
-        value.TryGetDouble(out double number) && double.IsFinite(number) ? number : throw new JsonException();
+    static object TextOrNumber(JsonElement value) =>
+        value.ValueKind == JsonValueKind.String ? value.GetString()!
+        : value.TryGetDouble(out double number) && double.IsFinite(number) ? number
+        : throw new JsonException();
 }

@@ -20,7 +20,9 @@ public static class Prefs
     /// <summary>JSON has no word for infinity or NaN; either is stored as 0.</summary>
     public static void SetFloat(string key, float value) =>
         // By way of its text, so that the file says 0.01 and not 0.009999999776.
-        Store.Set(key, float.IsFinite(value) ? double.Parse(value.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture) : 0);
+        Store.Set(key, float.IsFinite(value)
+            ? double.Parse(value.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture)
+            : 0);
 
     public static void SetString(string key, string value) => Store.Set(key, value);
 

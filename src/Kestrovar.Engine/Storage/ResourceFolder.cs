@@ -14,7 +14,8 @@ public sealed class ResourceFolder(string root)
 
     /// <summary>Reads a file once and keeps the result; null when there is no such file.</summary>
     public T? Load<T>(string relativePath, Func<string, T> read) where T : class =>
-        (T?)_loaded.GetOrAdd(relativePath, static (path, state) => Reader(Path.Combine(state.root, path), state.read), (root, read)).Value;
+        (T?)_loaded.GetOrAdd(
+            relativePath, static (path, state) => Reader(Path.Combine(state.root, path), state.read), (root, read)).Value;
 
     /// <summary>A picture by "Folder/name".</summary>
     public Picture? FindPicture(string path)

@@ -14,7 +14,7 @@ public static class SafeFile
 
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>Writes a temporary file, flushes it to disk and swaps it in. A failure is logged and leaves the old file.</summary>
+    /// <summary>Writes a temporary file, flushes it to disk and swaps it in. A failure is logged; the old file stays.</summary>
     /// <param name="keepBackup">The file that is replaced stays as <see cref="BackupOf"/>.</param>
     public static bool Write(string path, string text, bool keepBackup = false)
     {

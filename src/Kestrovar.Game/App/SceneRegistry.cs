@@ -41,6 +41,9 @@ public static class SceneRegistry
         Add(C.Scenes.Warning, WarningScene.Build);
         Add(C.Scenes.YesNo, YesNoScene.Build);
 
+
+        // Whoever asked for a screen waits for its notices, often with the game paused, so there is no going on without it.
+        SceneLoader.OnFailure(failure => FailureNotice.Show("Cannot go on", failure));
         SceneLoader.Register(FirstScene, TitleScene.Build);
         SceneLoader.LoadAlone(FirstScene);
     }

@@ -62,7 +62,7 @@ public sealed class StartupTests : IDisposable
         _game.ToleratesErrors = true;
         _game.Start();
 
-        _game.AwaitScreen(C.Scenes.Warning, seconds: 1);
+        _game.AwaitFailureNotice(seconds: 1);
         Assert.True(_game.Shows("SaveKeyPhrase") && _game.Shows(Host.LogFile));
 
         _game.Click("Quit");
@@ -78,10 +78,27 @@ public sealed class StartupTests : IDisposable
         _game.Start();
         TimeScaler.Register(0);
 
-        _game.AwaitScreen(C.Scenes.Warning, seconds: 31);
+        _game.AwaitFailureNotice(seconds: 31);
         _game.Back();
 
         Assert.False(_game.IsRunning);
+    }
+
+    [Theory]
+    [InlineData("Title")]
+    [InlineData(C.Scenes.Story)]
+    public void ASceneThatCannotBeBuiltIsReportedAndOffersToQuit(string name)
+    {
+        _game.ToleratesErrors = true;
+        _game.Start();
+        SceneLoader.Register(name, scene => scene.BaseCanvas().Picture("Ui/lost"));
+
+        _game.AwaitFailureNotice(seconds: 3);
+        Assert.True(_game.Shows("Ui/lost"));
+        _game.Click("Quit");
+
+        Assert.False(_game.IsRunning);
+        Assert.Single(_game.Log.Errors);
     }
 
     void ComeBackAfter(Action play)

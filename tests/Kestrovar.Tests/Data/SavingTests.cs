@@ -148,7 +148,7 @@ public class SavingTests
 
         game.ToleratesErrors = true;
         game.Start();
-        game.AwaitScreen(C.Scenes.Warning);
+        game.AwaitFailureNotice();
 
         Assert.True(game.Shows("32 ASCII characters"));
         game.Quit();

@@ -3,21 +3,22 @@ namespace Kestrovar.Tests;
 /// <summary>Checks that the work of a frame leaves no garbage.</summary>
 static class Allocations
 {
+    // Buffers find their size in the first few.
+    const int WarmUpFrames = 5;
     const int Frames = 60;
-
-    // With other tests running alongside, the thread's counter now and then moves by itself.
-    const int ExcusedFrames = 5;
 
     public static void AssertNone(Action frame)
     {
-        int allocating = 0;
+        for (int i = 0; i < WarmUpFrames; i++)
+            frame();
+
         for (int i = 0; i < Frames; i++)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             frame();
-            if (GC.GetAllocatedBytesForCurrentThread() != before)
-                allocating++;
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (bytes != 0)
+                Assert.Fail($"Frame {i} allocated {bytes} bytes.");
         }
-        Assert.True(allocating <= ExcusedFrames, $"{allocating} of {Frames} frames allocated.");
     }
 }

@@ -14,4 +14,7 @@ public class Data
 
     /// <summary>Runs after the screen's own handler.</summary>
     public CallbackDelegate? OnHidden { get; set; }
+
+    /// <summary>Runs in place of the other two when a change of base scene overtakes the request.</summary>
+    public Action? OnDropped { get; set; }
 }

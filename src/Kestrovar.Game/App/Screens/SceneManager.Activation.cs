@@ -16,7 +16,7 @@ public static partial class SceneManager
     {
         var type = controller.SceneData.SceneType;
         if (IsOverlay(type))
-            State.Transition.ShieldOff();
+            EndMotion(controller);
         if (type >= SceneType.POPUP)
             RaiseShownAndDeactivePrevScenes(controller);
     }
@@ -33,6 +33,8 @@ public static partial class SceneManager
             // The height of the stack is not enough once a screen has been closed from under others.
             request = request with { MinDepth = Math.Max(request.MinDepth, below.SceneData.MinDepth + DepthPerScreen) };
         }
+        if (IsOverlay(request.SceneType))
+            State.Moving.Add(controller);
         if (request.InStack || !requested)
             ExcutePushStack(controller);
         ExcuteController(controller, request);

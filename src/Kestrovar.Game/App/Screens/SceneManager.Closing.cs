@@ -33,11 +33,7 @@ public static partial class SceneManager
     }
 
     /// <summary>A screen's hiding has ended.</summary>
-    internal static void OnHidden(Controller controller)
-    {
-        State.Transition.ShieldOff();
-        LostFocusAndRaiseHidden(controller);
-    }
+    internal static void OnHidden(Controller controller) => LostFocusAndRaiseHidden(controller);
 
     /// <summary>A closing screen begins to move away, which gives the focus back to the one it uncovers.</summary>
     internal static void ActiveTopScene(Controller controller)
@@ -57,6 +53,7 @@ public static partial class SceneManager
         Stack.RemoveRange(place + 1, above.Count);
         var controller = Pop();
         State.Closing.Add(controller);
+        State.Moving.Add(controller);
         // An inactive screen gets no frames, so its animation would never end.
         controller.Supporter.Hide(hasAnimation && controller.Node.ActiveInTree);
         Stack.AddRange(above);
@@ -90,6 +87,7 @@ public static partial class SceneManager
 
     static void DeactiveRaiseHidden(Controller controller)
     {
+        EndMotion(controller);
         controller.Node.Active = false;
         // One screen's failure must not leave the stack half taken apart.
         Log.Guard(controller.Supporter.OnHidden);

@@ -59,6 +59,12 @@ public static partial class SceneManager
 
         // The load only happens next frame. It is asked for first so that whatever the hidden notices open comes after it.
         SceneLoader.LoadAlone(sceneName);
+        foreach (var overlay in State.Commands.Keys.Where(name => name != sceneName))
+        {
+            // Loaded before the base scene, it would be destroyed with the old one and yet stay on the stack.
+            SceneLoader.Cancel(overlay);
+            SceneLoader.LoadAdded(overlay);
+        }
         HideAll();
         State.Scenes.Clear();
     }
@@ -103,10 +109,11 @@ public static partial class SceneManager
     /// <summary>Drops waiting requests together with their loads, so that no screen turns up unasked.</summary>
     static void ClearCommands(Func<SceneType, bool> ofKind)
     {
-        foreach (var (sceneName, _) in State.Commands.Where(command => ofKind(command.Value.SceneType)).ToList())
+        foreach (var (sceneName, request) in State.Commands.Where(command => ofKind(command.Value.SceneType)).ToList())
         {
             State.Commands.Remove(sceneName);
             SceneLoader.Cancel(sceneName);
+            request.Data?.OnDropped?.Invoke();
         }
     }
 }

@@ -35,6 +35,17 @@ public static partial class SceneManager
 
     public static string AddPrefixToSceneName(string name) => State.IgnorePrefixList.Contains(name) ? name : ScenePrefix + name;
 
+    /// <summary>Lowers the shield with the last screen to come to rest, so that none is clicked while it moves.</summary>
+    static void EndMotion(Controller controller)
+    {
+        State.Moving.Remove(controller);
+        var isLoading = State.Commands.Values.Any(request => IsOverlay(request.SceneType));
+
+        // A motion on game time is not waited for: under a popup that pauses the game it would never end.
+        if (!isLoading && State.Moving.All(screen => screen.Animation is { FollowsGameTime: true }))
+            State.Transition.ShieldOff();
+    }
+
     static void checkAndEnableBlurEffect(bool enable)
     {
         if (Camera.Main is { } camera)
@@ -58,6 +69,9 @@ public static partial class SceneManager
 
         /// <summary>Screens that have left the stack and are still on their way out.</summary>
         public List<Controller> Closing { get; } = [];
+
+        /// <summary>Overlays on their way in or out.</summary>
+        public HashSet<Controller> Moving { get; } = [];
 
         public FixedScreen Loading { get; } = new(SceneType.LOADING, depth: 99);
         public FixedScreen Tab { get; } = new(SceneType.TAB, depth: 50);

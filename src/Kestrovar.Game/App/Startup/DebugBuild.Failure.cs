@@ -1,7 +1,5 @@
 using System.Collections;
-using Kestrovar.Scenes.Popup;
 using Kestrovar.Utils;
-using Kestrovar.ZZ;
 
 namespace Kestrovar.Entrances;
 
@@ -9,7 +7,6 @@ public sealed partial class DebugBuild
 {
     // Well above the ten seconds that the remote settings may take.
     const float PatienceSeconds = 30;
-    const int LongestReason = 160;
 
     /// <summary>Runs a part of start-up, and tells the player when it raises or never ends.</summary>
     IEnumerator supervise(IEnumerator steps)
@@ -25,7 +22,7 @@ public sealed partial class DebugBuild
         {
             StopRoutines();
             Log.Error(failure);
-            showFailure(failure.Message);
+            FailureNotice.Show("Cannot start", failure);
         }
     }
 
@@ -43,13 +40,4 @@ public sealed partial class DebugBuild
                 yield return innermost.Current;
         }
     }
-
-    // These words are not in the text table, because that may be what failed to load.
-    static void showFailure(string reason) => SceneManager.View(C.Scenes.Warning, data: new Warning.Data
-    {
-        Title = "Cannot start",
-        Content = $"{(reason.Length > LongestReason ? reason[..LongestReason] + "..." : reason)}\n\nThe log is {Host.LogFile}",
-        OKText = "Quit",
-        OnHidden = _ => Host.Quit(),
-    });
 }

@@ -22,6 +22,7 @@ public sealed partial class QuestService
         {
             Description = text,
             OnShown = _ => EventObsever.Instance.BroadcastEvent(GameEvent.GE_UPDATE_ICON, "gift"),
+            OnDropped = () => isCompleteNotice = true,
             OnHidden = _ =>
             {
                 isCompleteNotice = true;

@@ -186,13 +186,41 @@ public sealed class SceneManagerTests : IDisposable
     {
         _game.Open("Scroll", data: _game.Witness());
         SceneManager.Close();
-        SceneManager.View("Note");
+        SceneManager.View("Note", data: new() { OnDropped = () => _game.Notices.Add("Note dropped") });
 
         SceneManager.Scene("Hall", clearAll: true);
         _game.AwaitScreen("Hall");
 
         Assert.Single(_game.Notices, "Scroll data hidden");
+        Assert.Single(_game.Notices, "Note dropped");
         Assert.DoesNotContain("Note active", _game.Notices);
+    }
+
+    [Fact]
+    public void ANoticeThatComesAtOnceDoesNotLowerTheShieldOfAClosingPopup()
+    {
+        _game.Open("Scroll");
+        SceneManager.Close();
+        SceneManager.View("Banner", hasAnimation: false);
+
+        _game.Step(3);
+        Assert.Contains("Banner shown", _game.Notices);
+        Assert.False(_game.IsShieldDown);
+
+        _game.Pass(1);
+        _game.Click("BannerButton");
+    }
+
+    [Fact]
+    public void AnOverlayAskedForAsTheFadeOutEndsOpensOverTheNewScene()
+    {
+        SceneManager.Scene("Hall", clearAll: true);
+        _game.The<ProbeGame.Probe>().After(SceneManager.SceneFadeTime, () => SceneManager.View("Note"));
+
+        _game.Pass(2);
+
+        Assert.Equal(["Hall", "Note"], _game.OpenScreens);
+        _game.Click("NoteButton");
     }
 
     [Fact]

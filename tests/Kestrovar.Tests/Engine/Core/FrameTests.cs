@@ -47,7 +47,8 @@ public sealed class FrameTests : IDisposable
         _engine.ToleratesErrors = true;
         _engine.Step();
 
-        Assert.Equal(["a frame", "b deactivated", "c frame", "c deactivated", "c destroyed"], _calls.SkipWhile(call => call != "a frame"));
+        Assert.Equal(["a frame", "b deactivated", "c frame", "c deactivated", "c destroyed"],
+            _calls.SkipWhile(call => call != "a frame"));
         Assert.False(c.Exists);
         Assert.Contains("on purpose", Assert.Single(_engine.Log.Errors));
     }
@@ -146,7 +147,8 @@ public sealed class FrameTests : IDisposable
             _engine.Step();
             return Input.Touch;
         });
-        Assert.Equal([TouchPhase.Began, TouchPhase.Moved, TouchPhase.Ended, TouchPhase.Began, TouchPhase.Ended, TouchPhase.None], [.. phases]);
+        Assert.Equal([TouchPhase.Began, TouchPhase.Moved, TouchPhase.Ended, TouchPhase.Began, TouchPhase.Ended, TouchPhase.None],
+            [.. phases]);
     }
 
     HookRecorder Probe(string name) => new Node(name).Attach(new HookRecorder(name, _calls));

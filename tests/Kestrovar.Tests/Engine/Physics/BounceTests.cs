@@ -89,7 +89,6 @@ public sealed class BounceTests : PhysicsFixture
         Put("area", new BoxShape(40, 30) { IsTrigger = true });
         foreach (var side in new Vector2[] { new(-56, 0), new(56, 0), new(0, -51), new(0, 51) })
             Put("wall", new BoxShape(60, 60), side.X, side.Y);
-        Engine.Step(5);
 
         Allocations.AssertNone(Engine.Runtime.Step);
         for (int frame = 0; frame < 60; frame++)

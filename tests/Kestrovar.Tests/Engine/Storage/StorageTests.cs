@@ -20,7 +20,8 @@ public sealed class StorageTests : IDisposable
         Prefs.SetString("name", "Zoë");
         _engine.Restart();
 
-        Assert.Equal((3, 0.01f, "Zoë", 7), (Prefs.GetInt("count"), Prefs.GetFloat("price"), Prefs.GetString("name"), Prefs.GetInt("name", 7)));
+        Assert.Equal((3, 0.01f, "Zoë", 7),
+            (Prefs.GetInt("count"), Prefs.GetFloat("price"), Prefs.GetString("name"), Prefs.GetInt("name", 7)));
     }
 
     [Theory]

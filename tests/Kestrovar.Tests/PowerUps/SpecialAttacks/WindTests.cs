@@ -91,7 +91,7 @@ public sealed class WindTests : AttackFixture
         StartReady("ktn006");
         Game.DrawCircles(laps: 3);
         Walker(0, 3.2f);
-        Game.Pass(1.2);
+        Game.Pass(2.5);
         Allocations.AssertNone(() => Game.Step());
     }
 

@@ -14,6 +14,8 @@ public sealed class MorviSceneAnimationUnlockEnemies : PanelAnimation
     public required Node Glow { get; init; }
     public required Node ParticleLight { get; init; }
 
+    public override bool FollowsGameTime => true;
+
     Vector2 Strip => FullSize with { X = FullSize.X / 15 };
 
     public override void Show(bool hasAnimation)

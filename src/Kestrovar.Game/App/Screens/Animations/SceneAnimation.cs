@@ -5,6 +5,9 @@ public class SceneAnimation : Component
 {
     readonly List<Tween> _tweens = [];
 
+    /// <summary>The motion stands still while the game is paused.</summary>
+    public virtual bool FollowsGameTime => false;
+
     Controller Target => Node.GetAbove<Controller>()!;
 
     /// <summary>Takes the pose in which the screen waits for an animated showing to start.</summary>
