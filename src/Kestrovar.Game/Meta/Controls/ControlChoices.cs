@@ -29,13 +29,8 @@ public sealed class ControlChoices : Component
     }
 
     /// <summary>Of three things, the one that goes with the profile's scheme.</summary>
-    public static string? ForCurrent(string basic, string touch, string drag) => (JoystickTye)G.ProfileService.GetTypeJoystick switch
-    {
-        JoystickTye.BASIC => basic,
-        JoystickTye.TOUCH => touch,
-        JoystickTye.DRAG => drag,
-        _ => null,
-    };
+    public static string? ForCurrent(string basic, string touch, string drag) =>
+        new[] { basic, touch, drag }.ElementAtOrDefault(G.ProfileService.GetTypeJoystick);
 
     public void TickCurrent()
     {

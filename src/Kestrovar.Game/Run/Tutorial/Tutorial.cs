@@ -4,7 +4,7 @@ using Kestrovar.Utils;
 
 namespace Kestrovar.Scenes;
 
-/// <summary>The scripted first game. This file starts and restarts it; the lessons, the end and the popups have their own.</summary>
+/// <summary>The scripted first game. This file starts and restarts it; the steps, the end and the popups have theirs.</summary>
 public sealed partial class Tutorial(Wiring wiring) : RunController(wiring)
 {
     const float HelpRollSeconds = 0.35f;

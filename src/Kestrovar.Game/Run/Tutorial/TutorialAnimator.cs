@@ -10,7 +10,7 @@ public sealed class TutorialAnimator : Component
     /// <summary>The share of a glide after which the mouse has arrived, and rests.</summary>
     const float Arrival = 0.55f;
 
-    /// <summary>The mouse stops this far short of the target, on the line of the aim: it hides nothing, and copying it works.</summary>
+    /// <summary>The mouse stops this far short of the target, in line with it: it hides nothing, and copying it works.</summary>
     const float StopShort = 1.5f;
 
     static readonly Vector2 GlideFrom = new(0, -4);

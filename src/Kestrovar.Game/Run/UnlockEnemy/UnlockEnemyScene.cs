@@ -2,7 +2,7 @@ using Kestrovar.ZZ;
 
 namespace Kestrovar.Scenes.Popup;
 
-/// <summary>Lays out the news of an enemy: a strip just under the top bar, which leaves the field in view and takes no press.</summary>
+/// <summary>Lays out the news of an enemy: a strip under the top bar that leaves the field in view and takes no press.</summary>
 static class UnlockEnemyScene
 {
     static readonly (string Id, string Rig)[] Icons =
@@ -27,7 +27,7 @@ static class UnlockEnemyScene
         });
 
         glow.Panel("Ui/glow", 1200, 460).Require<Image>().Color = Theme.Gold.WithAlpha(0.5f);
-        strip.Label("unlock_enemy_title", x: 320, y: 58, size: Theme.SmallSize, width: 160, color: Theme.Gold, align: Align.Right);
+        strip.Heading("unlock_enemy_title", x: 345, y: 58, size: Theme.SmallSize, width: 130);
         return new UnlockEnemy
         {
             Icon = strip.Child("Icon", x: -325),
