@@ -7,6 +7,9 @@ public sealed partial class BattleField
 {
     bool _isFreezing;
 
+    /// <summary>From the draw of the katana to the end of its turn, while every block is shown with a coin.</summary>
+    public bool IsSpecialAttack { get; private set; }
+
     IEnumerable<Block> NewestBlocksFirst => Enumerable.Reverse(GetAllBlocks());
 
     public void SetActiveAll(bool active, ActivePriority priority)
@@ -48,6 +51,7 @@ public sealed partial class BattleField
     /// <summary>While a special attack lasts every block pays, so those without a coin are shown with one.</summary>
     public void UseSpecialAttack(bool active)
     {
+        IsSpecialAttack = active;
         if (!active)
         {
             effectSpawner.RemoveByTypeAndKind(Effect.Type.BLOCK_COIN, Effect.Kind.SPECIAL_ATTACK);
@@ -65,13 +69,19 @@ public sealed partial class BattleField
             return;
 
         foreach (var block in affectBlocks.Where(_objs.Contains).OfType<Block>())
-            block.SetActive(!useEffect, ActivePriority.Freeze);
-        if (useEffect || _isFreezing)
-            return;
+        {
+            if (useEffect)
+                block.SetActive(false, ActivePriority.Freeze);
+            else
+                EndStun(block);
+        }
+    }
 
-        // A block merged from a stunned one is on no strike's list, and would stand for ever.
-        foreach (var heir in NewestBlocksFirst.Where(block => block.BlockMove.HasInheritedFreeze))
-            heir.SetActive(true, ActivePriority.Freeze);
+    /// <summary>A block that is in the ice as well stays there until the thaw.</summary>
+    public void EndStun(Block block)
+    {
+        if (!_isFreezing)
+            block.SetActive(true, ActivePriority.Freeze);
     }
 
     static void reportFrozen(TargetType target) =>

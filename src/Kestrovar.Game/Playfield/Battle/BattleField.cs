@@ -21,7 +21,7 @@ public sealed partial class BattleField(EffectSpawner effectSpawner)
     public void Init()
     {
         _objs.Clear();
-        IsOneMoreChance = _isFreezing = false;
+        IsOneMoreChance = IsSpecialAttack = _isFreezing = false;
     }
 
     public void Add(IBattleObject obj)

@@ -33,14 +33,13 @@ static class KillReport
     static void ReportBlock(Block block, ConditionType condition)
     {
         bool booster = condition is ConditionType.Bomb or ConditionType.FireBreath or ConditionType.DoubleThrow;
-        var reason = block.BlockMove.CurrentActive;
         var kind = G.QuestService.ConvertTartgetTypeFromBlockType(block.BlockType);
 
         Report(TargetType.AllEnemy);
-        ReportIf(block.Node.Has<BlockCoin>() || reason == ActivePriority.SpecialAttack, TargetType.CoinEnemy);
+        ReportIf(block.ShowsCoin, TargetType.CoinEnemy);
         ReportIf(block.Node.Has<DangerEffect>(), TargetType.DangerEnemy);
         ReportIf(block.Node.Has<BlockEnergy>(), TargetType.EnergyEnemy);
-        ReportIf(reason == ActivePriority.Freeze, TargetType.FreezedEnemy);
+        ReportIf(block.BlockMove.IsFrozen, TargetType.FreezedEnemy);
         if (booster)
         {
             Report(TargetType.AllEnemy, ConditionType.Booster);

@@ -38,6 +38,9 @@ public sealed partial class Block(Hittable parts, BlockMove move, Wiring wiring)
     public Vector2 Target { get; private set; }
     public bool CanMerged { get; set; } = true;
 
+    /// <summary>It carries a coin of its own, or the one that a special attack puts on every block.</summary>
+    public bool ShowsCoin => Node.Has<BlockCoin>() || wiring.BattleField.IsSpecialAttack;
+
     public static int calcHealth(int level) =>
         MathHelper.RoundToInt(level * HealthPerTurn + C.GameConfig.BlockConfig.StartBlockHp - 1);
 
@@ -68,6 +71,9 @@ public sealed partial class Block(Hittable parts, BlockMove move, Wiring wiring)
     {
         move.CopyStatus(target.BlockMove);
         WaveId = target.WaveId;
+        // No bolt has struck this block, so none would end the stun that it inherits.
+        if (move.IsFrozen)
+            After(C.GameConfig.SASystemConfig.LightingStunTime, () => wiring.BattleField.EndStun(this));
         if (target.BlockType != BlockType)
             return;
 

@@ -17,6 +17,8 @@ public sealed partial class BlockMove
         if (_wind?.AttackId != data.AttackId)
             _isEffectFinished = false;
         _wind = data;
+        if (!data.Active && _isHeld)
+            letGo();
         if (!data.Active || _isEffectFinished)
             return;
 
@@ -33,14 +35,18 @@ public sealed partial class BlockMove
         if (!_isHeld || _wind is not { } wind)
             return;
 
-        // The word that the wind has let go names no centre to be thrown round.
-        if (wind.Active)
-            Node.Position = wind.TargetPosition + (Node.Position - wind.TargetPosition).Normalized() * RingRadius;
-        if (stillBlows(wind))
-            return;
+        Node.Position = wind.TargetPosition + (Node.Position - wind.TargetPosition).Normalized() * RingRadius;
+        sortByHeight();
+        if (!stillBlows(wind))
+            letGo();
+    }
 
-        (Active, _isHeld) = (true, false);
-        restartClock();
+    // The ring has moved it off its line: on its old heading it would pass the ninja by and stand there for good.
+    void letGo()
+    {
+        (_isHeld, _isEffectFinished, _effectTime) = (false, true, 0);
+        Active = _stops.Count == 0 && !_isGameOver;
+        Reaim();
     }
 
     void push()

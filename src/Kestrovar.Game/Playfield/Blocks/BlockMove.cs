@@ -30,11 +30,11 @@ public sealed partial class BlockMove : Component
 
     public bool Active { get; private set; }
 
-    /// <summary>The reason of the last stop or start that was obeyed.</summary>
+    /// <summary>The reason last obeyed. A freeze or special attack outranks the rest, so it is forgotten once lifted.</summary>
     public ActivePriority CurrentActive { get; private set; } = ActivePriority.Force;
 
-    /// <summary>It stands because the block that it was made from was frozen or stunned.</summary>
-    public bool HasInheritedFreeze { get; private set; }
+    /// <summary>The freezing wind or a lightning stun holds it.</summary>
+    public bool IsFrozen => _stops.Contains(ActivePriority.Freeze);
 
     public void Init(Vector2 moveTargetPosition)
     {
@@ -69,18 +69,17 @@ public sealed partial class BlockMove : Component
         if (_isGameOver)
             return;
 
-        HasInheritedFreeze &= priority > ActivePriority.Freeze;
         if (priority == ActivePriority.Force)
         {
             (Active, CurrentActive) = (active, ActivePriority.None);
             _stops.Clear();
         }
-        else if (overlaps(priority) && (overlaps(CurrentActive) || CurrentActive == ActivePriority.None))
+        else if (priority is ActivePriority.Freeze or ActivePriority.SpecialAttack)
         {
             _stops.Remove(priority);
             if (!active)
                 _stops.Add(priority);
-            (Active, CurrentActive) = (_stops.Count == 0, priority);
+            (Active, CurrentActive) = _stops.Count == 0 ? (true, ActivePriority.None) : (false, _stops[^1]);
         }
         else if (CurrentActive >= priority)
         {
@@ -88,7 +87,7 @@ public sealed partial class BlockMove : Component
         }
     }
 
-    public void InverseVelocity() => _velocity = _baseVelocity = -_velocity;
+    public void InverseVelocity() => (_velocity, _baseVelocity) = (-_velocity, -_baseVelocity);
 
     public void UpdateVelocityDirection(Vector2 dir) => _velocity = _baseVelocity = dir.Normalized() * Veclocity;
 
@@ -96,7 +95,7 @@ public sealed partial class BlockMove : Component
     {
         SetActive(target.Active, ActivePriority.Force);
         CurrentActive = target.CurrentActive;
-        HasInheritedFreeze = !Active && CurrentActive == ActivePriority.Freeze;
+        _stops.AddRange(target._stops);
         if (target._isGameOver)
             OnGameOver();
     }
@@ -110,8 +109,6 @@ public sealed partial class BlockMove : Component
         moveAround();
         push();
     }
-
-    static bool overlaps(ActivePriority priority) => priority is ActivePriority.Freeze or ActivePriority.SpecialAttack;
 
     void move()
     {

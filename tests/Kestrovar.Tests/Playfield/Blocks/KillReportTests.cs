@@ -20,6 +20,12 @@ public class KillReportTests() : QuietField(Player.Graduate.WithQuest(ByShuriken
         Field.BattleField.UsePowerUpOnBlock(frozen, PowerUp.Type.FREEZE_WIND);
         Kill(frozen);
         Assert.Equal((2, 1, 0), Counts);
+
+        var thawed = Game.PlaceBlock(new(4, 5));
+        Field.BattleField.UsePowerUp(true, PowerUp.Type.FREEZE_WIND);
+        Field.BattleField.UsePowerUp(false, PowerUp.Type.FREEZE_WIND);
+        Kill(thawed);
+        Assert.Equal((3, 1, 0), Counts);
     }
 
     [Fact]

@@ -74,7 +74,7 @@ public class MergeTests : QuietField
     }
 
     [Fact]
-    public void ABlockMergedFromAStunnedOneWalksWhenTheStunEnds()
+    public void ABlockMergedFromAStunnedOneWalksAgainByItself()
     {
         List<IBattleObject> struck = [Game.PlaceBlock(Left, type: Block.Type.Absorb, walks: true)];
         Field.BattleField.UseSpecialEffectOnBlock(true, struck, SpecialAttackController.Type.LIGHTING_1);
@@ -82,7 +82,7 @@ public class MergeTests : QuietField
         Game.Pass(0.5);
         Assert.False(Moves(Blocks.Single()));
 
-        Field.BattleField.UseSpecialEffectOnBlock(false, struck, SpecialAttackController.Type.LIGHTING_1);
+        Game.Pass(C.GameConfig.SASystemConfig.LightingStunTime);
         Assert.True(Moves(Blocks.Single()));
     }
 }
