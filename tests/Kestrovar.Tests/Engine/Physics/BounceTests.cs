@@ -80,6 +80,19 @@ public sealed class BounceTests : PhysicsFixture
     }
 
     [Fact]
+    public void NothingFliesOrHitsInTheFrameThatPausesTheGame()
+    {
+        var block = Listen(Block());
+        var star = Star(new(-1.1f, 0), new(30, 0));
+
+        Engine.Runtime.Post(() => Time.Scale = 0);
+        Engine.Step(2);
+
+        Assert.Equal(new(-1.1f, 0), star.Node.Position);
+        Assert.Empty(block.Heard);
+    }
+
+    [Fact]
     public void ACrowdedFieldAllocatesNothingAndLetsNoStarIntoABlock()
     {
         var random = new Random(7);
