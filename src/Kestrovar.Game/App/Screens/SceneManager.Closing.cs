@@ -68,7 +68,16 @@ public static partial class SceneManager
         while (Stack.Count > 1)
             LostFocusAndRaiseHidden(Pop());
         Stack.Add(top);
+
+        // A full-screen overlay from the middle of the stack went without uncovering the base scene.
+        var baseScene = Stack[0];
+        var uncovers = !baseScene.Node.Active && top.SceneData.SceneType != SceneType.VIEW_FULL_SCREEN;
         Close(hasAnimation);
+        if (uncovers)
+        {
+            baseScene.Node.Active = true;
+            baseScene.Supporter.OnShown();
+        }
     }
 
     /// <summary>Screens still on their way out get their notices too: one may hold the game paused.</summary>

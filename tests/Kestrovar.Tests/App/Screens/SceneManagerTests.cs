@@ -224,6 +224,19 @@ public sealed class SceneManagerTests : IDisposable
     }
 
     [Fact]
+    public void GoingBackFromAPopupOverAFullScreenPageShowsTheBaseSceneAgain()
+    {
+        _game.Open("Page", fullScreen: true);
+        _game.Open("Scroll");
+
+        SceneManager.Scene("Yard", clearAll: false);
+        _game.AwaitScreen("Yard");
+
+        Assert.Single(_game.Notices, "Yard shown");
+        _game.Click("YardButton");
+    }
+
+    [Fact]
     public void TheLoadingScreenOutlivesScenesAndShieldsWhileItSpins()
     {
         _game.Open("Scroll");

@@ -26,7 +26,7 @@ public sealed class MorviSceneAnimationUnlockEnemies : PanelAnimation
         Move(Fade(1), hasAnimation);
         Move(Bg.Node.ScaleTo(1, SpinSeconds), hasAnimation);
         Move(Bg.Node.RotateBy(360, SpinSeconds), hasAnimation);
-        Move(Resize(Strip, SpinSeconds).Then(() => Widen(hasAnimation)), hasAnimation);
+        Move(Bg.ResizeTo(Strip, SpinSeconds).Then(() => Widen(hasAnimation)), hasAnimation);
     }
 
     public override void Hide(bool hasAnimation)
@@ -39,7 +39,7 @@ public sealed class MorviSceneAnimationUnlockEnemies : PanelAnimation
         }
         StopMoving();
         ActiveTopScene();
-        Move(Resize(Strip, NarrowingSeconds).Then(SpinAway));
+        Move(Bg.ResizeTo(Strip, NarrowingSeconds).Then(SpinAway));
     }
 
     protected override void Created()
@@ -52,7 +52,7 @@ public sealed class MorviSceneAnimationUnlockEnemies : PanelAnimation
     void Widen(bool hasAnimation)
     {
         Glow.LocalScale = Vector2.One;
-        Move(Resize(FullSize, Seconds).Unscaled(), hasAnimation);
+        Move(Bg.ResizeTo(FullSize, Seconds).Unscaled(), hasAnimation);
         OnShown();
     }
 

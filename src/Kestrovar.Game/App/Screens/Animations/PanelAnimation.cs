@@ -32,9 +32,6 @@ public abstract class PanelAnimation : SceneAnimation
 
     protected void HideAt(Vector2 sizeOffset) => (Bg.SizeOffset, CanvasGroup.Opacity) = (sizeOffset, 0);
 
-    protected Tween Resize(Vector2 sizeOffset, float seconds) =>
-        Tween.Value(Bg.Node, () => Bg.SizeOffset, value => Bg.SizeOffset = value, sizeOffset, seconds);
-
     protected Tween Fade(float opacity) =>
         Tween.Value(Node, () => CanvasGroup.Opacity, value => CanvasGroup.Opacity = value, opacity, Seconds).Unscaled();
 
@@ -42,6 +39,6 @@ public abstract class PanelAnimation : SceneAnimation
     {
         StopMoving();
         Move(Fade(opacity), hasAnimation);
-        Move(Resize(sizeOffset, Seconds).Unscaled().Then(arrived), hasAnimation);
+        Move(Bg.ResizeTo(sizeOffset, Seconds).Unscaled().Then(arrived), hasAnimation);
     }
 }
