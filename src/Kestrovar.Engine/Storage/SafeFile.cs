@@ -6,11 +6,13 @@ namespace Kestrovar.Engine;
 public static class SafeFile
 {
     const string DamagedEnding = ".damaged";
+    const string TemporaryEnding = ".tmp";
 
     public static string BackupOf(string path) => path + ".bak";
 
-    /// <summary>Whether a damaged file of this name was ever set aside.</summary>
-    public static bool WasSetAside(string path) => File.Exists(path + DamagedEnding);
+    /// <summary>Whether a missing file went astray in a swap or a recovery that was cut short, rather than being deleted.</summary>
+    public static bool WasInterrupted(string path) =>
+        File.Exists(BackupOf(path)) && (File.Exists(path + TemporaryEnding) || File.Exists(path + DamagedEnding));
 
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
@@ -18,7 +20,7 @@ public static class SafeFile
     /// <param name="keepBackup">The file that is replaced stays as <see cref="BackupOf"/>.</param>
     public static bool Write(string path, string text, bool keepBackup = false)
     {
-        string temporary = path + ".tmp";
+        string temporary = path + TemporaryEnding;
         try
         {
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))

@@ -156,10 +156,11 @@ public class SavingTests
     }
 
     [Fact]
-    public void ARunIsWrittenAtAPauseAndOfferedUntilItIsCleared()
+    public void ARunIsWrittenAtAPauseAfterTheProfileAndOfferedUntilItIsCleared()
     {
         using var game = GameDriver.StartGame(Player.Regular);
-        G.GameDataService.OnSaving = run => (run.HasSaved, run.Score) = (true, 42);
+        G.ProfileService.AddCoin(42, false);
+        G.GameDataService.OnSaving = run => (run.HasSaved, run.Score) = (true, CoinsOnDisk());
         game.LoseFocus();
         game.Kill();
 

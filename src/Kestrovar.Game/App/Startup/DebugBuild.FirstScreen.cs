@@ -34,11 +34,13 @@ public sealed partial class DebugBuild
 
     void openFirstScreen()
     {
-        if (_isFirstTime)
+        // Lost preferences make any start look like the first, but the profile knows better.
+        bool needsTutorial = G.ProfileService.TutorialStep < LastTutorialStep;
+        if (_isFirstTime && needsTutorial)
             SceneManager.Scene(C.Scenes.Story, clearAll: true, new Story.Data { FirstTime = true });
         else if (G.GameDataService.HasSaved)
             askToResume();
-        else if (G.ProfileService.TutorialStep < LastTutorialStep)
+        else if (needsTutorial)
             SceneManager.Scene(C.Scenes.Tutorial, clearAll: true);
         else
             SceneManager.Scene(C.Scenes.MainMenu, clearAll: true);

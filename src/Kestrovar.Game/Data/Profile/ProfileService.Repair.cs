@@ -100,6 +100,16 @@ public sealed partial class ProfileService
             repairs.Set(ref profile.ChosenBag, NoBag);
     }
 
+    /// <summary>The preferences are a file of their own, which may have been lost or have fallen behind the profile.</summary>
+    void repairPreferences()
+    {
+        // Otherwise the quests would stay locked until the player beat the best score again.
+        if (ListProgressQuest.Count > 0)
+            Prefs.SetInt(C.PlayerPrefKeys.QuestTutorial, TutorialFlag.Done);
+        else if (BestScore >= C.GameConfig.ScoreToUnlockQuest)
+            TutorialFlag.Arm(C.PlayerPrefKeys.QuestTutorial);
+    }
+
     /// <summary>The equipped id when it is owned and on the shelf, otherwise the first item that is.</summary>
     static string wearable(string? equipped, List<string> owned, IEnumerable<DojoItem> table)
     {

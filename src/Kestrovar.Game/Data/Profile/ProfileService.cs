@@ -30,6 +30,7 @@ public sealed partial class ProfileService
     public IEnumerator Init()
     {
         repairRecord();
+        repairPreferences();
         yield return Wait.Seconds(0.02f);
         yield return Wait.EndOfFrame;
         G.DataService.CheckHiddenDojo();
@@ -66,8 +67,10 @@ public sealed partial class ProfileService
 
     public void AddNumGameStarted() => store(ref _profile.NumGameStarted, NumGameStarted + 1);
 
-    /// <summary>For a change made while the game is quitting, when no delayed save will come.</summary>
+    /// <summary>Writes the profile, then the preferences, for a change that cannot wait for the delayed save.</summary>
     public void SaveNow() => forceSave();
+
+    public void SaveIfChanged() => _delaySaver.SaveIfWaiting();
 
     void publishCoinChange() => G.MessageBus.Publish(new Event(Topic.CoinChange, this));
 

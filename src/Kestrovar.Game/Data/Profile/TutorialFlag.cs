@@ -35,6 +35,7 @@ public static class TutorialFlag
 
     static bool canBeFinished(string key) => key switch
     {
+        KatanaTutorial => G.ProfileService.IsUnlockKatana,
         PowerUpTutorial => canUpgrade(G.DataService.PowerUps[0]),
         SurikenTutorial => G.ProfileService.HasShuriken(Prefs.GetString(FirstSurikentUnlocked)),
         CharacterTutorial => G.ProfileService.HasCharacter(Prefs.GetString(FirstCharaterUnlocked)),

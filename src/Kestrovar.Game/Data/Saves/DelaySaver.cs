@@ -21,19 +21,7 @@ public sealed class DelaySaver : Component
         _currentCor = null;
     }
 
-    protected override void Created() => Node.KeepAcrossLoads();
-
-    protected override void AppPaused(bool paused)
-    {
-        if (paused)
-            saveIfWaiting();
-    }
-
-    protected override void AppQuitting() => saveIfWaiting();
-
-    Routine waitThenSave() => After(DelayInSeconds, saveIfWaiting);
-
-    void saveIfWaiting()
+    public void SaveIfWaiting()
     {
         if (_currentCor == null)
             return;
@@ -42,4 +30,16 @@ public sealed class DelaySaver : Component
         CancelCurrentDelaySaveIfAny();
         Save?.Invoke();
     }
+
+    protected override void Created() => Node.KeepAcrossLoads();
+
+    protected override void AppPaused(bool paused)
+    {
+        if (paused)
+            SaveIfWaiting();
+    }
+
+    protected override void AppQuitting() => SaveIfWaiting();
+
+    Routine waitThenSave() => After(DelayInSeconds, SaveIfWaiting);
 }

@@ -26,9 +26,7 @@ public sealed class LocalPersistentService<T>(string fullPath, bool useEncrypt =
         if (_obj != null)
             return LoadOutcome.Intact;
 
-        // A file can also be missing because the game was stopped halfway through replacing a damaged one.
-        var backup = SafeFile.BackupOf(_fullPath);
-        if (!File.Exists(_fullPath) && !(SafeFile.WasSetAside(_fullPath) && File.Exists(backup)))
+        if (!File.Exists(_fullPath) && !SafeFile.WasInterrupted(_fullPath))
         {
             Renew();
             return LoadOutcome.Intact;
@@ -38,7 +36,7 @@ public sealed class LocalPersistentService<T>(string fullPath, bool useEncrypt =
         if (_obj != null)
             return LoadOutcome.Intact;
 
-        _obj = read(backup);
+        _obj = read(SafeFile.BackupOf(_fullPath));
         if (_obj == null)
         {
             Renew();

@@ -35,6 +35,9 @@ public sealed class GameDataService : Component
 
     public void SaveGame()
     {
+        // The profile first: a run that resumes beyond a milestone never wins that prize again.
+        if (G.IsInitialized)
+            G.ProfileService.SaveIfChanged();
         OnSaving?.Invoke(_data);
         _localPersistentService.Save();
     }

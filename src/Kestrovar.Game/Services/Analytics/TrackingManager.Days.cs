@@ -38,7 +38,8 @@ public static partial class TrackingManager
         Prefs.SetInt(ConvertLevelPowerUp, 1);
         Prefs.SetInt(ConvertLevelKatana, 1);
         G.ProfileService.IsUpdateUser = true;
-        Prefs.Save();
+        // Both files at once: preferences that tell of a launch beside an unmarked profile are those of an old player.
+        G.ProfileService.SaveNow();
         send(EventName.FirstLaunch);
     }
 

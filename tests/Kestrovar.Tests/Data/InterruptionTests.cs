@@ -1,0 +1,66 @@
+using Kestrovar.Profile;
+using static Kestrovar.C.PlayerPrefKeys;
+
+namespace Kestrovar.Tests;
+
+/// <summary>The profile and the preferences are two files, and a game that is killed can leave them out of step.</summary>
+public class InterruptionTests
+{
+    [Fact]
+    public void AFirstLaunchThatIsKilledKeepsItsTutorialsAndEarnsNoQuests()
+    {
+        using var game = GameDriver.StartGame();
+        game.AwaitScreen(C.Scenes.Story);
+        game.Kill();
+
+        game.Start();
+        game.AwaitServices();
+
+        Assert.All(TutorialFlag.Keys, flag => Assert.Equal(TutorialFlag.NotDue, Prefs.GetInt(flag)));
+    }
+
+    [Theory]
+    [InlineData(false, TutorialFlag.Pending)]
+    [InlineData(true, TutorialFlag.Done)]
+    public void LostPreferencesCostNeitherTheRunNorTheQuests(bool hadQuests, int questTutorial)
+    {
+        var player = Player.Graduate.WithBestScore(900).WithSavedRun(new() { HasSaved = true });
+        using var game = new GameDriver();
+        game.Prepare(hadQuests ? player.WithQuest("Easy01") : player);
+        Array.ForEach(Directory.GetFiles(game.DataFolder, "preferences.json*"), File.Delete);
+
+        game.Start();
+
+        game.AwaitScreen(C.Scenes.YesNo);
+        Assert.Equal(questTutorial, Prefs.GetInt(QuestTutorial));
+    }
+
+    [Fact]
+    public void ATutorialWaitsForTheKatanaThatTheProfileLost()
+    {
+        using var game = GameDriver.StartGame(Player.Graduate.WithPreference(KatanaTutorial, TutorialFlag.Pending));
+        Assert.Null(TutorialFlag.NextInDojo());
+
+        G.ProfileService.SetUnlockKatana(true);
+        Assert.Equal(KatanaTutorial, TutorialFlag.NextInDojo());
+    }
+
+    // Where the swap takes two renames, a kill between them leaves only the backup and the temporary file.
+    [Theory]
+    [InlineData(true, 70)]
+    [InlineData(false, 0)]
+    public void AMissingProfileComesBackOnlyWhenItsSwapWasCutShort(bool wasSwapping, int coins)
+    {
+        using var game = GameDriver.StartGame(Player.Regular.WithCoins(70));
+        var path = C.FilePaths.Profile;
+        game.Kill();
+        if (wasSwapping)
+            File.Copy(path, path + ".tmp");
+        File.Move(path, SafeFile.BackupOf(path), overwrite: true);
+
+        game.Start();
+        game.AwaitServices();
+
+        Assert.Equal(coins, G.ProfileService.Coin);
+    }
+}
