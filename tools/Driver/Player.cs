@@ -57,6 +57,10 @@ public sealed class Player
 
     public Player WithPreference(string key, string value) => With(_ => Prefs.SetString(key, value));
 
+    /// <summary>Has these tutorials pending, by their preferences.</summary>
+    public Player Owed(params string[] tutorials) =>
+        tutorials.Aggregate(this, (player, key) => player.WithPreference(key, TutorialFlag.Pending));
+
     public Player WithCoins(int coins) => With(profile => profile.Coins = coins);
 
     public Player Rich() => WithCoins(100_000);

@@ -20,6 +20,7 @@ public static class SceneRegistry
         Add(C.Scenes.OverPopup, GameOverScene.Build);
         Add(C.Scenes.Loading, LoadingScene.Build);
         Add(C.Scenes.MainMenu, MainMenuScene.Build);
+        Add(C.Scenes.Dojo, DojoScene.Build);
         Add(C.Scenes.Quest, QuestScene.Build);
         Add(C.Scenes.Shop, ShopScene.Build);
         Add(C.Scenes.FreeGift, FreeGiftScene.Build);

@@ -10,8 +10,6 @@ public sealed class MainMenuTests
 {
     static MainMenu Menu => (MainMenu)SceneManager.OpenScreens[0];
 
-    static Player Owed(string tutorial) => Player.Regular.WithPreference(tutorial, TutorialFlag.Pending);
-
     [Fact]
     public void ItShowsThePlayersStandingAndGearAndPlayStartsARunWithoutItsMusic()
     {
@@ -110,7 +108,7 @@ public sealed class MainMenuTests
     [Fact]
     public void ADojoTutorialLeavesOnlyTheDojoAndTheQuestsUnlockOnTheWayBack()
     {
-        using var game = MenuGame.Start(Owed(KatanaTutorial).WithPreference(QuestTutorial, TutorialFlag.Pending));
+        using var game = MenuGame.Start(Player.Regular.Owed(KatanaTutorial).WithPreference(QuestTutorial, TutorialFlag.Pending));
         game.Back();
         Assert.Equal(Menu.DojoBt.Node, Assert.Single(game.Pressables(), control => control.Node.IsUnder(Menu.Node)).Node);
 
@@ -129,8 +127,8 @@ public sealed class MainMenuTests
     [InlineData(CharacterTutorial)]
     public void ADojoTutorialThatCouldNotBeFinishedWaitsUntilItCan(string tutorial)
     {
-        using var game = GameDriver.StartInMenu(
-            Owed(tutorial).WithPreference(FirstSurikentUnlocked, "srk002").WithPreference(FirstCharaterUnlocked, "chr002"));
+        using var game = GameDriver.StartInMenu(Player.Regular.Owed(tutorial)
+            .WithPreference(FirstSurikentUnlocked, "srk002").WithPreference(FirstCharaterUnlocked, "chr002"));
         game.Open("Shop");
 
         G.ProfileService.AddCoin(1000, doPublish: true);

@@ -22,6 +22,9 @@ public static class Theme
     public static readonly Color Blue = Color.Hex("#4a9fd8");
     public static readonly Color Navy = Color.Hex("#2b3560");
 
+    /// <summary>A price that the player cannot pay.</summary>
+    public static readonly Color Unaffordable = Color.Hex("#ff7a6b");
+
     public const float HeadingSize = 72;
     public const float LabelSize = 52;
     public const float BodySize = 42;
