@@ -53,10 +53,14 @@ public sealed class GameOverTests : RunFixture
     }
 
     [Theory]
+    [InlineData("Retry", 4, 0, null, true)]
+    [InlineData("Home", 4, 0, null, true)]
     [InlineData("Retry", 3, 0, null, false)]
     [InlineData("Retry", 4, 20, null, false)]
     [InlineData("Retry", 9, 0, 6.5, false)]
-    public void AGoodRunOfAnEstablishedPlayerAsksForARatingOnTheWayOut(string way, int played, int best, double? askedDaysAgo, bool asks)
+    [InlineData("Retry", 9, 0, 7.1, true)]
+    public void AGoodRunOfAnEstablishedPlayerAsksForARatingOnTheWayOut(
+        string way, int played, int best, double? askedDaysAgo, bool asks)
     {
         Begin(Player.Regular.WithBestScore(best).With(profile =>
         {
@@ -67,11 +71,7 @@ public sealed class GameOverTests : RunFixture
         Game.AwaitGameOver();
         Game.Click(way);
         if (asks)
-        {
-            Game.AwaitScreen(C.Scenes.Rating);
-            Game.Pass(1);
-            Game.Back();
-        }
+            Game.Click(Game.AwaitScreen<Rating>(C.Scenes.Rating).NotNowBtn);
 
         if (way == "Home")
             AssertInMenuWithNothingToResume();

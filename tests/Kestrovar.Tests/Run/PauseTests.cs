@@ -87,7 +87,8 @@ public sealed class PauseTests : RunFixture
     [Fact]
     public void ARestartThatBringsUpTheControlOfferStillClosesBothPopups()
     {
-        Begin(Player.Regular.With(profile => (profile.PlayTimes, profile.HasShownChangeControlStyle) = (4, false)), adverts: false);
+        var fifthRun = Player.Regular.With(profile => (profile.PlayTimes, profile.HasShownChangeControlStyle) = (4, false));
+        Begin(fifthRun, adverts: false);
         Game.Back();
         Game.Click(Game.OpenPause().ReplayBtn);
         Game.Confirm();

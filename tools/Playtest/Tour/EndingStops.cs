@@ -5,7 +5,8 @@ static class EndingStops
 {
     public static void Pause(Album album)
     {
-        using var game = GameDriver.StartRun(Player.Regular.WithQuest("Easy01", 32).WithQuest("Medium02", 9999).WithQuest("Hard05"));
+        var player = Player.Regular.WithQuest("Easy01", 32).WithQuest("Medium02", 9999).WithQuest("Hard05");
+        using var game = GameDriver.StartRun(player);
         game.Pass(6);
         var pause = game.OpenPause();
         game.Pass(0.4);

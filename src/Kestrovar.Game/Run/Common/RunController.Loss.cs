@@ -76,10 +76,11 @@ public abstract partial class RunController
     protected virtual IEnumerator showOneMoreChance(float delay, Action? callback = null)
     {
         yield return Wait.RealSeconds(delay);
+        // Not only once it is shown: a shuriken still in flight would put its figures out of date.
+        omcTimeScalerId = TimeScaler.Register(0);
         var offer = prepareOffer();
         offer.OnShown = screen =>
         {
-            omcTimeScalerId = TimeScaler.Register(0);
             var popup = (OneMoreChance)screen;
             (popup.OnPayCoin, popup.OnWatchAd, popup.OnClose) = (onPayCoin, onWatchAd, onOMCClose);
         };

@@ -5,11 +5,10 @@ public sealed class PassionTutIcon(XSkeletonGraphic badge, PassionTutIcon.Passio
 {
     public enum PassionTutorialType { Default, All, Help, Controller }
 
-    /// <param name="drop">Pixels below the button's corner, for one at the top of the screen.</param>
-    public static PassionTutIcon On(XButton button, PassionTutorialType type, float drop = 0)
+    public static PassionTutIcon On(XButton button, PassionTutorialType type, float scale = 1)
     {
         var badge = button.Node.Badge().Hidden();
-        badge.Node.LocalPosition -= new Vector2(0, drop);
+        badge.Node.LocalScale *= scale;
         return button.Node.Attach(new PassionTutIcon(badge, type));
     }
 

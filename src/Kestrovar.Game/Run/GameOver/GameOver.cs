@@ -5,7 +5,7 @@ using Kestrovar.ZZ;
 
 namespace Kestrovar.Scenes.Popup;
 
-/// <summary>The popup that ends a run. Waiting prizes are handed over first; then the score counts up and the buttons come.</summary>
+/// <summary>The popup that ends a run. Waiting prizes come first; then the score counts up and the buttons appear.</summary>
 public sealed partial class GameOver : Controller
 {
     const float FadeSeconds = 0.25f;

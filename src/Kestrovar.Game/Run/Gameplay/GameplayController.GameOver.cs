@@ -45,7 +45,7 @@ public sealed partial class GameplayController
     static int TotalCoinRewardedMilestone() =>
         G.ProfileService.ListRewardMilestoneData.Where(prize => prize.Id.Contains("gold")).Sum(prize => prize.Num);
 
-    /// <summary>However the run has ended: it is reported, and nothing of it is left to resume or to count towards a quest.</summary>
+    /// <summary>However the run has ended: it is reported, and nothing is left to resume or to count for a quest.</summary>
     void closeBooks()
     {
         State = GameState.GameOver;
@@ -57,7 +57,8 @@ public sealed partial class GameplayController
     void trackingGameover(int points, int durationInSeconds, int coin)
     {
         TrackingManager.TrackFirstTimeGameOver(points, durationInSeconds);
-        TrackingManager.TrackGameOverDetail(points, durationInSeconds, coin, score.IsBreakBestScore, TotalCoinRewardedMilestone());
+        TrackingManager.TrackGameOverDetail(
+            points, durationInSeconds, coin, score.IsBreakBestScore, TotalCoinRewardedMilestone());
         TrackingManager.TrackEarnCoin(coin, TrackingManager.Source.ActionPhase, "0");
     }
 

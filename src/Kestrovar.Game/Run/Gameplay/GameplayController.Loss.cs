@@ -39,7 +39,8 @@ public sealed partial class GameplayController
 
     protected override IEnumerator showOneMoreChance(float delay, Action? callback = null)
     {
-        TrackingManager.TrackOMCDetail(score.Current, (int)timer.DurationInSeconds, coinCollector.Current, score.IsBreakBestScore);
+        TrackingManager.TrackOMCDetail(
+            score.Current, (int)timer.DurationInSeconds, coinCollector.Current, score.IsBreakBestScore);
         ensureRewardedAd();
         yield return base.showOneMoreChance(delay, callback);
     }

@@ -3,7 +3,7 @@ using Kestrovar.UI;
 
 namespace Kestrovar.Scenes;
 
-/// <summary>Lays out a run: the yard with all on it, the scroll that greets the first run, the countdown of a resumed one.</summary>
+/// <summary>Lays out a run: the yard, the scroll that greets the first run, and the countdown of a resumed one.</summary>
 static class GameplayScene
 {
     public static GameplayController Build(Scene scene)
@@ -22,7 +22,7 @@ static class GameplayScene
 
         return new GameplayController(wiring)
         {
-            PassionIcon = PassionTutIcon.On(wiring.PauseBt, PassionTutIcon.PassionTutorialType.All, drop: 20),
+            PassionIcon = PassionTutIcon.On(wiring.PauseBt, PassionTutIcon.PassionTutorialType.All, scale: 0.65f),
             ContinueGamePanel = countdown,
             CountdownToContinue = countdown.Heading(size: 280).Named("Count"),
             HelpCloseBtn = help.Button("CloseHelp", Theme.Primary, "first_run_go", y: -385, width: 420),

@@ -6,7 +6,7 @@ using Tap = Kestrovar.Utils.TrackingManager.ButtonName.OMC;
 
 namespace Kestrovar.Scenes.Popup;
 
-/// <summary>The offer after a run's first loss: go on for coins or for an advert, or give up. It ends in exactly one of them.</summary>
+/// <summary>The offer after a run's first loss: go on for coins or for an advert, or give up.</summary>
 public sealed class OneMoreChance : Controller
 {
     const int Price = C.GameConfig.Shop.OneMoreChangePayCoin;
