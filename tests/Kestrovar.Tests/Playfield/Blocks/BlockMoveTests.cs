@@ -29,6 +29,24 @@ public class BlockMoveTests() : QuietField(Player.Graduate.WithQuest(CoinKills))
         Assert.True(Field.Gun.IsDead);
     }
 
+    [Fact]
+    public void ABlockThatATornadoDropsOnTheNinjaCanBeShotOffHim()
+    {
+        var block = Game.PlaceBlock(new(0, 2), health: 3, walks: true);
+        var gust = new Attack.SpecialAttackData
+        {
+            AttackType = Attack.Type.WIND_1, Active = true, AffectTime = 1, TargetPosition = new(0, 2.5f),
+        };
+        block.SetSpecialAttackEffect(gust);
+        Game.Pass(1.5);
+        block.SetSpecialAttackEffect(gust with { Active = false });
+        AssertNear(Vector2.Zero, block.Node.Position);
+
+        Field.Gun.SetEnable(true);
+        Game.Pass(4);
+        Assert.True(block.Health.IsDead && !Field.Gun.IsDead);
+    }
+
     [Theory]
     [InlineData(ActivePriority.Freeze)]
     [InlineData(ActivePriority.SpecialAttack)]
