@@ -8,6 +8,7 @@ static class Program
     static int Main(string[] args) => new RootCommand("Plays Kestrovar by itself. The last line is one JSON object.")
     {
         BenchVerb.Create(),
+        BotVerb.Create(),
         TourVerb.Create(),
     }.Parse(args).Invoke();
 }
