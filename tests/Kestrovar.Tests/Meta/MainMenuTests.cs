@@ -217,7 +217,7 @@ public sealed class MainMenuTests
         protected override void Boot()
         {
             base.Boot();
-            foreach (var name in new[] { "Dojo", "RewardMilestone", "Setting", "Feedback", "Leaderboard" })
+            foreach (var name in new[] { "Dojo", "RewardMilestone", "Feedback", "Leaderboard" })
             {
                 SceneRegistry.Add(name, scene =>
                 {

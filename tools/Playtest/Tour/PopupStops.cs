@@ -44,7 +44,7 @@ static class PopupStops
             game.Pass(0.5);
             album.Take(game, $"HowTo-{name}");
         }
-        game.Drag(new(540, 1500), new(540, 600));
+        game.Drag(new(0, -7), new(0, 4));
         game.Pass(2);
         album.Take(game, "HowTo-enemies-locked");
     }

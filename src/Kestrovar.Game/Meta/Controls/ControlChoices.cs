@@ -69,8 +69,8 @@ public sealed class ControlChoices : Component
         string key = $"control_{name.ToLowerInvariant()}";
         var card = rows.Panel("Ui/card", RowWidth, RowHeight, y: y);
         card.Picture($"Ui/{key}", x: -272, y: 2, scale: 0.72f);
-        card.Caption(key, x: 8, y: 48, size: 44, width: 390, align: Align.Left);
-        card.Paragraph($"{key}_help", x: 8, y: -22, size: 32, width: 390, align: Align.Left);
+        card.Caption(key, x: -4, y: 48, size: 44, width: 366, align: Align.Left);
+        card.Paragraph($"{key}_help", x: -4, y: -22, size: 32, width: 366, align: Align.Left);
         var invitation = card.Caption("control_select", x: 278, size: Theme.SmallSize, width: 130, color: Theme.Wood);
         return new(card.AsButton(name), invitation.Node, card.Picture("Ui/tick", x: 278).Node);
     }
