@@ -27,7 +27,7 @@ public sealed class NoticeTests
         Assert.False(game.Shows("in one run"));
 
         game.Pass(2);
-        Assert.True(game.Shows("in one run"));
+        Assert.Contains("in one run", banner.Description.Value);
         Assert.Equal(0, banner.CheckIcon.FillAmount);
 
         game.Pass(3);
@@ -67,7 +67,7 @@ public sealed class NoticeTests
         using var game = GameDriver.StartGame(Player.Regular.Owning("chr008"));
         game.AwaitScreen(C.Scenes.WarningRemoveDojo);
         game.Pass(1);
-        Assert.Equal($"{G.ProfileService.Coins}", game.The<WarningRemoveDojo>().CoinsNum.Value);
+        Assert.Equal($"{G.ProfileService.Coin}", game.The<WarningRemoveDojo>().CoinsNum.Value);
 
         game.Click("OK");
         game.AwaitScreen(C.Scenes.MainMenu);

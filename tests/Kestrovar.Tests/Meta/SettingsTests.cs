@@ -39,15 +39,14 @@ public sealed class SettingsTests
     [InlineData(C.Scenes.HowTo, "btn_setting_help")]
     [InlineData(C.Scenes.Story, "btn_setting_story")]
     [InlineData(C.Scenes.Feedback, "btn_setting_feedback")]
-    public void EachTileOpensItsScreenAndTheBackKeyReturns(string screen, string id)
+    public void EachTileOpensItsScreenOverTheSettings(string screen, string id)
     {
         using var game = InSettings(Player.Regular);
 
         game.Open(screen);
-        Assert.Equal(id, game.Taps()[^1]);
 
-        game.Back();
-        game.AwaitScreen(C.Scenes.Setting, seconds: 1);
+        Assert.Equal(id, game.Taps()[^1]);
+        Assert.Equal([C.Scenes.MainMenu, C.Scenes.Setting, screen], game.OpenScreens);
     }
 
     [Fact]

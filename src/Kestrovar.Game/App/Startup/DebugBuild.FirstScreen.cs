@@ -13,6 +13,12 @@ public sealed partial class DebugBuild
     const float StretchedStartSeconds = 1.5f;
     const int LastTutorialStep = 8;
 
+    static bool needsTutorial => G.ProfileService.TutorialStep < LastTutorialStep;
+
+    /// <summary>Where a player without a run to resume begins.</summary>
+    internal static void OpenTutorialOrMenu() =>
+        SceneManager.Scene(needsTutorial ? C.Scenes.Tutorial : C.Scenes.MainMenu, clearAll: true);
+
     IEnumerator openFirstScene()
     {
         var t = Time.SinceSceneLoad;
@@ -35,15 +41,12 @@ public sealed partial class DebugBuild
     void openFirstScreen()
     {
         // Lost preferences make any start look like the first, but the profile knows better.
-        bool needsTutorial = G.ProfileService.TutorialStep < LastTutorialStep;
         if (_isFirstTime && needsTutorial)
             SceneManager.Scene(C.Scenes.Story, clearAll: true, new Story.Data { FirstTime = true });
         else if (G.GameDataService.HasSaved)
             askToResume();
-        else if (needsTutorial)
-            SceneManager.Scene(C.Scenes.Tutorial, clearAll: true);
         else
-            SceneManager.Scene(C.Scenes.MainMenu, clearAll: true);
+            OpenTutorialOrMenu();
     }
 
     static void askToResume() => SceneManager.View(C.Scenes.YesNo, data: new YesNo.Data

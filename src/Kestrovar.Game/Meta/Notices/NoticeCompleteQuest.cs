@@ -3,7 +3,7 @@ using Kestrovar.ZZ;
 
 namespace Kestrovar.Scenes.Popup;
 
-/// <summary>A banner that rises from the bottom edge, ticks a quest off and leaves by itself. The game goes on under it.</summary>
+/// <summary>A banner that rises from the bottom, ticks a quest off and leaves by itself. The game goes on under it.</summary>
 public sealed class NoticeCompleteQuest : Controller
 {
     const float StepSeconds = 0.5f;

@@ -1,4 +1,5 @@
 using System.Collections;
+using Kestrovar.Entrances;
 using Kestrovar.ZZ;
 
 namespace Kestrovar.Scenes;
@@ -66,12 +67,10 @@ public sealed class Story : Controller
             return;
 
         _hasClose = true;
-        if (_data is not { FirstTime: true })
-            CloseSelf(hasAnimation: false);
-        else if (G.ProfileService.TutorialStep < C.GameConfig.TotalTutorialSteps)
-            SceneManager.Scene(C.Scenes.Tutorial, clearAll: true);
+        if (_data is { FirstTime: true })
+            DebugBuild.OpenTutorialOrMenu();
         else
-            SceneManager.Scene(C.Scenes.MainMenu, clearAll: true);
+            CloseSelf(hasAnimation: false);
     }
 
     /// <summary>Why the story is shown.</summary>
