@@ -27,9 +27,10 @@ public sealed class StoryTests
     public void AButtonHeldSinceTheTitleSkipsItOnce(int tutorialStep, string next)
     {
         using var game = GameDriver.StartGame();
+        game.Press(Vector2.Zero);
+        game.Until(() => game.TopScreen == C.Scenes.Story);
         G.ProfileService.SetTutorialStep(tutorialStep);
 
-        game.Press(Vector2.Zero);
         game.AwaitScreen(next, seconds: 4);
         var screen = ZZ.SceneManager.Top();
         game.Pass(2);
