@@ -40,9 +40,12 @@ public sealed class MainMenuTests
         for (int visit = 1; visit <= 3; visit++)
         {
             game.Open(screen);
-            game.Back();
+            if (screen == C.Scenes.Feedback)
+                game.Click("Close");
+            else
+                game.Back();
             game.AwaitScreen(C.Scenes.MainMenu);
-            Assert.Equal(visit, game.Taps().Count(id => id.Contains(screen.ToLowerInvariant())));
+            Assert.Equal(visit, game.Taps().Count(id => id.Contains(screen.ToLowerInvariant()) && !id.EndsWith("_close")));
         }
     }
 
@@ -217,7 +220,7 @@ public sealed class MainMenuTests
         protected override void Boot()
         {
             base.Boot();
-            foreach (var name in new[] { "Dojo", "RewardMilestone", "Feedback", "Leaderboard" })
+            foreach (var name in new[] { "Dojo", "RewardMilestone" })
             {
                 SceneRegistry.Add(name, scene =>
                 {

@@ -19,15 +19,15 @@ static class LeaderboardScene
     {
         var page = scene.FullScreenPage();
         page.Backdrop("night");
-        page.RigView("Rigs/Shine", "idle", y: 590, scale: 0.8f);
+        page.RigView("Rigs/Shine", "idle", y: 560, scale: 0.8f);
         page.Ribbon("menu_leaderboard", y: 860, width: 600);
-        var global = Tab(page, "Global", "leaderboard_global", "Icons/globe", x: -290);
-        var nearMe = Tab(page, "NearMe", "leaderboard_local", "Icons/pin", x: 290);
+        var global = Tab(page, "Global", "leaderboard_global", "Icons/globe", x: -305);
+        var nearMe = Tab(page, "NearMe", "leaderboard_local", "Icons/pin", x: 305);
         var board = page.Panel("Ui/panel_framed", 1000, BoardHeight, y: BoardTop - BoardHeight / 2);
         page.Label("leaderboard_footnote", y: BoardTop - BoardHeight - 38, size: Theme.SmallSize);
         return new Leaderboard
         {
-            Character = page.RigView("Rigs/Ninja", "cheer", y: 560, scale: 1.4f).Rig,
+            Character = page.RigView("Rigs/Ninja", "cheer", y: BoardTop + 112, scale: 1.45f).Rig,
             List = BuildList(board, global, nearMe),
             CloseBtn = page.IconButton("Close", "close", x: 456, y: MenuParts.TopLine - 14, size: 116, Theme.Danger),
         };
@@ -35,8 +35,8 @@ static class LeaderboardScene
 
     static XButton Tab(Node page, string name, string key, string icon, float x)
     {
-        var tab = page.Panel("Ui/tab_off", 380, 130, x, BoardTop + 55);
-        tab.Label(key, y: -8, size: 42, width: 340).LedBy(tab.Panel(icon, 62, 62, y: -8).Require<Image>());
+        var tab = page.Panel("Ui/tab_off", 350, 130, x, BoardTop + 55);
+        tab.Label(key, y: -8, size: 40, width: 320).LedBy(tab.Panel(icon, 62, 62, y: -8).Require<Image>());
         return tab.AsButton(name);
     }
 
@@ -45,10 +45,9 @@ static class LeaderboardScene
         var viewport = board.Area("List", RowWidth + 40, ListHeight).Attach(new Mask()).Node;
         var content = viewport.Child("Rows").Attach(new Rect { Anchor = Align.Top, Pivot = Align.Top, Size = new(RowWidth, 0) });
         for (int i = 0; i < LeaderboardManager.RowsInView; i++)
-            VacantPlace(Placed(content.Node.Child("Vacant"), i));
+            VacantPlace(Placed(content.Node.Child("Vacant"), i), rank: i + 1);
         var top = viewport.Child("Top", y: (ListHeight - RowHeight) / 2);
         var pinned = top.Area("Pinned", RowWidth, RowHeight);
-        pinned.Panel("Ui/white", RowWidth + 40, RowHeight).Require<Image>().Color = Theme.Paper;
         Highlight(pinned);
         return board.Attach(new LeaderboardManager
         {
@@ -74,12 +73,12 @@ static class LeaderboardScene
     }
 
     /// <summary>A hollow that a row covers, so that a board with few players still looks like a board.</summary>
-    static void VacantPlace(Node place)
+    static void VacantPlace(Node place, int rank)
     {
         var hollow = place.Panel("Ui/inset", RowWidth - 8, CardHeight - 8);
-        hollow.Icon("shuriken", x: RankX, size: 70).Color = Theme.Wood.WithAlpha(0.25f);
-        hollow.Panel("Ui/round", 380, 22, x: -40).Require<Image>().Color = Theme.Wood.WithAlpha(0.15f);
-        hollow.Panel("Ui/round", 110, 22, x: 350).Require<Image>().Color = Theme.Wood.WithAlpha(0.15f);
+        var faint = Theme.Wood.WithAlpha(0.3f);
+        hollow.Caption(x: RankX, size: Theme.LabelSize, width: 170, color: faint).Value = $"#{rank}";
+        hollow.Icon("shuriken", size: 70).Color = faint;
     }
 
     static Node Highlight(Node parent) => parent.Panel("Ui/focus", RowWidth + 26, CardHeight + 22);
@@ -88,7 +87,8 @@ static class LeaderboardScene
     {
         var card = Tinted(row.Panel("Ui/card_white", RowWidth, CardHeight));
         var plate = Tinted(row.Panel("Ui/card_white", 200, CardHeight, x: RankX));
-        var name = row.Caption(x: 0, y: 4, size: 46, width: 430, align: Align.Left);
+        var name = row.Paragraph(y: 4, size: 44, width: 430, align: Align.Left);
+        name.Graphic.Font = Font.ExtraBold;
         // Names come from other players, who must not be able to restyle the board.
         name.Graphic.Markup = false;
         return row.Attach(new ItemLeaderboard

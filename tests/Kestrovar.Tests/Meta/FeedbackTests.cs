@@ -1,0 +1,197 @@
+using System.Text.Json.Nodes;
+using Kestrovar.Scenes.Popup;
+using Kestrovar.ZZ;
+
+namespace Kestrovar.Tests;
+
+/// <summary>The feedback form, and the rating popup that may lead to it.</summary>
+public sealed class FeedbackTests : IDisposable
+{
+    const string Email = "a@bc.de";
+    static readonly string Letter = new('x', 40);
+
+    readonly GameDriver _game = new();
+    int _ratingsFinished;
+
+    Feedback Form => _game.The<Feedback>();
+    string SentFile => Path.Combine(_game.DataFolder, "feedback.jsonl");
+    JsonNode[] Sent => File.Exists(SentFile) ? [.. File.ReadLines(SentFile).Select(line => JsonNode.Parse(line)!)] : [];
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("a@b.cd", 40, true, false)]
+    [InlineData("kestro@example", 40, true, false)]
+    [InlineData("kestro.example", 40, true, false)]
+    [InlineData(Email, 39, false, true)]
+    [InlineData("", 0, true, true)]
+    public void WhatIsRefusedFlashesAndIsKept(string email, int length, bool isEmailRefused, bool isTextRefused)
+    {
+        OpenForm();
+        Write(email, Letter[..length]);
+
+        _game.Click("Send");
+        Assert.Equal((isEmailRefused, isTextRefused), (IsTinted("Email"), IsTinted("Content")));
+        Assert.Equal(isTextRefused, _game.Shows("Please write at least 40"));
+        Assert.Equal(email == "", _game.Shows("valid e-mail"));
+        _game.Pass(1);
+
+        Assert.Equal((email, Letter[..length]), (Form.Email.Value, Form.Content.Value));
+        Assert.False(IsTinted("Email") || IsTinted("Content"));
+        Assert.Empty(Sent);
+    }
+
+    [Fact]
+    public void NeitherASecondSendNorTypingDuringTheFlashLosesWords()
+    {
+        OpenForm();
+        Write(Email, "Too short");
+
+        _game.Click("Send");
+        _game.Click("Send");
+        _game.Click("Content");
+        _game.Type(", sorry");
+        _game.Pass(1);
+
+        Assert.Equal("Too short, sorry", Form.Content.Value);
+    }
+
+    [Fact]
+    public void AFormClosedInMidFlashComesBackBlank()
+    {
+        OpenForm();
+        Write("nobody", "Too short");
+        _game.Back();
+        _game.Click("Send");
+        _game.Click("Close");
+        _game.AwaitScreen(C.Scenes.MainMenu);
+
+        _game.Open(C.Scenes.Feedback);
+        _game.Pass(1);
+
+        Assert.True(_game.Shows("Your e-mail address") && _game.Shows("What did you enjoy?"));
+        Assert.False(IsTinted("Email") || IsTinted("Content"));
+        Assert.Equal(["btn_feedback_send", "btn_feedback_close"], _game.Taps().Where(id => id.StartsWith("btn_feedback")));
+    }
+
+    [Fact]
+    public void ThePlayerIsThankedWhetherOrNotTheLetterArrives()
+    {
+        OpenForm();
+        Directory.CreateDirectory(SentFile);
+        SendLetter();
+        Directory.Delete(SentFile);
+        _game.Open(C.Scenes.Feedback);
+        SendLetter();
+
+        Assert.Equal(["SEND_FEEDBACK_FAIL", "SEND_FEEDBACK_SUCCESS"], _game.Events().Where(line => line.StartsWith("SEND_")));
+        var sent = Assert.Single(Sent);
+        Assert.Equal((Email, Letter, 0), ((string)sent["email"]!, (string)sent["feedback"]!, (int)sent["rating"]!));
+    }
+
+    [Theory]
+    [InlineData(4, "https://example.org/kestrovar", true)]
+    [InlineData(5, "", false)]
+    [InlineData(5, "file:///bin/sh", false)]
+    public void ManyStarsLeadToTheStorePageAndEndTheAsking(int stars, string page, bool opens)
+    {
+        _game.Configure(new { StorePageUrl = page });
+        OpenRating();
+
+        _game.Click($"Star{stars}");
+        _game.Click("Star1");
+        Assert.Equal(stars, _game.The<Rating>().ListActiveStars.Count(star => star.Active));
+        _game.Pass(1);
+        Assert.True(_game.Shows("store page"));
+        Assert.Equal(opens ? [new Uri(page)] : [], _game.OpenedUrls);
+        Assert.Equal(0, _ratingsFinished);
+
+        AssertRatingFinished(asksAgain: false, $"RATING RATE={stars}");
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(1, false)]
+    public void FewStarsLeadToTheFormAndGoOutWithTheLetter(int stars, bool sends)
+    {
+        OpenRating();
+
+        _game.Click($"Star{stars}");
+        _game.AwaitScreen(C.Scenes.Feedback);
+        Assert.Equal(0, _ratingsFinished);
+        if (sends)
+            SendLetter();
+        else
+            _game.Click("Close");
+
+        AssertRatingFinished(asksAgain: true, $"RATING RATE={stars}");
+        Assert.Equal(sends ? [stars] : [], Sent.Select(letter => (int)letter["rating"]!));
+    }
+
+    [Fact]
+    public void NotNowCountsAsHavingBeenAskedAndTheBackKeyIsNoAnswer()
+    {
+        OpenRating();
+
+        _game.Back();
+        _game.Click("NotNow");
+
+        AssertRatingFinished(asksAgain: true);
+        Assert.Contains("btn_rating_not_now", _game.Taps());
+    }
+
+    void StartInMenu()
+    {
+        _game.Prepare(Player.Regular.With(profile => profile.NeedShowRating = true));
+        _game.Start();
+        _game.AwaitScreen(C.Scenes.MainMenu);
+    }
+
+    void OpenForm()
+    {
+        StartInMenu();
+        _game.Open(C.Scenes.Feedback);
+    }
+
+    void OpenRating()
+    {
+        StartInMenu();
+        SceneManager.View(C.Scenes.Rating, data: new Rating.Data { OnRatingFinished = () => _ratingsFinished++ });
+        _game.AwaitScreen(C.Scenes.Rating);
+    }
+
+    void Write(string email, string text)
+    {
+        _game.Click("Email");
+        _game.Type(email);
+        _game.Hit(Key.Tab);
+        _game.Type(text);
+    }
+
+    void SendLetter()
+    {
+        Write(Email, Letter);
+        _game.Click("Send");
+        // An impatient player gets more clicks in while the form rolls up.
+        _game.Click(Form.SendBtn.Node.Position);
+        _game.Click(Form.CloseBtn.Node.Position);
+        _game.Pass(2);
+        Assert.True(_game.Shows("Thank you!"));
+        _game.AwaitScreen(C.Scenes.MainMenu, seconds: 1.5);
+    }
+
+    bool IsTinted(string field) => _game.Find(field).Require<Image>().Color != Color.White;
+
+    void AssertRatingFinished(bool asksAgain, params string[] reports)
+    {
+        _game.AwaitScreen(C.Scenes.MainMenu);
+        Assert.Equal(1, _ratingsFinished);
+        Assert.Equal(reports, _game.Events().Where(line => line.StartsWith("RATING")));
+
+        _game.Restart();
+        _game.AwaitServices();
+        var profile = G.ProfileService;
+        Assert.Equal((asksAgain, false), (profile.NeedShowRating, profile.IsFirstTimeShowRating));
+        Assert.Equal(Time.LocalNow.Date, profile.LastTimeShowRating.Date);
+    }
+}
