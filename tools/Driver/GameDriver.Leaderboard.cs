@@ -10,7 +10,8 @@ public partial class GameDriver
         var game = new GameDriver();
         game.Configure(new { PlayerName = "Kestro" });
         File.WriteAllText(
-            Path.Combine(game.DataFolder, "leaderboard.json"), JsonSerializer.Serialize(new { best_scores = scores.ToDictionary() }));
+            Path.Combine(game.DataFolder, "leaderboard.json"),
+            JsonSerializer.Serialize(new { best_scores = scores.ToDictionary() }));
         game.Prepare(Player.Regular);
         game.Start();
         game.AwaitScreen(C.Scenes.MainMenu);

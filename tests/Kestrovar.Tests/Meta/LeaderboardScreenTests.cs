@@ -89,7 +89,8 @@ public sealed class LeaderboardScreenTests
 
     static GameDriver OpenBoard(int players, int rank)
     {
-        var game = GameDriver.StartRanked(Enumerable.Range(1, players).Select(i => (i == rank ? "Kestro" : $"Rival {i}", 1000L - i)));
+        var game = GameDriver.StartRanked(
+            Enumerable.Range(1, players).Select(i => (i == rank ? "Kestro" : $"Rival {i}", 1000L - i)));
         game.Open(C.Scenes.Leaderboard);
         return game;
     }

@@ -53,14 +53,17 @@ public sealed class GameOverTests : RunFixture
     }
 
     [Theory]
-    [InlineData("Retry", 4, 0, null, true)]
-    [InlineData("Home", 4, 0, null, true)]
-    [InlineData("Retry", 3, 0, null, false)]
-    [InlineData("Retry", 4, 20, null, false)]
-    [InlineData("Retry", 9, 0, 6.5, false)]
-    [InlineData("Retry", 9, 0, 7.1, true)]
+    [InlineData("Retry", 3, 0, null, null)]
+    [InlineData("Retry", 4, 20, null, null)]
+    [InlineData("Retry", 9, 0, 6.5, null)]
+    [InlineData("Retry", 4, 0, null, "NotNow")]
+    [InlineData("Retry", 4, 0, null, "Star2")]
+    [InlineData("Retry", 9, 0, 7.1, "Star5")]
+    [InlineData("Home", 4, 0, null, "NotNow")]
+    [InlineData("Home", 4, 0, null, "Star2")]
+    [InlineData("Home", 4, 0, null, "Star5")]
     public void AGoodRunOfAnEstablishedPlayerAsksForARatingOnTheWayOut(
-        string way, int played, int best, double? askedDaysAgo, bool asks)
+        string way, int played, int best, double? askedDaysAgo, string? answer)
     {
         Begin(Player.Regular.WithBestScore(best).With(profile =>
         {
@@ -70,8 +73,17 @@ public sealed class GameOverTests : RunFixture
         Game.GiveIn();
         Game.AwaitGameOver();
         Game.Click(way);
-        if (asks)
-            Game.Click(Game.AwaitScreen<Rating>(C.Scenes.Rating).NotNowBtn);
+        if (answer is not null)
+        {
+            Game.AwaitScreen(C.Scenes.Rating);
+            Game.Click(answer);
+        }
+
+        if (answer == "Star2")
+        {
+            Game.AwaitScreen(C.Scenes.Feedback);
+            Game.Click("Close");
+        }
 
         if (way == "Home")
             AssertInMenuWithNothingToResume();

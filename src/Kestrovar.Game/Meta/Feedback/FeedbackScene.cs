@@ -19,8 +19,8 @@ static class FeedbackScene
         letter.Panel("Ui/divider", 560, 24, y: 440);
         letter.Caption("feedback_from", y: 370, width: FieldWidth - 20, align: Align.Left);
         letter.Caption("feedback_message", x: -220, y: 165, width: 300, align: Align.Left);
-        letter.Paragraph(
-            "feedback_length", x: 160, y: 162, lines: 1, size: Theme.SmallSize, width: 420, color: Theme.Wood, align: Align.Right);
+        letter.Paragraph("feedback_length",
+            x: 160, y: 162, lines: 1, size: Theme.SmallSize, width: 420, color: Theme.Wood, align: Align.Right);
         letter.RigView("Rigs/Ninja", "idle", x: -260, y: -470).Rig.Skin = "char001";
         return new Feedback
         {

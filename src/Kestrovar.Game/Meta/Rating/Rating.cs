@@ -59,7 +59,8 @@ public sealed partial class Rating : Controller
         }
 
         CloseSelf();
-        SceneManager.View(C.Scenes.Feedback, data: new Feedback.Data { RateValue = _rateValue, OnClose = _data.OnRatingFinished });
+        var form = new Feedback.Data { RateValue = _rateValue, OnClose = _data.OnRatingFinished };
+        SceneManager.View(C.Scenes.Feedback, data: form);
     }
 
     public void onCloseClicked()
