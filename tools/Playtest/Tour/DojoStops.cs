@@ -7,7 +7,7 @@ static class DojoStops
 {
     public static void Dojo(Album album)
     {
-        using var game = Enter(Player.Regular.WithCoins(1240).Owning("chr002", "srk002", "srk016"));
+        using var game = GameDriver.StartInDojo(Player.Regular.WithCoins(1240).Owning("chr002", "srk002", "srk016"));
         album.Take(game, C.Scenes.Dojo);
         album.After(game, "Upgrade", "Dojo-powerup-upgraded", seconds: 0.3);
         album.After(game, "katana", "Dojo-katana");
@@ -22,14 +22,14 @@ static class DojoStops
 
     public static void DojoOfAMaster(Album album)
     {
-        using var game = Enter(Player.Master.Equipping("chr012", "ktn005"));
+        using var game = GameDriver.StartInDojo(Player.Master.Equipping("chr012", "ktn005"));
         album.After(game, "katana", "Dojo-katana-mastered");
         album.After(game, "shuriken", "Dojo-shuriken-last");
     }
 
     public static void DojoLocked(Album album)
     {
-        using var game = Enter(Player.Graduate);
+        using var game = GameDriver.StartInDojo(Player.Graduate);
         album.After(game, "character", "Dojo-locked-by-score", seconds: 0.5);
         game.Pass(1);
         album.After(game, "powerup", "Dojo-locked-by-coins", seconds: 0.5);
@@ -37,23 +37,16 @@ static class DojoStops
 
     public static void DojoTutorials(Album album)
     {
-        using var game = Enter(Player.Regular.WithCoins(90).Owning("srk016", "chr002")
+        using var game = GameDriver.StartInDojo(Player.Regular.WithCoins(90).Owning("srk016", "chr002")
             .WithPreference(FirstSurikentUnlocked, "srk016").WithPreference(FirstCharaterUnlocked, "chr002")
             .Owed(KatanaTutorial, PowerUpTutorial, SurikenTutorial, CharacterTutorial));
         album.Take(game, "Dojo-tutorial-katana");
-        album.After(game, "Equip", "Dojo-special-attack", seconds: 1.6);
+        game.Click("Equip");
+        game.AwaitScreen(C.Scenes.SpecialAttack);
         album.After(game, "OK", "Dojo-tutorial-powerup", seconds: 2.2);
         album.After(game, "Upgrade", "Dojo-tutorial-shuriken", seconds: 2);
         album.After(game, "Equip", "Dojo-tutorial-character", seconds: 2);
         album.After(game, "Equip", "Dojo-close-hint", seconds: 2);
-    }
-
-    static GameDriver Enter(Player player)
-    {
-        var game = GameDriver.StartInMenu(player);
-        game.Open(C.Scenes.Dojo);
-        game.Pass(0.7);
-        return game;
     }
 
     static void After(this Album album, GameDriver game, string click, string name, double seconds = 0.8)

@@ -87,16 +87,15 @@ static class DojoBoard
 
     static Emitter Sparkles() => new()
     {
-        Picture = Resources.Picture("Ui/sparkle"),
+        Picture = Resources.Picture("Ui/star_on"),
         PlaysWhenActivated = false,
         Unscaled = true,
         Burst = 18,
         Lifetime = new(0.5f, 0.8f),
-        Speed = new(500, 900),
+        Speed = new(900, 1600),
         Drag = 3,
         Spin = new(-200, 200),
-        Size = new(0.6f, 1.3f),
-        StartColor = Theme.Gold,
+        Size = new(0.25f, 0.5f),
         FadeOut = 0.4f,
     };
 }
