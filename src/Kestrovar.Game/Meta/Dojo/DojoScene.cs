@@ -88,7 +88,8 @@ static class DojoScene
     static Node Highlight(Node control)
     {
         var pulse = control.Cover("Highlight");
-        pulse.Child("Pulse").Attach(new Sway { Swell = 0.025f, Period = 0.8f }).Node.Cover("Frame", margin: -16).Paint("Ui/focus");
+        pulse.Child("Pulse").Attach(new Sway { Swell = 0.025f, Period = 0.8f }).Node
+            .Cover("Frame", margin: -16).Paint("Ui/focus");
         return pulse.Hidden();
     }
 
