@@ -45,9 +45,6 @@ public sealed class WebCall
     /// <summary>Null on success; else the status of an HTTP error, or why no answer came.</summary>
     public string? Error { get; private set; }
 
-    /// <summary>No usable answer came at all, as opposed to one with an error status.</summary>
-    public bool IsNetworkError { get; private set; }
-
     public string Text { get; private set; } = "";
 
     /// <summary>The answer's headers, with its status line under "STATUS".</summary>
@@ -100,7 +97,6 @@ public sealed class WebCall
 
         IsDone = true;
         Error = outcome.Error;
-        IsNetworkError = outcome.Headers is null;
         Text = outcome.Text;
         Headers = outcome.Headers ?? Headers;
     }

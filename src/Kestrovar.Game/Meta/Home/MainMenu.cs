@@ -32,10 +32,7 @@ public sealed partial class MainMenu : Controller
         int best = G.ProfileService.BestScore;
         BestScoreText.Value = best.ToString("N0");
         ScoreToUnlockQuest.ShowNumber(C.GameConfig.ScoreToUnlockQuest);
-        if (G.GameCenterManager.IsAuthenticate)
-            G.GameCenterManager.PostScoreToLeaderboard(best);
-        else
-            G.GameCenterManager.AuthenticateToGameCenter();
+        postBestScore(best);
 
         CoinPanel.Init(true);
         // Once every enemy is known, there is no goal until the next run sets one.
@@ -81,6 +78,16 @@ public sealed partial class MainMenu : Controller
         if (!isSetConfig)
             CharacterSkeleton.DressAsPlayer(KatanaSkeleton);
         isSetConfig = true;
+    }
+
+    // A launch's first menu has to sign in first, and may already have a best that the leaderboard has not heard of.
+    static void postBestScore(int best)
+    {
+        var leaderboard = G.GameCenterManager;
+        if (leaderboard.IsAuthenticate)
+            leaderboard.PostScoreToLeaderboard(best);
+        else
+            leaderboard.AuthenticateToGameCenter(onSignedIn: () => leaderboard.PostScoreToLeaderboard(best));
     }
 
     static void trackDay1Return()

@@ -69,6 +69,10 @@ public sealed class GameSession : Component
     void startSession()
     {
         addStoredDurationToTotal();
+
+        // The report below uses up the day's first session before any run can ask for it, so the count starts over here.
+        if (TrackingManager.IsFirstSessionOfDay())
+            Prefs.SetInt(C.PlayerPrefKeys.NumberGameOfDay, 0);
         TrackingManager.TrackSessionStart(Time.LocalNow.Hour);
         _durationInSeconds = 0;
         Prefs.SetInt(Keys.IsStarting, 1);

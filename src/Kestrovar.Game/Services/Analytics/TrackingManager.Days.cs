@@ -43,11 +43,9 @@ public static partial class TrackingManager
         send(EventName.FirstLaunch);
     }
 
+    /// <summary>Marks the day, whether or not analytics is on: the chest's odds depend on the mark.</summary>
     public static void TrackSessionStart(int hour)
     {
-        if (!IsInitialized)
-            return;
-
         var isFirst = isFirstSessionOfDay();
         if (isFirst)
             setDontTrackFirstSSOfDay();

@@ -31,13 +31,15 @@ public sealed class GameCenterManager
     public bool IsLoadingGlobalDone { get; private set; }
     public bool IsLoadingNearMeDone { get; private set; }
 
-    public void AuthenticateToGameCenter()
+    public void AuthenticateToGameCenter(Action? onSignedIn = null)
     {
         Log.Info("Call to authenticate to google play services");
         _sdk.SignIn(success =>
         {
             Log.Info(success ? "Authentication successful" : "Authentication failed");
             IsAuthenticate = success;
+            if (success)
+                onSignedIn?.Invoke();
         });
     }
 

@@ -49,6 +49,23 @@ public class SessionTests : ServiceFixture
         Assert.Matches("^MIN_3_MARK screen_name=MainMenu DURATION=15. NUM_GAME=0 HIGH_SCORE=42$", Assert.Single(Marks));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheDaysRunsAreCountedAfreshEachDayAndOnlyThen(bool isAnalyticsOn)
+    {
+        LaunchIntoMenu(new { Analytics = new { IsEnableAnalytic = isAnalyticsOn } });
+        Prefs.SetInt(C.PlayerPrefKeys.NumberGameOfDay, 9);
+        Launch();
+        Assert.Equal((false, 9), (Utils.TrackingManager.IsFirstSessionOfDay(), RunsToday()));
+
+        Game.Clock.Advance(TimeSpan.FromDays(1));
+        Launch();
+        Assert.Equal(0, RunsToday());
+
+        static int RunsToday() => Prefs.GetInt(C.PlayerPrefKeys.NumberGameOfDay);
+    }
+
     [Fact]
     public void DamagedDatesAreNoFault()
     {

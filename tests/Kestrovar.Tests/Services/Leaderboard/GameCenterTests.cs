@@ -28,6 +28,13 @@ public class GameCenterTests : ServiceFixture
     }
 
     [Fact]
+    public void ABestScoreFromTheLastLaunchIsOnTheBoardAtTheFirstMenu()
+    {
+        LaunchIntoMenu(new { PlayerName = "Ann" }, Player.Regular.WithBestScore(42));
+        Assert.Equal(["1 Ann 42"], Global());
+    }
+
+    [Fact]
     public void ALoadThatIsOvertakenByAnotherAddsNothingToIt()
     {
         WritePlayers(130);
