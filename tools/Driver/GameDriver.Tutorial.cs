@@ -20,8 +20,8 @@ public partial class GameDriver
     /// <summary>Aims at whatever the tutorial marks, with the mouse unless told how, until a step has begun.</summary>
     public void FollowTutorial(int toStep, Action<Vector2>? aim = null) => Until(() =>
     {
-        if (TutorialStep < toStep && (The<TutorialAnimator>().Target ?? nearestFood()) is { } target)
-            (aim ?? AimAt)(target.Position);
+        if (TutorialStep < toStep && NearestTarget() is { } target)
+            (aim ?? AimAt)(target);
         return TutorialStep >= toStep;
     }, seconds: 60, $"the tutorial is at step {toStep}");
 
@@ -37,5 +37,7 @@ public partial class GameDriver
         }, seconds: 60, "every prize is collected");
     }
 
-    Node? nearestFood() => All<Block>().Where(block => block.IsLive).MinBy(block => block.Node.Position.Length())?.Node;
+    /// <summary>Where the tutorial's mark is, or else the block nearest to the ninja.</summary>
+    public Vector2? NearestTarget() =>
+        (All<TutorialAnimator>().FirstOrDefault()?.Target ?? All<Block>().MinBy(block => block.Node.Position.Length())?.Node)?.Position;
 }

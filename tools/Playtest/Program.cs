@@ -9,6 +9,7 @@ static class Program
     {
         BenchVerb.Create(),
         BotVerb.Create(),
+        MonkeyVerb.Create(),
         TourVerb.Create(),
     }.Parse(args).Invoke();
 }

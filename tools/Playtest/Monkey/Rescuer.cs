@@ -1,0 +1,84 @@
+using Kestrovar.Gameplay.Components;
+using Kestrovar.Scenes;
+
+namespace Kestrovar.Playtest;
+
+/// <summary>Looks for the way back to a running game, by taps and Esc alone and without ending the process.</summary>
+/// <remarks>
+/// It does not give a run up to get a fresh one, which would hide a field that has frozen. The one exception is a run that
+/// waits for a katana's gesture, which no tap can make.
+/// </remarks>
+sealed class Rescuer(Cage cage, Random random)
+{
+    const int PatienceSeconds = 300;
+    const int FramesPerTry = Time.FramesPerSecond / 2;
+
+    readonly Curiosity _curiosity = new(random);
+
+    GameDriver Game => cage.Game;
+
+    bool WaitsForGesture => Game.All<GameplayController>().Any(run => run.Wiring.SpecialAttackController.ReadyToAttack);
+
+    public bool FindRunningGame()
+    {
+        cage.Note("hands over to the rescuer");
+        cage.Input.Release();
+        cage.Wait(FramesPerTry);
+        for (int tries = PatienceSeconds * Time.FramesPerSecond / FramesPerTry; tries > 0; tries--)
+        {
+            if (WatchRun())
+                return true;
+            if (Game.IsShieldDown || Game.Runtime.IsHeld)
+                TrySomething();
+        }
+        return false;
+    }
+
+    /// <summary>Waits a moment. True if a real run was in front all the while, its ninja threw and its food walked.</summary>
+    bool WatchRun()
+    {
+        if (Game.TopScreen != C.Scenes.Gameplay)
+        {
+            cage.Wait(FramesPerTry);
+            return false;
+        }
+
+        var gun = Game.Field.Gun;
+        var blocks = Game.All<Block>().Select(block => (block.Node, block.Node.Position)).ToList();
+        bool hasThrown = false;
+        gun.Shoot += noteThrow;
+        cage.Wait(FramesPerTry);
+        gun.Shoot -= noteThrow;
+        return hasThrown && Game.TopScreen == C.Scenes.Gameplay && Time.Scale > 0 && !gun.IsDead
+            && blocks.Any(block => block.Node.Position != block.Position);
+
+        void noteThrow() => hasThrown = true;
+    }
+
+    void TrySomething()
+    {
+        var controls = Game.Pressables().Where(control => !IsForbidden(control.Node)).ToList();
+        bool isInRun = !Game.Runtime.IsHeld && Game.TopScreen is C.Scenes.Gameplay or C.Scenes.Tutorial;
+        if (isInRun && !WaitsForGesture && Time.Scale > 0 && !random.OneIn(4))
+            cage.Tap((Game.NearestTarget() ?? random.Anywhere()).Normalized() * (4 + random.NextSingle()));
+        else if (Game.All<MainMenu>().FirstOrDefault(menu => Game.CanClick(menu.PlayBt.Node)) is { } menu && !random.OneIn(4))
+            Tap(controls.Where(control => control.Node == menu.PlayBt.Node).ToList());
+        else if (!isInRun && random.OneIn(3))
+            cage.Hit(Key.Escape);
+        else
+            Tap(controls);
+    }
+
+    void Tap(List<(Node Node, Vector2 Point)> controls) =>
+        cage.Tap((random.OneIn(10) ? null : _curiosity.Choose(controls)?.Point) ?? Blank());
+
+    /// <summary>A point on no control, for the screens that take a click anywhere.</summary>
+    static Vector2 Blank() => new(0, -11);
+
+    bool IsForbidden(Node control) => Game.TopScreen switch
+    {
+        C.Scenes.Exit => true,
+        C.Scenes.Gameplay or C.Scenes.Tutorial => control == Game.Field.PauseBt.Node && !WaitsForGesture,
+        _ => Game.OpenScreens.Contains(C.Scenes.Pause) && !WaitsForGesture,
+    };
+}
