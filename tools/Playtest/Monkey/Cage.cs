@@ -1,3 +1,5 @@
+using Kestrovar.Scenes;
+
 namespace Kestrovar.Playtest;
 
 /// <summary>Keeps a game going under the monkey's hands, notes the screens that open, and reports what goes wrong.</summary>
@@ -14,6 +16,11 @@ sealed class Cage(GameDriver game, Random random)
     public HashSet<string> Screens { get; } = [];
     public int TimesStuck { get; private set; }
     public InputQueue Input => game.Runtime.Input;
+
+    /// <summary>Nothing covers the field of a run or of the tutorial.</summary>
+    public bool IsInRun => !game.Runtime.IsHeld && game.TopScreen is C.Scenes.Gameplay or C.Scenes.Tutorial;
+
+    public bool WaitsForGesture => game.All<GameplayController>().Any(run => run.Wiring.SpecialAttackController.ReadyToAttack);
 
     /// <summary>Starts a fresh process on what the last one has left.</summary>
     public void Start()
@@ -38,6 +45,13 @@ sealed class Cage(GameDriver game, Random random)
     }
 
     public void Point(Vector2 point) => Input.MovePointer(Screen.FromWorld(point));
+
+    /// <summary>Never quite the same point twice, since a pointer at rest does not aim.</summary>
+    public void AimAt(Vector2 target)
+    {
+        Input.Release();
+        Point(target.Normalized() * (4 + random.NextSingle()));
+    }
 
     /// <summary>Only queues the press and its release: what is done next may land in the same frames.</summary>
     public void Tap(Vector2 point)

@@ -6,6 +6,7 @@ sealed class Monkey(Cage cage, Random random)
     const int Second = Time.FramesPerSecond;
     const int MeanSecondsBetweenRescues = 120;
 
+    static readonly int[] Likings = [0, 1, 1, 2, 10];
     static readonly Key[] Keys = Enum.GetValues<Key>()[1..];
     static readonly string[] Texts = ["a", "ann@example.org", " ", "<color=red>", "\"\\{0}%", "手裏剣🍣", "\n\t", new('W', 600)];
 
@@ -13,21 +14,25 @@ sealed class Monkey(Cage cage, Random random)
 
     GameDriver Game => cage.Game;
 
+    bool IsThrowing => cage.IsInRun && Time.Scale > 0 && !Game.Field.Gun.IsDead && !cage.WaitsForGesture;
+
     public void Play(long frames)
     {
         (int Weight, Action Do)[] deeds =
         [
             (500, TapControl), (100, TapAnywhere), (60, DoubleClick), (50, TapTwoControls), (60, Drag), (20, HoldDown),
-            (20, TurnWheel), (70, GoBack), (20, HitKey), (20, Type), (10, Shake), (10, DrawCircle), (60, Fight),
-            (15, LoseFocus), (3, Quit), (2, Kill),
+            (20, TurnWheel), (70, GoBack), (20, HitKey), (20, Type), (10, Shake), (10, DrawCircle), (40, Fight),
+            (20, LookAway), (30, Dawdle), (15, LoseFocus), (3, Quit), (2, Kill),
         ];
         cage.Start();
         while (Game.FrameCount < frames)
         {
             long rescueAt = Math.Min(frames, Game.FrameCount + random.Next(2 * MeanSecondsBetweenRescues * Second));
+            // A mood that drops some deeds and dwells on others gets further than an even mix ever does.
+            var mood = deeds.Select(deed => deed with { Weight = deed.Weight * random.Pick(Likings) }).ToList();
             while (Game.FrameCount < rescueAt)
             {
-                random.Pick(deeds, deed => deed.Weight).Do();
+                random.Pick(mood, deed => deed.Weight).Do();
                 // Mostly in the middle of whatever the last deed has set moving; at times in the very same frame.
                 cage.Wait(random.UpTo(2 * Second) - 1);
             }
@@ -130,18 +135,28 @@ sealed class Monkey(Cage cage, Random random)
         cage.Input.KeyUp(Key.Space);
     }
 
-    /// <summary>Aims at the nearest thing for a while, or the monkey would never see what a good run brings.</summary>
-    void Fight()
-    {
-        cage.Note("fights");
-        for (int glances = random.UpTo(200); glances > 0 && Game.TopScreen is C.Scenes.Gameplay or C.Scenes.Tutorial; glances--)
-        {
-            if (Game.NearestTarget() is not { } target || Time.Scale == 0 || Game.Field.SpecialAttackController.ReadyToAttack)
-                return;
+    /// <summary>Without some good runs the monkey would never meet a new enemy, a prize or a special attack.</summary>
+    void Fight() => Aim("fights", side: 1);
 
-            cage.Point(target.Normalized() * (4 + random.NextSingle()));
+    void LookAway() => Aim("looks away", side: -1);
+
+    /// <summary>Stops as soon as anything happens, so that the next deeds fall in the middle of it.</summary>
+    void Aim(string deed, int side)
+    {
+        cage.Note(deed);
+        cage.Wait(1);
+        for (int glances = random.Next(240); glances > 0 && IsThrowing; glances--)
+        {
+            cage.AimAt(side * (Game.NearestTarget() ?? random.Anywhere()));
             cage.Wait(Second / 4);
         }
+    }
+
+    /// <summary>Long enough, at times, for an advert to pay its reward.</summary>
+    void Dawdle()
+    {
+        cage.Note("waits");
+        cage.Wait(random.Next((Game.Runtime.IsHeld ? 20 : 4) * Second));
     }
 
     void LoseFocus()

@@ -3,7 +3,7 @@ using Kestrovar.Scenes;
 
 namespace Kestrovar.Playtest;
 
-/// <summary>Looks for the way back to a running game, by taps and Esc alone and without ending the process.</summary>
+/// <summary>Looks for the way back to a running game, by mouse and Esc alone and without ending the process.</summary>
 /// <remarks>
 /// It does not give a run up to get a fresh one, which would hide a field that has frozen. The one exception is a run that
 /// waits for a katana's gesture, which no tap can make.
@@ -16,8 +16,6 @@ sealed class Rescuer(Cage cage, Random random)
     readonly Curiosity _curiosity = new(random);
 
     GameDriver Game => cage.Game;
-
-    bool WaitsForGesture => Game.All<GameplayController>().Any(run => run.Wiring.SpecialAttackController.ReadyToAttack);
 
     public bool FindRunningGame()
     {
@@ -58,12 +56,11 @@ sealed class Rescuer(Cage cage, Random random)
     void TrySomething()
     {
         var controls = Game.Pressables().Where(control => !IsForbidden(control.Node)).ToList();
-        bool isInRun = !Game.Runtime.IsHeld && Game.TopScreen is C.Scenes.Gameplay or C.Scenes.Tutorial;
-        if (isInRun && !WaitsForGesture && Time.Scale > 0 && !random.OneIn(4))
-            cage.Tap((Game.NearestTarget() ?? random.Anywhere()).Normalized() * (4 + random.NextSingle()));
+        if (cage.IsInRun && !cage.WaitsForGesture && Time.Scale > 0 && !random.OneIn(4))
+            cage.AimAt(Game.NearestTarget() ?? random.Anywhere());
         else if (Game.All<MainMenu>().FirstOrDefault(menu => Game.CanClick(menu.PlayBt.Node)) is { } menu && !random.OneIn(4))
             Tap(controls.Where(control => control.Node == menu.PlayBt.Node).ToList());
-        else if (!isInRun && random.OneIn(3))
+        else if (!cage.IsInRun && random.OneIn(3))
             cage.Hit(Key.Escape);
         else
             Tap(controls);
@@ -78,7 +75,7 @@ sealed class Rescuer(Cage cage, Random random)
     bool IsForbidden(Node control) => Game.TopScreen switch
     {
         C.Scenes.Exit => true,
-        C.Scenes.Gameplay or C.Scenes.Tutorial => control == Game.Field.PauseBt.Node && !WaitsForGesture,
-        _ => Game.OpenScreens.Contains(C.Scenes.Pause) && !WaitsForGesture,
+        C.Scenes.Gameplay or C.Scenes.Tutorial => control == Game.Field.PauseBt.Node && !cage.WaitsForGesture,
+        _ => Game.OpenScreens.Contains(C.Scenes.Pause) && !cage.WaitsForGesture,
     };
 }
