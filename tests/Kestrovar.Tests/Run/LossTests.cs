@@ -124,6 +124,30 @@ public sealed class LossTests : RunFixture
         AssertPlaying();
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void TheLoopIsSilentUnderTheOfferAndBackAfterItEvenThroughTheMusicSwitch(double secondsBeforeLoss)
+    {
+        Begin(Player.Regular.Rich());
+        Game.Pass(secondsBeforeLoss);
+        Game.Lose();
+        var offer = Game.AwaitOffer();
+        Assert.Contains(C.AudioIds.Sound.OMC, Game.Audio.Audible);
+        Assert.DoesNotContain(Game.Audio.Audible, IsLoop);
+
+        Game.Click(offer.PayCoinBtn);
+        AssertPlaying();
+        Assert.Single(Game.Audio.Audible, IsLoop);
+
+        var pause = Game.OpenPause();
+        Game.Click(pause.MusicBtn);
+        Game.Click(pause.MusicBtn);
+        Assert.Single(Game.Audio.Audible, IsLoop);
+
+        static bool IsLoop(string id) => id is C.AudioIds.Music.GameplayBG_1 or C.AudioIds.Music.GameplayBG_2;
+    }
+
     [Fact]
     public void NothingOfALostRunActsAfterIt()
     {

@@ -109,6 +109,30 @@ public sealed class SavedRunTests : RunFixture
         AssertPlaying();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnUnansweredControlOfferComesBeforeTheCountdownOrTheOffer(bool wasLost)
+    {
+        Begin(Player.BeforeFifthRun.Rich());
+        Game.Back();
+        if (wasLost)
+            Game.Lose();
+
+        Game.QuitAndResume();
+        Game.Pass(5);
+        Assert.Equal([C.Scenes.Gameplay, C.Scenes.SwitchControl], Game.OpenScreens);
+        Game.Click("No");
+        Game.Click("OK");
+        Game.Pass(2);
+        Assert.Equal((0, !wasLost), (Time.Scale, Game.Shows("Get ready!")));
+
+        if (wasLost)
+            Game.Click(Game.AwaitOffer().PayCoinBtn);
+        Game.Pass(2);
+        AssertPlaying();
+    }
+
     static GameData Snapshot()
     {
         var data = new GameData();

@@ -43,6 +43,7 @@ public sealed class TutorialTests
         Assert.Equal(sushi, Assert.Single(game.All<Block>(), block => block.IsLive).Node.Position);
         Assert.Empty(game.The<Tutorial>().Balls);
         Assert.True(game.Shows("mouse") && game.Shows("joystick"));
+        Assert.StartsWith("gamplay_background", Assert.Single(game.Audio.Audible));
 
         game.AimAt(sushi.Rotated(4.5f));
         Assert.Equal(2, game.TutorialStep);
@@ -156,6 +157,27 @@ public sealed class TutorialTests
         lose(game);
         game.Click("PayCoin");
         game.AwaitScreen(C.Scenes.Tutorial);
+        finish(game);
+    }
+
+    [Fact]
+    public void AnAdvertBuysOneChanceAndTheSecondLossEndsTheLessonWithNoAdvertOrReport()
+    {
+        using var game = GameDriver.StartTutorial();
+        game.FollowTutorial(3);
+        lose(game);
+        game.Click(game.The<OneMoreChance>().WatchAdBtn);
+        game.WatchAdvert();
+        game.Until(() => !game.Field.Gun.IsDead);
+
+        game.Lose();
+        game.Until(() => game.TopScreen != C.Scenes.Tutorial);
+        Assert.Equal((C.Scenes.OverPopup, 1), (game.TopScreen, game.Audio.TimesPlayed(C.AudioIds.Sound.GameOver)));
+        Assert.Empty(game.Reported("OMC_DETAIL").Concat(game.Reported("GAMEOVER_DETAIL")));
+
+        game.Click(game.AwaitGameOver().RetryBtn);
+        game.Until(() => game.TutorialStep == 1);
+        Assert.False(game.IsBannerUp);
         finish(game);
     }
 

@@ -6,6 +6,7 @@ public sealed partial class AudioPlayer
     readonly SoundSource _musicLoopAudioSource = new() { Loop = true };
     SoundSource? _currentMusicSource;
     string? _currentMusicId;
+    string? _loopMusicId;
     bool _isEnableMusic;
 
     /// <summary>Switching it on starts the music last asked for from its beginning.</summary>
@@ -25,15 +26,24 @@ public sealed partial class AudioPlayer
 
     public void PlayBackgroundMusic(string audioId) => playMusic(_musicAudioSource, audioId);
 
-    public void PlayLoopBackgroundMusic(string audioId) => playMusic(_musicLoopAudioSource, audioId);
+    public void PlayLoopBackgroundMusic(string audioId) => playMusic(_musicLoopAudioSource, _loopMusicId = audioId);
 
     public void StopBackgroundMusic() => stopMusic(_musicAudioSource);
 
-    public void StopLoopBackgroundMusic() => stopMusic(_musicLoopAudioSource);
+    public void StopLoopBackgroundMusic()
+    {
+        _loopMusicId = null;
+        stopMusic(_musicLoopAudioSource);
+    }
 
     public void PauseLoopBackgroundMusic() => _musicLoopAudioSource.Pause();
 
-    public void ResumeLoopBackgroundMusic() => _musicLoopAudioSource.Resume();
+    /// <summary>The loop is again what the music switch brings back, whatever was played while it stood.</summary>
+    public void ResumeLoopBackgroundMusic()
+    {
+        (_currentMusicSource, _currentMusicId) = (_musicLoopAudioSource, _loopMusicId);
+        _musicLoopAudioSource.Resume();
+    }
 
     void playMusic(SoundSource source, string audioId)
     {

@@ -40,12 +40,6 @@ public abstract partial class RunController(Wiring wiring) : Controller
         releaseTime();
     }
 
-    protected static void stopMusic()
-    {
-        G.AudioPlayer.StopBackgroundMusic();
-        G.AudioPlayer.StopLoopBackgroundMusic();
-    }
-
     /// <summary>Readies the field for a run. The gun is left to the caller, who knows whether the run is a saved one.</summary>
     protected virtual void initComponents()
     {

@@ -12,6 +12,8 @@ public sealed partial class GameplayController
 
     int changeControlTimeScalerId;
 
+    static bool isControlOfferDue => G.ProfileService is { PlayTimes: RunsBeforeControlOffer, HasShownChangeControlStyle: false };
+
     protected override void announceEnemy(int blockType)
     {
         TrackingManager.TrackUnlockProgress(((Block.NewBlockType)blockType).ToString(), G.ProfileService.NumGameStarted);
@@ -23,10 +25,10 @@ public sealed partial class GameplayController
 
     void checkPlayTime()
     {
-        var player = G.ProfileService;
-        if (player.PlayTimes != RunsBeforeControlOffer || player.HasShownChangeControlStyle)
+        if (!isControlOfferDue)
             return;
 
+        var player = G.ProfileService;
         SceneManager.View(C.Scenes.SwitchControl, data: new SwitchControl.Data
         {
             OnShown = popup =>
@@ -39,6 +41,9 @@ public sealed partial class GameplayController
                 // A row is stored as soon as it is clicked, so it holds even for one who leaves by the back key.
                 joystick.SetTypeJoystick = player.GetTypeJoystick;
                 TimeScaler.Unregister(ref changeControlTimeScalerId);
+                // A saved run has waited for the answer.
+                if (IsLive)
+                    beginResume();
             },
         });
     }

@@ -54,9 +54,12 @@ public sealed partial class GameplayController
         surviveQuestController.Init(G.QuestService.LoadProgressOneGameFromGameData(data.ProgressOneGameQuest));
         continueTimeScalerId = TimeScaler.Register(0);
         if (data.GameState == (int)GameState.OMC)
-            reopenOffer();
-        else
-            startCountdown();
+        {
+            (State, isLosing) = (GameState.OMC, true);
+            pause();
+        }
+        if (!isControlOfferDue)
+            beginResume();
     }
 
     void rebuildField(Snapshot data)
@@ -79,11 +82,16 @@ public sealed partial class GameplayController
         blockSpawnerHolder.LoadTurnCountBlockSpawner(data.LevelSpawnBlock);
     }
 
-    void reopenOffer()
+    /// <summary>Leads a rebuilt run back to where it was left: by a countdown, or to its offer of one more chance.</summary>
+    void beginResume()
     {
-        (State, isLosing) = (GameState.OMC, true);
-        pause();
-        thisRun.Run(showOneMoreChance(ResumeDelaySeconds, endResume));
+        if (continueTimeScalerId == 0)
+            return;
+
+        if (State == GameState.OMC)
+            thisRun.Run(showOneMoreChance(ResumeDelaySeconds, endResume));
+        else
+            startCountdown();
     }
 
     void startCountdown()

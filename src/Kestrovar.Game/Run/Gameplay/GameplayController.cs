@@ -1,4 +1,3 @@
-using System.Collections;
 using Kestrovar.Gameplay.Components;
 using Kestrovar.Utils;
 
@@ -7,8 +6,6 @@ namespace Kestrovar.Scenes;
 /// <summary>The screen of a run. This file starts, restarts and clears it; each other duty has a file of its own.</summary>
 public sealed partial class GameplayController(Wiring wiring) : RunController(wiring)
 {
-    const float IntroSeconds = 3;
-
     readonly Timer timer = new();
 
     /// <summary>Saved runs hold these numbers.</summary>
@@ -140,8 +137,7 @@ public sealed partial class GameplayController(Wiring wiring) : RunController(wi
         timer.Stop();
         timer.Start();
         trackStart();
-        G.AudioPlayer.PlayBackgroundMusic(C.AudioIds.Music.Gameplay);
-        thisRun.Run(waitToPlayBGMusic());
+        startMusic(thisRun);
     }
 
     void startNewRun()
@@ -164,13 +160,6 @@ public sealed partial class GameplayController(Wiring wiring) : RunController(wi
             JoystickTye.DRAG => "drag",
             _ => "",
         });
-    }
-
-    static IEnumerator waitToPlayBGMusic()
-    {
-        yield return Wait.Seconds(IntroSeconds);
-        G.AudioPlayer.PlayLoopBackgroundMusic(
-            XRandom.Range(0, 2) == 0 ? C.AudioIds.Music.GameplayBG_1 : C.AudioIds.Music.GameplayBG_2);
     }
 
     /// <summary>What an opener may hand the screen: the two callbacks and nothing more.</summary>

@@ -54,6 +54,7 @@ public sealed partial class Tutorial
             {
                 releaseTime();
                 resetGame(startOver: true);
+                G.AdsService.HideBanner();
             };
         };
         SceneManager.View(C.Scenes.OverPopup, data: data);

@@ -28,7 +28,8 @@ public sealed partial class Tutorial(Wiring wiring) : RunController(wiring)
     {
         startGame(startOver: true);
         pauseBtn.OnClicked += _ => pauseBtnClick();
-        G.AudioPlayer.PlayBackgroundMusic(C.AudioIds.Music.Gameplay);
+        // The screen's and not the run's: a lesson that starts again keeps its music.
+        startMusic(this);
     }
 
     // A stray key must not end a new player's lesson.

@@ -1,0 +1,34 @@
+using System.Collections;
+using Kestrovar.Utils;
+
+namespace Kestrovar.Scenes;
+
+public abstract partial class RunController
+{
+    const float IntroSeconds = 3;
+
+    protected static void stopMusic()
+    {
+        G.AudioPlayer.StopBackgroundMusic();
+        G.AudioPlayer.StopLoopBackgroundMusic();
+    }
+
+    /// <summary>Plays the intro, and as it rings out one of the two loops.</summary>
+    /// <param name="owner">The loop does not start once its routines are stopped.</param>
+    protected void startMusic(Component owner)
+    {
+        G.AudioPlayer.PlayBackgroundMusic(C.AudioIds.Music.Gameplay);
+        owner.Run(waitToPlayBGMusic());
+    }
+
+    IEnumerator waitToPlayBGMusic()
+    {
+        yield return Wait.Seconds(IntroSeconds);
+        // The offer of one more chance has a tune of its own.
+        while (isLosing)
+            yield return null;
+
+        G.AudioPlayer.PlayLoopBackgroundMusic(
+            XRandom.Range(0, 2) == 0 ? C.AudioIds.Music.GameplayBG_1 : C.AudioIds.Music.GameplayBG_2);
+    }
+}
