@@ -37,6 +37,31 @@ public sealed class GameOverTests : RunFixture
     }
 
     [Fact]
+    public void EachRunIsReportedOnceBeforeTheNextStartsAndEachAdvertSaysWhereItCameUp()
+    {
+        Begin(Player.Regular);
+        Game.GiveIn();
+        Game.Click(Game.AwaitGameOver().RetryBtn);
+        foreach (string way in (string[])["Restart", "Home"])
+        {
+            AssertPlaying();
+            Game.OpenPause();
+            Game.Click(way);
+            Game.Confirm();
+            Game.CloseAdvert();
+        }
+
+        const string Start = "NEW_GAME_START", End = "GAMEOVER_DETAIL", Retry = "RETRY_AFTER_FIRST_GAME";
+        Assert.Equal(
+            [Start, End, Retry, Start, End, Start, End],
+            Game.Events().Select(line => line.Split(' ')[0]).Where(name => name is Start or End or Retry));
+        Assert.Equal(["Sushi", "N/A", "N/A"], Game.Reported(End).Select(report => (string?)report["KILLER"]));
+        Assert.Equal(
+            ["show_gameover", "tap_replay_pause", "tap_home_pause"],
+            Game.Reported("ShowInterstitial").Select(report => (string?)report["action_name"]));
+    }
+
+    [Fact]
     public void TheButtonsWaitForTheScoreAndARunThatIsOverIsNotSaved()
     {
         Begin(Player.Regular, adverts: false);

@@ -87,8 +87,7 @@ public sealed class PauseTests : RunFixture
     [Fact]
     public void ARestartThatBringsUpTheControlOfferStillClosesBothPopups()
     {
-        var fifthRun = Player.Regular.With(profile => (profile.PlayTimes, profile.HasShownChangeControlStyle) = (4, false));
-        Begin(fifthRun, adverts: false);
+        Begin(Player.BeforeFifthRun, adverts: false);
         Game.Back();
         Game.Click(Game.OpenPause().ReplayBtn);
         Game.Confirm();

@@ -40,7 +40,7 @@ public abstract class RunFixture : IDisposable
     protected void AssertInMenuWithNothingToResume()
     {
         Game.AwaitScreen(C.Scenes.MainMenu);
-        Assert.Equal((1, false), (Time.Scale, Camera.Main!.Blur));
+        Assert.Equal((1, false, true), (Time.Scale, Camera.Main!.Blur, Game.Audio.Audible.Contains(C.AudioIds.Music.MainMenu)));
         Game.Relaunch();
         Game.AwaitScreen(C.Scenes.MainMenu);
     }

@@ -27,6 +27,13 @@ public sealed partial class Tutorial
         showMainMenu();
     }
 
+    /// <summary>Waits on game time, which a new enemy's introduction holds.</summary>
+    protected override IEnumerator showOneMoreChance(float delay, Action? callback = null)
+    {
+        yield return Wait.Seconds(delay);
+        yield return base.showOneMoreChance(0, callback);
+    }
+
     /// <summary>The spawners come on, so that there is food for the lesson after one more chance has swept it away.</summary>
     protected override void resume()
     {
