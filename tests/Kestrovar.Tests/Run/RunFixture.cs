@@ -40,7 +40,8 @@ public abstract class RunFixture : IDisposable
     protected void AssertInMenuWithNothingToResume()
     {
         Game.AwaitScreen(C.Scenes.MainMenu);
-        Assert.Equal((1, false, true), (Time.Scale, Camera.Main!.Blur, Game.Audio.Audible.Contains(C.AudioIds.Music.MainMenu)));
+        Assert.Equal((1, false), (Time.Scale, Camera.Main!.Blur));
+        Assert.Contains(C.AudioIds.Music.MainMenu, Game.Audio.Audible);
         Game.Relaunch();
         Game.AwaitScreen(C.Scenes.MainMenu);
     }

@@ -204,6 +204,7 @@ public sealed class TutorialTests
         game.AwaitScreen(C.Scenes.MainMenu);
         Assert.False(TimeScaler.IsPaused());
         Assert.Equal(0, G.ProfileService.TutorialStep);
+        Assert.Equal([C.AudioIds.Music.MainMenu], game.Audio.Audible);
     }
 
     [Fact]

@@ -55,7 +55,8 @@ public sealed partial class AudioPlayer
 
     void stopMusic(SoundSource source)
     {
-        _currentMusicId = null;
+        if (source == _currentMusicSource)
+            _currentMusicId = null;
         source.Stop();
     }
 

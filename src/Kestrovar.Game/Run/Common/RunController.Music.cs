@@ -7,12 +7,6 @@ public abstract partial class RunController
 {
     const float IntroSeconds = 3;
 
-    protected static void stopMusic()
-    {
-        G.AudioPlayer.StopBackgroundMusic();
-        G.AudioPlayer.StopLoopBackgroundMusic();
-    }
-
     /// <summary>Plays the intro, and as it rings out one of the two loops.</summary>
     /// <param name="owner">The loop does not start once its routines are stopped.</param>
     protected void startMusic(Component owner)

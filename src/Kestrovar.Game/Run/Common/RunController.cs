@@ -36,8 +36,11 @@ public abstract partial class RunController(Wiring wiring) : Controller
     {
         ObjectMapper.Instance.Clear();
         pauseBtn.RemoveAllListeners();
-        stopMusic();
         releaseTime();
+        G.AudioPlayer.StopBackgroundMusic();
+        // On the way home from game over the menu is up first, and the loop is already its own.
+        if (SceneManager.CurrentSceneName == SceneName())
+            G.AudioPlayer.StopLoopBackgroundMusic();
     }
 
     /// <summary>Readies the field for a run. The gun is left to the caller, who knows whether the run is a saved one.</summary>

@@ -106,7 +106,8 @@ public sealed partial class GameplayController(Wiring wiring) : RunController(wi
     /// <param name="startOver">False when the screen still listens to the field: a restart from the pause popup.</param>
     internal void resetGame(bool startOver)
     {
-        stopMusic();
+        G.AudioPlayer.StopBackgroundMusic();
+        G.AudioPlayer.StopLoopBackgroundMusic();
         clearGame();
         startGame(startOver);
     }
