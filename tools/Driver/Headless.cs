@@ -120,14 +120,6 @@ public partial class Headless : IDisposable
         }
     }
 
-    /// <summary>Lets a request that is under way end, and the game hear of it. A slow machine costs no game time.</summary>
-    public void AwaitWebAnswer()
-    {
-        if (!SpinWait.SpinUntil(() => Runtime.HasPosted, TimeSpan.FromMinutes(1)))
-            throw new InvalidOperationException("No request has ended.");
-        Step();
-    }
-
     /// <summary>What a window would show now. The list is reused by the next call.</summary>
     public DrawList Draw()
     {

@@ -29,9 +29,6 @@ public sealed class Runtime : IDisposable
     /// <summary>The game stands still under a <see cref="Takeover"/>.</summary>
     public bool IsHeld => _takeovers.Count > 0 && !Input.IsInterrupted;
 
-    /// <summary>Something was posted that the next frame will run.</summary>
-    public bool HasPosted => !_posted.IsEmpty;
-
     /// <summary>The game asked to end; the host answers with <see cref="Quit"/>.</summary>
     public bool QuitRequested { get; internal set; }
 

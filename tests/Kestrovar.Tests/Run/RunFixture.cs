@@ -42,6 +42,8 @@ public abstract class RunFixture : IDisposable
         Game.AwaitScreen(C.Scenes.MainMenu);
         Assert.Equal((1, false), (Time.Scale, Camera.Main!.Blur));
         Assert.Contains(C.AudioIds.Music.MainMenu, Game.Audio.Audible);
+        // The banner is back, unless no advert loads.
+        Assert.Equal(G.AdsService.IsRewardedAdLoaded(), Game.IsBannerUp);
         Game.Relaunch();
         Game.AwaitScreen(C.Scenes.MainMenu);
     }

@@ -97,6 +97,8 @@ public static partial class SceneManager
             controller.Supporter.ActiveEventSystem(true);
         }
 
+        // Before the old scene is hidden: a run brings the banner back then, which is refused while the run is in front.
+        State.CurrentSceneView = controller.SceneName();
         DeactivePrevSceneOnShown(controller);
         // A scene that is reused may have been left under a popup.
         checkAndEnableBlurEffect(false);

@@ -126,7 +126,6 @@ public sealed class RemoteConfigTests : IDisposable
         _game.Start();
         var client = Sdks.Current.RemoteConfig;
         _game.Until(() => client.LastFetch.Status != FetchStatus.Failure);
-        if (client.LastFetch.Status == FetchStatus.Pending)
-            _game.AwaitWebAnswer();
+        _game.UntilAnswered(() => client.LastFetch.Status != FetchStatus.Pending);
     }
 }
