@@ -110,9 +110,14 @@ public sealed class GameOverTests : RunFixture
             Game.Click("Close");
         }
 
-        if (way == "Home")
-            AssertInMenuWithNothingToResume();
-        else
+        if (way == "Retry")
+        {
             AssertPlaying();
+            return;
+        }
+
+        Game.AwaitScreen(C.Scenes.MainMenu);
+        Assert.True(Game.IsBannerUp);
+        AssertInMenuWithNothingToResume();
     }
 }

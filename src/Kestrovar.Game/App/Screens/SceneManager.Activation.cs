@@ -87,6 +87,8 @@ public static partial class SceneManager
     {
         var previous = State.CurrentSceneController;
         State.CurrentSceneController = controller;
+        // Already now: a run that is hidden below asks for the banner back, which it may not have while it is on top.
+        State.CurrentSceneView = controller.SceneName();
         if (type == SceneType.SCENE && previous is not null)
         {
             controller.Supporter.DestroyEventSystem();
