@@ -79,6 +79,13 @@ public class ChestTests
         game.LureChest();
         Assert.Contains(game.Log.Lines, line => line.EndsWith("rewardbox chance: 0.01"));
 
+        // Left in the background overnight, this run is the new day's first.
+        game.LoseFocus();
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.RegainFocus();
+        run.resetGame(startOver: true);
+        Assert.EndsWith("0.02 increase: 0.001", Odds());
+
         string Odds() => game.Log.Lines.Last(line => line.Contains("rewardbox chance: "));
     }
 }

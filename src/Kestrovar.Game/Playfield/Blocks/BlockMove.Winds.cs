@@ -45,7 +45,7 @@ public sealed partial class BlockMove
     void letGo()
     {
         (_isHeld, _isEffectFinished, _effectTime) = (false, true, 0);
-        Active = _stops.Count == 0 && !_isGameOver;
+        obeyStops();
         Reaim();
     }
 

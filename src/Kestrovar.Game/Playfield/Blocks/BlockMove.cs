@@ -15,6 +15,7 @@ public sealed partial class BlockMove : Component
     float _walkingTime;
     bool _isComplete;
     bool _isGameOver;
+    bool _isPaused;
 
     public BlockMove(Hittable parts)
     {
@@ -69,9 +70,11 @@ public sealed partial class BlockMove : Component
         if (_isGameOver)
             return;
 
+        if (priority == ActivePriority.Pause)
+            _isPaused = !active;
         if (priority == ActivePriority.Force)
         {
-            (Active, CurrentActive) = (active, ActivePriority.None);
+            (Active, CurrentActive, _isPaused) = (active, ActivePriority.None, false);
             _stops.Clear();
         }
         else if (priority is ActivePriority.Freeze or ActivePriority.SpecialAttack)
@@ -79,7 +82,7 @@ public sealed partial class BlockMove : Component
             _stops.Remove(priority);
             if (!active)
                 _stops.Add(priority);
-            (Active, CurrentActive) = _stops.Count == 0 ? (true, ActivePriority.None) : (false, _stops[^1]);
+            obeyStops();
         }
         else if (CurrentActive >= priority)
         {
@@ -123,6 +126,13 @@ public sealed partial class BlockMove : Component
 
         _isComplete = true;
         OnComplete?.Invoke();
+    }
+
+    /// <summary>Ice that melts or a wind that drops during a loss leaves it standing with the rest of the field.</summary>
+    void obeyStops()
+    {
+        CurrentActive = _stops.Count > 0 ? _stops[^1] : _isPaused ? ActivePriority.Pause : ActivePriority.None;
+        Active = CurrentActive == ActivePriority.None && !_isGameOver;
     }
 
     void restartClock()

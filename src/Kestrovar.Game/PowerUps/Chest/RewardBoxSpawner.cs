@@ -13,10 +13,9 @@ public sealed class RewardBoxSpawner(BattleField battleField, Coin coin) : Compo
     bool _hasSpawn;
     float _spawnChance;
     float _increaseChance;
-    int _currentGameOfDay;
+    bool _isRunOpen;
     int _killedEnemy;
 
-    /// <summary>The last of several is left out of the draw.</summary>
     public required IReadOnlyList<PathInfo> Paths { get; init; }
 
     public required ItemFactory<RewardBox> RewardBoxFactory { private get; init; }
@@ -24,12 +23,21 @@ public sealed class RewardBoxSpawner(BattleField battleField, Coin coin) : Compo
     /// <summary>The part of the interface in which the coins of an opened chest fly.</summary>
     public required Node EffectRoot { private get; init; }
 
+    /// <summary>Runs finished today. The day's first session forgets yesterday's, and may begin in the middle of a run.</summary>
+    static int CurrentGameOfDay
+    {
+        get => Prefs.GetInt(C.PlayerPrefKeys.NumberGameOfDay);
+        set => Prefs.SetInt(C.PlayerPrefKeys.NumberGameOfDay, value);
+    }
+
     public void Init()
     {
         _hasSpawn = false;
         _killedEnemy = 0;
-        _currentGameOfDay = TrackingManager.IsFirstSessionOfDay() ? 0 : Prefs.GetInt(C.PlayerPrefKeys.NumberGameOfDay);
-        (_spawnChance, _increaseChance) = _currentGameOfDay <= Config.NumberFirstGame
+        _isRunOpen = true;
+        if (TrackingManager.IsFirstSessionOfDay())
+            CurrentGameOfDay = 0;
+        (_spawnChance, _increaseChance) = CurrentGameOfDay <= Config.NumberFirstGame
             ? (Config.FirstInitChance, Config.FirstIncreaseChance)
             : (Config.InitChance, Config.IncreaseChance);
         battleField.OnRemoved -= onRemoved;
@@ -41,7 +49,9 @@ public sealed class RewardBoxSpawner(BattleField battleField, Coin coin) : Compo
     public void OnGameOver()
     {
         battleField.OnRemoved -= onRemoved;
-        Prefs.SetInt(C.PlayerPrefKeys.NumberGameOfDay, _currentGameOfDay + 1);
+        if (_isRunOpen)
+            CurrentGameOfDay++;
+        _isRunOpen = false;
         _effect?.DestroyEffect();
         _effect = null;
     }
@@ -90,7 +100,7 @@ public sealed class RewardBoxSpawner(BattleField battleField, Coin coin) : Compo
 
     PathInfo pickPath()
     {
-        int index = XRandom.Range(0, Paths.Count - 1);
+        int index = XRandom.Range(0, Paths.Count);
         Log.Info($"rewardbox: {index}");
         return Paths[index];
     }

@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using Kestrovar.Utils;
+using Kestrovar.ZPool;
 using Config = Kestrovar.C.GameConfig.PowerUpConfig;
 
 namespace Kestrovar.Gameplay.Components;
@@ -38,6 +39,9 @@ public sealed class PowerUpItemsSpawner(BattleField battleField) : Spawner<IBatt
     {
         Counter = 0;
         _activePowerUps.Clear();
+        // A blast of the last run would score its kills for this one's quests.
+        foreach (var blast in Node.AllBelow<BombExplosion>().Where(blast => blast.IsLive).ToArray())
+            Assets.Destroy(blast.Node);
         recalcValues();
     }
 

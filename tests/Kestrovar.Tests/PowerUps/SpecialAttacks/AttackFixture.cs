@@ -33,6 +33,17 @@ public abstract class AttackFixture : IDisposable
 
     protected int Live(Effect.Type type) => Field.EffectSpawner.Live.Count(effect => effect.EffectType == type);
 
+    protected void Gesture(string katana)
+    {
+        switch (katana)
+        {
+            case "ktn003": Game.Hit(Key.Space, frames: 5); break;
+            case "ktn004": Game.Click(new Vector2(3, 5)); break;
+            case "ktn006": Game.DrawCircles(laps: 1); break;
+            default: Game.Swipe(new(-3, 5), new(3, 6)); break;
+        }
+    }
+
     protected void EndTurn()
     {
         Field.EnergyBar.LoadData(0);

@@ -59,7 +59,9 @@ public sealed class TurnTests : AttackFixture
         Game.HoldSpawners();
         Field.Gun.SetEnable(false);
 
-        var blocks = (from x in Enumerable.Range(-3, 7) from y in Enumerable.Range(-4, 9) where (x, y) != (0, 0)
+        var blocks = (from x in Enumerable.Range(-3, 7)
+                      from y in Enumerable.Range(-4, 9)
+                      where (x, y) != (0, 0)
                       select Game.PlaceBlock(new(1.8f * x, 1.8f * y))).ToList();
         Game.Pass(3);
         Gesture(katana);
@@ -132,16 +134,5 @@ public sealed class TurnTests : AttackFixture
         Game.Until(() => Game.All<FireBreathAttack>().Any());
         Game.ReadyAttack();
         Assert.Empty(Game.All<FireBreathAttack>());
-    }
-
-    void Gesture(string katana)
-    {
-        switch (katana)
-        {
-            case "ktn003": Game.Hit(Key.Space, frames: 5); break;
-            case "ktn004": Game.Click(new Vector2(3, 5)); break;
-            case "ktn006": Game.DrawCircles(laps: 1); break;
-            default: Game.Swipe(new(-3, 5), new(3, 6)); break;
-        }
     }
 }
