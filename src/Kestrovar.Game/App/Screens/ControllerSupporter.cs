@@ -57,6 +57,7 @@ public sealed class ControllerSupporter(Controller controller, Canvas[] canvases
 
     public void OnShown()
     {
+        Log.Info($"Showing {controller.SceneName()}");
         controller.OnShown();
         m_Data?.OnShown?.Invoke(controller);
         Runtime.Shared<Listeners>().Open?.Invoke(controller);
