@@ -37,6 +37,8 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
         Window.Title = "Kestrovar";
     }
 
+    public event Action? FirstFrameShown;
+
     public static GameWindow Open()
     {
         try
@@ -51,11 +53,12 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
         }
     }
 
-    /// <summary>Runs the game until it ends, however it ends, and then gives it the quit notice.</summary>
+    /// <summary>Runs a game that has had its first frame until it ends, however it ends, and gives it the quit notice.</summary>
     /// <returns>False when a fault ended it.</returns>
     public bool Play(Runtime runtime, SheetReader sheets)
     {
         _runtime = runtime;
+        runtime.MakeCurrent();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
@@ -91,7 +94,7 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
             if (!needsRepaint)
                 SuppressDraw();
         }
-        else
+        else if (_drewOnce)
         {
             for (int due = _pacer.TakeDueFrames(); due > 0 && !_runtime.QuitRequested; due--)
                 _runtime.Step();
@@ -116,6 +119,7 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
         _drewOnce = true;
         using var process = Process.GetCurrentProcess();
         Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms");
+        FirstFrameShown?.Invoke();
     }
 
     void OnSignal(PosixSignalContext context)

@@ -26,32 +26,58 @@ static class Program
     {
         try
         {
-            // Whatever can be checked by reading comes first, so that a refusal leaves no trace on the disk.
-            var settings = Settings.Load(ResourceFolder.Shipped, dataPath);
-            EncryptionUtil.KeyPhraseOf(settings);
+            // Opening the window keeps this thread busy, so all the rest is done beside it.
+            var reading = Task.Run(() => ReadSettings(dataPath));
+            var sheets = Task.Run(() => new SheetReader());
             Display.Require();
+
+            // Whatever can be checked by reading comes first, so that a refusal leaves no trace on the disk.
+            var settings = reading.GetAwaiter().GetResult();
             using var folder = DataFolder.Claim(dataPath);
-            var sheets = new SheetReader(Display.LargestWindow().Width);
+            var audio = new SoundDevice();
+            var booting = Task.Factory.StartNew(() => Boot(folder, settings, audio), TaskCreationOptions.LongRunning);
             using var window = GameWindow.Open();
-            using var audio = SoundDevice.TryOpen();
-            using var runtime = new Runtime(new()
+            using (audio)
             {
-                DataFolder = folder.Path,
-                Resources = ResourceFolder.Shipped,
-                Settings = settings,
-                Log = new LogFile(folder.Path),
-                Audio = audio,
-                OpenUrl = Browser.Open,
-            });
-            if (audio is null)
-                Log.Info("There is no sound device; the game runs silent.");
-            SceneRegistry.Launch(LocalSdks.Create(reminder => Notifier.Show(reminder, runtime.Options.Log)));
-            return window.Play(runtime, sheets) ? 0 : 1;
+                using var runtime = booting.GetAwaiter().GetResult();
+                window.FirstFrameShown += () => Task.Run(() => PrepareBehindTitle(audio, runtime.Options.Log));
+                return window.Play(runtime, sheets.Result) ? 0 : 1;
+            }
         }
         catch (StartupException refusal)
         {
             return Refuse(refusal.Message);
         }
+    }
+
+    static Settings ReadSettings(string dataPath)
+    {
+        var settings = Settings.Load(ResourceFolder.Shipped, dataPath);
+        EncryptionUtil.KeyPhraseOf(settings);
+        return settings;
+    }
+
+    /// <summary>Starts the game and runs its first frame, which builds the title.</summary>
+    static Runtime Boot(DataFolder folder, Settings settings, SoundDevice audio)
+    {
+        var runtime = new Runtime(new()
+        {
+            DataFolder = folder.Path,
+            Resources = ResourceFolder.Shipped,
+            Settings = settings,
+            Log = new LogFile(folder.Path),
+            Audio = audio,
+            OpenUrl = Browser.Open,
+        });
+        SceneRegistry.Launch(LocalSdks.Create(reminder => Notifier.Show(reminder, runtime.Options.Log)));
+        runtime.Step();
+        return runtime;
+    }
+
+    static void PrepareBehindTitle(SoundDevice audio, ILogSink log)
+    {
+        if (!audio.Prepare())
+            log.Write(LogLevel.Info, "There is no sound device; the game runs silent.");
     }
 
     static int Refuse(string reason)

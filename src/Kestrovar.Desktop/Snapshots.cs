@@ -14,7 +14,7 @@ public sealed class Snapshots : IDisposable
     {
         Display.Require();
         _window = GameWindow.Open();
-        _painter = new(_window.GraphicsDevice, new SheetReader(width));
+        _painter = new(_window.GraphicsDevice, new SheetReader(), forStills: true);
         _target = new(_window.GraphicsDevice, width, width * Screen.Height / Screen.Width);
     }
 

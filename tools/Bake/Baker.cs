@@ -10,8 +10,8 @@ static class Baker
             File.Delete(file);
             Console.WriteLine($"Removed {Path.GetFileName(file)}");
         }
-        foreach (var folder in all ? workspace.PictureFolders : workspace.StaleSheets)
-            SheetBaker.Bake(workspace, folder);
+        foreach (var sheet in all ? workspace.SheetNames : workspace.StaleSheets)
+            SheetBaker.Bake(workspace, sheet);
         AudioBaker.Bake(workspace, [.. all ? workspace.Recipes : workspace.StaleRecipes]);
         if (all || workspace.IconIsStale)
             IconBaker.Bake(workspace);

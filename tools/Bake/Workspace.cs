@@ -8,6 +8,9 @@ namespace Kestrovar.Bake;
 /// <summary>Where sources and baked files lie in a checkout, and whether they agree. The tests compile this file too.</summary>
 sealed class Workspace(string root)
 {
+    /// <summary>Each of these fills the screen and they are shown one at a time, so each gets a sheet of its own.</summary>
+    const string Backdrops = "Backdrops";
+
     public string Pictures => Path.Combine(root, "assets", "Pictures");
     public string Sounds => Path.Combine(root, "assets", "Sounds");
     public string Music => Path.Combine(root, "assets", "Music");
@@ -23,8 +26,11 @@ sealed class Workspace(string root)
             .Where(folder => PicturesIn(folder).Length > 0).Order(StringComparer.Ordinal)
         : [];
 
-    public IEnumerable<string> StaleSheets => PictureFolders.Where(folder =>
-        !File.Exists(SheetImage(folder)) || RecordedSource(SheetIndex(folder), "source") != Fingerprint(PicturesIn(folder)));
+    public IEnumerable<string> SheetNames => PictureFolders.SelectMany(folder =>
+        folder == Backdrops ? PicturesIn(folder).Select(picture => $"{folder}/{Id(picture)}") : [folder]);
+
+    public IEnumerable<string> StaleSheets => SheetNames.Where(sheet =>
+        !File.Exists(SheetImage(sheet)) || RecordedSource(SheetIndex(sheet), "source") != Fingerprint(PicturesOn(sheet)));
 
     public IEnumerable<string> Recipes => [.. Files(Sounds, "*.txt"), .. Files(Music, "*.txt")];
 
@@ -39,7 +45,8 @@ sealed class Workspace(string root)
 
     /// <summary>Baked files whose source is gone.</summary>
     public IEnumerable<string> Leftovers =>
-        Files(Sheets, "*").Except(PictureFolders.SelectMany(folder => new[] { SheetImage(folder), SheetIndex(folder) }))
+        Files(Sheets, "*").Concat(Files(Path.Combine(Sheets, Backdrops), "*"))
+            .Except(SheetNames.SelectMany(sheet => new[] { SheetImage(sheet), SheetIndex(sheet) }))
             .Concat(Files(Audio, "*.wav").Except(Recipes.Select(Wave)));
 
     /// <summary>The checkout that the running program was built in.</summary>
@@ -63,15 +70,17 @@ sealed class Workspace(string root)
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text.ReplaceLineEndings("\n"))), 0, 8);
     }
 
-    public static string Id(string recipe) => Path.GetFileNameWithoutExtension(recipe);
+    public static string Id(string source) => Path.GetFileNameWithoutExtension(source);
 
     public string Wave(string recipe) => Path.Combine(Audio, Id(recipe) + ".wav");
 
     public string[] PicturesIn(string folder) => Files(Path.Combine(Pictures, folder), "*.svg");
 
-    public string SheetImage(string folder) => Path.Combine(Sheets, folder + ".png");
+    public string[] PicturesOn(string sheet) => sheet.Contains('/') ? [Path.Combine(Pictures, sheet + ".svg")] : PicturesIn(sheet);
 
-    public string SheetIndex(string folder) => Path.Combine(Sheets, folder + ".json");
+    public string SheetImage(string sheet) => Path.GetFullPath(sheet + ".png", Sheets);
+
+    public string SheetIndex(string sheet) => Path.GetFullPath(sheet + ".json", Sheets);
 
     static string? RecordedSource(string index, string member)
     {

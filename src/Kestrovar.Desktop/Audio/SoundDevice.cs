@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Kestrovar.Desktop;
 
-/// <summary>Plays the baked clips through the machine's sound output.</summary>
+/// <summary>Plays the baked clips through the machine's sound output, if it has one.</summary>
 sealed class SoundDevice : IAudioDevice, IDisposable
 {
     const int MaxVoices = 48;
@@ -10,37 +10,20 @@ sealed class SoundDevice : IAudioDevice, IDisposable
     // Clips peak near full scale, and a busy fight plays many at once.
     const float Headroom = 0.7f;
 
-    readonly Dictionary<SoundClip, SoundEffect> _effects = [];
+    readonly Lazy<Dictionary<string, SoundEffect>?> _effects = new(Open);
     readonly List<Voice> _voices = [];
     bool _paused;
 
-    SoundDevice() { }
-
-    /// <summary>Null on a machine without a sound device.</summary>
-    public static SoundDevice? TryOpen()
-    {
-        try
-        {
-            Alsa.Hush();
-            SoundEffect.Initialize();
-            SoundEffect.MasterVolume = Headroom;
-            return new();
-        }
-        catch (NoAudioHardwareException)
-        {
-            return null;
-        }
-    }
+    /// <summary>Opens the device and reads every clip, which takes a while. Safe from any thread; false without a device.</summary>
+    public bool Prepare() => _effects.Value is not null;
 
     public IVoice? Play(SoundClip clip, float volume, bool loop)
     {
         _voices.RemoveAll(static voice => voice.ReleaseWhenOver());
-        if (_voices.Count >= MaxVoices && !loop)
+        if (_effects.Value is not { } effects || (_voices.Count >= MaxVoices && !loop))
             return null;
-        if (!_effects.TryGetValue(clip, out var effect))
-            _effects[clip] = effect = SoundEffect.FromFile(clip.File);
 
-        var instance = effect.CreateInstance();
+        var instance = effects[clip.Id].CreateInstance();
         instance.Volume = volume;
         instance.IsLooped = loop;
         instance.Play();
@@ -61,7 +44,24 @@ sealed class SoundDevice : IAudioDevice, IDisposable
     {
         foreach (var voice in _voices)
             voice.Stop();
-        foreach (var effect in _effects.Values)
+        foreach (var (_, effect) in _effects.Value ?? [])
             effect.Dispose();
+    }
+
+    static Dictionary<string, SoundEffect>? Open()
+    {
+        try
+        {
+            Alsa.Hush();
+            SoundEffect.Initialize();
+        }
+        catch (NoAudioHardwareException)
+        {
+            return null;
+        }
+
+        SoundEffect.MasterVolume = Headroom;
+        return Directory.GetFiles(Path.Combine(ResourceFolder.Shipped.Root, "Audio"), "*.wav")
+            .ToDictionary(file => Path.GetFileNameWithoutExtension(file), SoundEffect.FromFile);
     }
 }

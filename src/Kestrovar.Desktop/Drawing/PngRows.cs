@@ -1,8 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using System.Runtime.Intrinsics;
 
 namespace Kestrovar.Desktop;
 
@@ -10,10 +8,9 @@ namespace Kestrovar.Desktop;
 sealed class PngRows : IDisposable
 {
     const int SignatureBytes = 8;
+    const int Unfiltered = 0;
 
     readonly ZLibStream _inflated;
-    uint[] _row;
-    uint[] _above;
 
     public PngRows(string file)
     {
@@ -23,25 +20,17 @@ sealed class PngRows : IDisposable
 
         Width = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16));
         Height = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(20));
-        (_row, _above) = (new uint[Width], new uint[Width]);
         _inflated = new(JoinImageChunks(png), CompressionMode.Decompress);
     }
 
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>The next row, with premultiplied colours.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Read(Span<uint> into)
+    public void Read(Span<uint> row)
     {
-        (_row, _above) = (_above, _row);
-        var row = _row.AsSpan();
-        int filter = _inflated.ReadByte();
+        if (_inflated.ReadByte() != Unfiltered)
+            throw new InvalidDataException("A sheet was not written by Bake: its rows are filtered.");
         _inflated.ReadExactly(MemoryMarshal.AsBytes(row));
-        if (filter != 0)
-            Unfilter(filter, row, _above);
-        for (int x = 0; x < row.Length; x++)
-            into[x] = Texel.Premultiplied(row[x]);
     }
 
     public void Dispose() => _inflated.Dispose();
@@ -59,29 +48,5 @@ sealed class PngRows : IDisposable
             joined += length;
         }
         return new(png, 0, joined);
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void Unfilter(int filter, Span<uint> row, ReadOnlySpan<uint> above)
-    {
-        Vector128<short> left = default, upLeft = default;
-        for (int x = 0; x < row.Length; x++)
-        {
-            var up = Texel.Widen(above[x]);
-            var guess = filter switch { 1 => left, 2 => up, 3 => (left + up) >> 1, _ => Paeth(left, up, upLeft) };
-            left = (Texel.Widen(row[x]) + guess) & Vector128.Create((short)0xff);
-            upLeft = up;
-            row[x] = Texel.Narrow(left);
-        }
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector128<short> Paeth(Vector128<short> left, Vector128<short> up, Vector128<short> upLeft)
-    {
-        var offLeft = Vector128.Abs(up - upLeft);
-        var offUp = Vector128.Abs(left - upLeft);
-        var offUpLeft = Vector128.Abs(left + up - upLeft - upLeft);
-        var other = Vector128.ConditionalSelect(Vector128.LessThanOrEqual(offUp, offUpLeft), up, upLeft);
-        return Vector128.ConditionalSelect(Vector128.LessThanOrEqual(offLeft, Vector128.Min(offUp, offUpLeft)), left, other);
     }
 }

@@ -2,17 +2,13 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Kestrovar.Desktop;
 
-/// <summary>The sheets as textures, as sharp as the window needs them.</summary>
+/// <summary>The sheets as textures: all of them at half size, which is as sharp as a small window can show.</summary>
 sealed class SheetTextures : IDisposable
 {
     readonly GraphicsDevice _device;
-    readonly Dictionary<string, Texture2D> _byFileName = [];
+    readonly SheetReader _reader;
+    readonly Dictionary<string, Texture2D> _byFile = [];
     readonly Texture2D _white;
-
-    // The window library uploads only from managed arrays.
-    readonly uint[] _strip = new uint[64 * 1024];
-
-    SheetReader _reader;
 
     public SheetTextures(GraphicsDevice device, SheetReader reader)
     {
@@ -22,61 +18,23 @@ sealed class SheetTextures : IDisposable
         _white.SetData([uint.MaxValue]);
     }
 
-    /// <summary>Before a frame is painted: starts again if the window has outgrown the textures, and uploads one that waits.</summary>
-    public void Refresh(int screenWidth)
+    /// <summary>Before a frame is painted: uploads one sheet that waits.</summary>
+    public void Refresh()
     {
-        if (!_reader.IsSharpEnoughFor(screenWidth))
-        {
-            _reader.Discard();
-            DisposeSheets();
-            _reader = new(screenWidth);
-        }
-
         // The very first frame is not kept waiting for sheets that it does not show.
-        if (_byFileName.Count > 0 && _reader.NextReady() is { } fileName)
-            Upload(fileName);
+        if (_byFile.Count > 0 && _reader.NextReady() is { } file)
+            Upload(file);
     }
 
     /// <summary>Plain white for no sheet.</summary>
-    public Texture2D For(Sheet? sheet)
-    {
-        if (sheet is null)
-            return _white;
-
-        var fileName = Path.GetFileName(sheet.ImageFile.AsSpan());
-        return _byFileName.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(fileName, out var texture)
-            ? texture
-            : Upload(fileName.ToString());
-    }
+    public Texture2D For(Sheet? sheet) => sheet is null ? _white : _byFile.GetValueOrDefault(sheet.ImageFile) ?? Upload(sheet.ImageFile);
 
     public void Dispose()
     {
-        DisposeSheets();
+        foreach (var texture in _byFile.Values)
+            texture.Dispose();
         _white.Dispose();
     }
 
-    void DisposeSheets()
-    {
-        foreach (var texture in _byFileName.Values)
-            texture.Dispose();
-        _byFileName.Clear();
-    }
-
-    Texture2D Upload(string fileName)
-    {
-        var levels = _reader.Take(fileName);
-        var texture = new Texture2D(_device, levels[0].Width, levels[0].Height, mipmap: true, SurfaceFormat.Color);
-        for (int level = 0; level < levels.Count; level++)
-        {
-            using var image = levels[level];
-            int rowsPerStrip = _strip.Length / image.Width;
-            for (int y = 0; y < image.Height; y += rowsPerStrip)
-            {
-                int rows = Math.Min(rowsPerStrip, image.Height - y);
-                image.Rows(y, rows).CopyTo(_strip);
-                texture.SetData(level, new(0, y, image.Width, rows), _strip, 0, rows * image.Width);
-            }
-        }
-        return _byFileName[fileName] = texture;
-    }
+    Texture2D Upload(string file) => _byFile[file] = _reader.Take(file).MoveToTexture(_device);
 }

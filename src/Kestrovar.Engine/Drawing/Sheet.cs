@@ -2,15 +2,14 @@ using System.Text.Json;
 
 namespace Kestrovar.Engine;
 
-/// <summary>The pictures that Bake packed from one folder. Only the host ever opens the image itself.</summary>
+/// <summary>The pictures that Bake packed together. Only the host ever opens the image itself.</summary>
 public sealed class Sheet
 {
     readonly Dictionary<string, Picture> _pictures = [];
 
-    internal Sheet(string indexFile)
+    internal Sheet(string indexFile, string folder)
     {
-        ImageFile = Path.ChangeExtension(indexFile, ".png");
-        string folder = Path.GetFileNameWithoutExtension(indexFile);
+        ImageFile = Path.GetFullPath(Path.ChangeExtension(indexFile, ".png"));
         using var index = JsonDocument.Parse(File.ReadAllBytes(indexFile));
         var texels = Pair(index.RootElement, "width", "height");
         foreach (var entry in index.RootElement.GetProperty("pictures").EnumerateObject())

@@ -21,7 +21,13 @@ public sealed class ResourceFolder(string root)
     public Picture? FindPicture(string path)
     {
         int slash = path.IndexOf('/');
-        var sheet = slash < 0 ? null : Load($"Sheets/{path[..slash]}.json", static file => new Sheet(file));
+        if (slash < 0)
+            return null;
+
+        // A folder shares one sheet, unless its pictures are so large that each has its own.
+        string folder = path[..slash];
+        Func<string, Sheet> read = file => new Sheet(file, folder);
+        var sheet = Load($"Sheets/{folder}.json", read) ?? Load($"Sheets/{path}.json", read);
         return sheet?.Pictures.GetValueOrDefault(path[(slash + 1)..]);
     }
 

@@ -7,6 +7,9 @@ static class Packer
 {
     const int WidthStep = 16;
 
+    // The game halves a sheet again and again, and halving an odd size would shift its texels.
+    const int SideStep = 8;
+
     /// <summary>The top left corner of each rectangle and the size of the whole, or null if they do not fit.</summary>
     public static (SKPointI[] Corners, SKSizeI Size)? Pack(SKSizeI[] sizes, int limit)
     {
@@ -16,8 +19,8 @@ static class Packer
         {
             var corners = Place(sizes, width);
             var whole = new SKSizeI(
-                corners.Zip(sizes, (corner, size) => corner.X + size.Width).Max(),
-                corners.Zip(sizes, (corner, size) => corner.Y + size.Height).Max());
+                RoundedUp(corners.Zip(sizes, (corner, size) => corner.X + size.Width).Max()),
+                RoundedUp(corners.Zip(sizes, (corner, size) => corner.Y + size.Height).Max()));
 
             // Of two layouts that waste about the same, the squarer one is easier to look over.
             var cost = (double)whole.Width * whole.Height + 0.02 * Math.Pow(whole.Width - whole.Height, 2);
@@ -26,6 +29,8 @@ static class Packer
         }
         return best;
     }
+
+    static int RoundedUp(int side) => (side + SideStep - 1) / SideStep * SideStep;
 
     /// <summary>Tallest first, each as high up as it fits beside or below those before it.</summary>
     static SKPointI[] Place(SKSizeI[] sizes, int width)

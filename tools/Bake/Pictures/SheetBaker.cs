@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Kestrovar.Bake;
 
-/// <summary>Packs one folder of pictures into a sheet and its index.</summary>
+/// <summary>Packs pictures into a sheet and its index.</summary>
 static class SheetBaker
 {
     const int LargestSide = 4096;
@@ -15,15 +15,15 @@ static class SheetBaker
     const int Gap = 8;
     const int Margin = Extrusion + Gap / 2;
 
-    public static void Bake(Workspace workspace, string folder)
+    public static void Bake(Workspace workspace, string name)
     {
-        var files = workspace.PicturesIn(folder);
+        var files = workspace.PicturesOn(name);
         var source = Workspace.Fingerprint(files);
         var pictures = Array.ConvertAll(files, file => new SvgPicture(file));
         var bitmaps = Array.ConvertAll(pictures, picture => picture.Render(picture.Density));
         var cells = Array.ConvertAll(bitmaps, bitmap => new SKSizeI(bitmap.Width + 2 * Margin, bitmap.Height + 2 * Margin));
         var (corners, size) = Packer.Pack(cells, LargestSide) ?? throw new InvalidDataException(
-            $"{folder} does not fit into {LargestSide} x {LargestSide} texels: split it or lower a data-density");
+            $"{name} does not fit into {LargestSide} x {LargestSide} texels: split it or lower a data-density");
 
         var texels = new SKColor[size.Width * size.Height];
         var entries = new List<string>();
@@ -35,13 +35,21 @@ static class SheetBaker
             bitmap.Dispose();
         }
 
+        // The game blends premultiplied colours, and unfiltered rows need no more than inflating: it starts the sooner.
         using var sheet = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        MemoryMarshal.AsBytes(texels.AsSpan()).CopyTo(sheet.GetPixelSpan());
-        Png.Save(sheet, workspace.SheetImage(folder));
-        File.WriteAllText(workspace.SheetIndex(folder),
+        MemoryMarshal.AsBytes(Array.ConvertAll(texels, Premultiplied).AsSpan()).CopyTo(sheet.GetPixelSpan());
+        Png.Save(sheet, workspace.SheetImage(name), SKPngEncoderFilterFlags.None);
+        File.WriteAllText(workspace.SheetIndex(name),
             $"{{\"source\":\"{source}\",\"width\":{size.Width},\"height\":{size.Height},\"pictures\":{{\n"
             + string.Join(",\n", entries) + "\n}}\n");
-        Console.WriteLine($"Sheets/{folder}: {pictures.Length} pictures, {size.Width} x {size.Height}");
+        Console.WriteLine($"Sheets/{name}: {pictures.Length} pictures, {size.Width} x {size.Height}");
+    }
+
+    static SKColor Premultiplied(SKColor color)
+    {
+        return new(Scaled(color.Red), Scaled(color.Green), Scaled(color.Blue), color.Alpha);
+
+        byte Scaled(byte channel) => (byte)((channel * color.Alpha + 127) / 255);
     }
 
     static void CopyExtruded(SKColor[] picture, SKRectI place, SKColor[] sheet, int sheetWidth)

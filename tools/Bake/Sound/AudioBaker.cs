@@ -4,7 +4,7 @@ namespace Kestrovar.Bake;
 static class AudioBaker
 {
     const int SoundRate = 44100;
-    const int MusicRate = 32000;
+    const int MusicRate = 24000;
 
     public static void Bake(Workspace workspace, List<string> recipes)
     {

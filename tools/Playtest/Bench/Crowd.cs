@@ -18,8 +18,9 @@ sealed class Crowd(GameDriver game, int blocks, int shurikens)
 
     public void TopUp()
     {
-        if (Time.Scale == 0 || game.TopScreen != C.Scenes.Gameplay)
-            throw new InvalidOperationException("The run has stopped, so there is nothing to time.");
+        // The run goes on under the notice of a completed quest.
+        if (Time.Scale == 0 || game.TopScreen is not (C.Scenes.Gameplay or C.Scenes.NoticeCompleteQuest))
+            throw new InvalidOperationException($"The run has stopped under \"{game.TopScreen}\", so there is nothing to time.");
 
         foreach (var block in _field.BattleField.GetAllBlocks().Where(block => block.Node.Position.Length() < SafeDistance))
             block.Destroyer.DoDestroy();
