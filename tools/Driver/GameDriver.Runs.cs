@@ -38,11 +38,11 @@ public partial class GameDriver
     /// <summary>Nothing more appears by itself, even where the run would switch its spawners on again.</summary>
     public void HoldSpawners()
     {
-        foreach (var spawner in All<Component>().Where(component => isSpawner(component.GetType())))
+        foreach (var spawner in All<Component>().Where(component => IsSpawner(component.GetType())))
             spawner.Enabled = false;
 
-        static bool isSpawner(Type? type) => type is not null
-            && ((type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Spawner<>)) || isSpawner(type.BaseType));
+        static bool IsSpawner(Type? type) => type is not null
+            && ((type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Spawner<>)) || IsSpawner(type.BaseType));
     }
 
     /// <summary>Puts a block on the field, where it stands still unless it is to walk at the ninja.</summary>

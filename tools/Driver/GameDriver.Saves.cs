@@ -32,17 +32,17 @@ public partial class GameDriver
         if (id.StartsWith("chr"))
         {
             G.DataService.Characters.Insert(0,
-                Table.ReadList(C.ResourcePaths.Characters, row => new Character(row)).Single(isIt));
+                Table.ReadList(C.ResourcePaths.Characters, row => new Character(row)).Single(IsIt));
             G.ProfileService.AddCharacter(id);
             G.ProfileService.SetCurrentCharacter(id);
         }
         else
         {
-            G.DataService.Katanas.Insert(0, Table.ReadList(C.ResourcePaths.Katanas, row => new Katana(row)).Single(isIt));
+            G.DataService.Katanas.Insert(0, Table.ReadList(C.ResourcePaths.Katanas, row => new Katana(row)).Single(IsIt));
             G.ProfileService.AddKatana(id);
             G.ProfileService.SetCurrentKatana(id);
         }
 
-        bool isIt(DojoItem item) => item.Id == id;
+        bool IsIt(DojoItem item) => item.Id == id;
     }
 }

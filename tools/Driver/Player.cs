@@ -46,9 +46,9 @@ public sealed class Player
 
     static IEnumerable<DojoItem> Gear =>
     [
-        .. onSale(C.ResourcePaths.Characters, row => new Character(row)),
-        .. onSale(C.ResourcePaths.Shurikens, row => new Shuriken(row)),
-        .. onSale(C.ResourcePaths.Katanas, row => new Katana(row)),
+        .. OnSale(C.ResourcePaths.Characters, row => new Character(row)),
+        .. OnSale(C.ResourcePaths.Shurikens, row => new Shuriken(row)),
+        .. OnSale(C.ResourcePaths.Katanas, row => new Katana(row)),
     ];
 
     public Player With(Action<ProfileData> change) => new(_steps.Add(change));
@@ -72,20 +72,20 @@ public sealed class Player
         profile.BlockTypeUnlocked = C.GameConfig.BlockConfig.ScoreToUnlockNewBlock.Count(threshold => score >= threshold) - 1;
     });
 
-    public Player Owning(params string[] ids) => With(profile => Array.ForEach(ids, id => give(profile, id, equip: false)));
+    public Player Owning(params string[] ids) => With(profile => Array.ForEach(ids, id => Give(profile, id, equip: false)));
 
-    public Player Equipping(params string[] ids) => With(profile => Array.ForEach(ids, id => give(profile, id, equip: true)));
+    public Player Equipping(params string[] ids) => With(profile => Array.ForEach(ids, id => Give(profile, id, equip: true)));
 
     /// <summary>All but the retired items, which the game would take back.</summary>
     public Player OwningEverything() => With(profile =>
     {
         foreach (var item in Gear)
-            give(profile, item.Id, equip: false);
+            Give(profile, item.Id, equip: false);
     });
 
     public Player FullyUpgraded() => With(profile =>
     {
-        foreach (var item in Gear.OfType<UpgradableItem>().Concat(onSale(C.ResourcePaths.PowerUps, row => new PowerUp(row))))
+        foreach (var item in Gear.OfType<UpgradableItem>().Concat(OnSale(C.ResourcePaths.PowerUps, row => new PowerUp(row))))
             (profile.RankOf(item.Id), profile.LevelOf(item.Id)) = (item.Rank, item.LevelEachRank[^1]);
     });
 
@@ -103,35 +103,35 @@ public sealed class Player
         profile.ListRewardMilestone.AddRange(prizes.Select(prize => new ProfileData.RewardMilestone(prize.Id, prize.Num))));
 
     /// <summary>Left a run unfinished.</summary>
-    public Player WithSavedRun(GameData run) => With(_ => write(C.FilePaths.GameData, run));
+    public Player WithSavedRun(GameData run) => With(_ => WriteSave(C.FilePaths.GameData, run));
 
     /// <summary>Writes the files into the data folder of the current engine.</summary>
     internal void Write()
     {
         var profile = new ProfileData();
         _steps.ForEach(step => step(profile));
-        write(C.FilePaths.Profile, profile);
+        WriteSave(C.FilePaths.Profile, profile);
         Prefs.Save();
     }
 
-    static void write<T>(string path, T record) where T : class, new() =>
+    static void WriteSave<T>(string path, T record) where T : class, new() =>
         new LocalPersistentService<T>(path).SetRaw(JsonService.ToJson(record, isPrettyPrint: false));
 
-    static IEnumerable<T> onSale<T>(string path, Func<object?, T> build) where T : DojoItem =>
+    static IEnumerable<T> OnSale<T>(string path, Func<object?, T> build) where T : DojoItem =>
         Table.ReadList(path, build).Where(item => item.Id != DojoItem.ComingSoonId
             && !C.GameConfig.Dojo.HideItem.CharactersIdHidden.Contains(item.Id)
             && !C.GameConfig.Dojo.HideItem.KatanasIdHidden.Contains(item.Id));
 
-    static void give(ProfileData profile, string id, bool equip)
+    static void Give(ProfileData profile, string id, bool equip)
     {
         if (id.StartsWith("chr"))
-            add(profile.Characters, ref profile.CurrentCharacter);
+            Add(profile.Characters, ref profile.CurrentCharacter);
         else if (id.StartsWith("srk"))
-            add(profile.Shurikens, ref profile.CurrentShuriken);
+            Add(profile.Shurikens, ref profile.CurrentShuriken);
         else
-            add(profile.Katanas, ref profile.CurrentKatana);
+            Add(profile.Katanas, ref profile.CurrentKatana);
 
-        void add(List<string> owned, ref string? equipped)
+        void Add(List<string> owned, ref string? equipped)
         {
             if (!owned.Contains(id))
                 owned.Add(id);

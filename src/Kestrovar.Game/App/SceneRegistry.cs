@@ -51,10 +51,10 @@ public static class SceneRegistry
 
     /// <summary>Names a screen. Its builder lays it out and returns the controller, not yet attached to anything.</summary>
     public static void Add(string name, Func<Scene, Controller> build) =>
-        SceneLoader.Register(name, scene => Wire(scene.Root, build(scene)));
+        SceneLoader.Register(name, scene => wire(scene.Root, build(scene)));
 
     /// <summary>Gives a controller the scene's root, its animation if it has one, its companion and a dispatcher.</summary>
-    static void Wire(Node root, Controller controller)
+    static void wire(Node root, Controller controller)
     {
         var dispatcher = root.Child("EventSystem").Attach(new PointerDispatcher());
         root.Attach(controller);

@@ -28,15 +28,15 @@ public sealed class ShippedTableTests : IDisposable
     [Fact]
     public void TheShelvesAreCompleteAndOnlyTheFirstItemsAreFree()
     {
-        Assert.Equal(shelf("chr", 12), _tables.Characters.Select(item => item.Id));
-        Assert.Equal(shelf("srk", 20), _tables.Shurikens.Select(item => item.Id));
-        Assert.Equal(shelf("ktn", 6), _tables.Katanas.Select(item => item.Id));
+        Assert.Equal(Shelf("chr", 12), _tables.Characters.Select(item => item.Id));
+        Assert.Equal(Shelf("srk", 20), _tables.Shurikens.Select(item => item.Id));
+        Assert.Equal(Shelf("ktn", 6), _tables.Katanas.Select(item => item.Id));
         Assert.Equal(["chr001", "srk001", "ktn001"], Gear.Where(item => item.Price <= 0).Select(item => item.Id));
         Assert.All<DojoItem>([_tables.Characters[^1], _tables.Shurikens[^1], _tables.Katanas[^1]],
             peg => Assert.NotEqual(0, peg.Price));
         Assert.All(Gear.Concat(_tables.PowerUps), item => Assert.True(item.Name != "" && item.Description != "", item.Id));
 
-        static IEnumerable<string> shelf(string prefix, int count) =>
+        static IEnumerable<string> Shelf(string prefix, int count) =>
             Enumerable.Range(1, count).Select(number => $"{prefix}{number:D3}").Append(DojoItem.ComingSoonId);
     }
 

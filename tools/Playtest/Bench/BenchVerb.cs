@@ -59,8 +59,8 @@ static class BenchVerb
 
         Console.WriteLine($"{load * Blocks} blocks, {load * Shurikens} shurikens: {game.Field.Score.Current} points scored");
         Array.Sort(milliseconds);
-        return (percentile(50), percentile(99), bytes / MeasuredFrames);
+        return (Percentile(50), Percentile(99), bytes / MeasuredFrames);
 
-        double percentile(int percent) => Math.Round(milliseconds[MeasuredFrames * percent / 100], 3);
+        double Percentile(int percent) => Math.Round(milliseconds[MeasuredFrames * percent / 100], 3);
     }
 }

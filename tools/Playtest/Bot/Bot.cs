@@ -25,7 +25,7 @@ sealed class Bot(GameDriver game, int seed)
         long start = game.FrameCount;
         while (!_field.Gun.IsDead)
         {
-            if (seconds() > LongestRunMinutes * 60)
+            if (Seconds() > LongestRunMinutes * 60)
                 throw new InvalidOperationException($"The run has not ended after {LongestRunMinutes} minutes.");
 
             var action = Decide(_lookout.Glance());
@@ -34,13 +34,13 @@ sealed class Bot(GameDriver game, int seed)
                 action?.Invoke();
         }
 
-        double lasted = Math.Round(seconds(), 1);
+        double lasted = Math.Round(Seconds(), 1);
         game.Click(game.AwaitOffer().CloseBtn);
         var result = new RunResult(_field.Score.Current, lasted, _field.Coin.Current);
         game.AwaitGameOver();
         return result;
 
-        double seconds() => (game.FrameCount - start) / (double)Time.FramesPerSecond;
+        double Seconds() => (game.FrameCount - start) / (double)Time.FramesPerSecond;
     }
 
     Action? Decide(Sighting? target)

@@ -42,12 +42,12 @@ static class BotVerb
         int errors = results.Count - runs.Count;
         if (runs.Count > 0)
         {
-            Console.WriteLine($"Median: {median(run => run.Score)} points, {median(run => run.Seconds):0} s, "
-                + $"{median(run => run.Coins)} coins");
+            Console.WriteLine($"Median: {Median(run => run.Score)} points, {Median(run => run.Seconds):0} s, "
+                + $"{Median(run => run.Coins)} coins");
         }
         return Report.Finish(new { runs, errors }, failed: errors > 0);
 
-        double median(Func<RunResult, double> figure)
+        double Median(Func<RunResult, double> figure)
         {
             var sorted = runs.Select(figure).Order().ToList();
             return (sorted[(sorted.Count - 1) / 2] + sorted[sorted.Count / 2]) / 2;

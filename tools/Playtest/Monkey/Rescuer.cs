@@ -44,13 +44,13 @@ sealed class Rescuer(Cage cage, Random random)
         var gun = Game.Field.Gun;
         var blocks = Game.All<Block>().Select(block => (block.Node, block.Node.Position)).ToList();
         bool hasThrown = false;
-        gun.Shoot += noteThrow;
+        gun.Shoot += NoteThrow;
         cage.Wait(FramesPerTry);
-        gun.Shoot -= noteThrow;
+        gun.Shoot -= NoteThrow;
         return hasThrown && Game.TopScreen == C.Scenes.Gameplay && Time.Scale > 0 && !gun.IsDead
             && blocks.Any(block => block.Node.Position != block.Position);
 
-        void noteThrow() => hasThrown = true;
+        void NoteThrow() => hasThrown = true;
     }
 
     void TrySomething()

@@ -15,56 +15,56 @@ public static partial class GenericsJSONParser
 
         public bool Success { get; private set; } = true;
 
-        public object? ParseValue(int depth) => LookAhead() switch
+        public object? ParseValue(int depth) => lookAhead() switch
         {
-            TOKEN_STRING => ParseString(),
-            TOKEN_NUMBER => ParseNumber(),
-            TOKEN_CURLY_OPEN when depth < MaxDepth => ParseObject(depth + 1),
-            TOKEN_SQUARED_OPEN when depth < MaxDepth => ParseArray(depth + 1),
-            TOKEN_TRUE or TOKEN_FALSE => NextToken() == TOKEN_TRUE,
-            _ => NextToken() == TOKEN_NULL ? null : Fail<object>(),
+            TOKEN_STRING => parseString(),
+            TOKEN_NUMBER => parseNumber(),
+            TOKEN_CURLY_OPEN when depth < MaxDepth => parseObject(depth + 1),
+            TOKEN_SQUARED_OPEN when depth < MaxDepth => parseArray(depth + 1),
+            TOKEN_TRUE or TOKEN_FALSE => nextToken() == TOKEN_TRUE,
+            _ => nextToken() == TOKEN_NULL ? null : fail<object>(),
         };
 
-        Dictionary<string, object?>? ParseObject(int depth)
+        Dictionary<string, object?>? parseObject(int depth)
         {
             var members = new Dictionary<string, object?>();
-            NextToken();
-            while (HasItemBefore(TOKEN_CURLY_CLOSE))
+            nextToken();
+            while (hasItemBefore(TOKEN_CURLY_CLOSE))
             {
-                var name = ParseString();
-                if (!Success || NextToken() != TOKEN_COLON)
-                    return Fail<Dictionary<string, object?>>();
+                var name = parseString();
+                if (!Success || nextToken() != TOKEN_COLON)
+                    return fail<Dictionary<string, object?>>();
                 members[name!] = ParseValue(depth);
             }
             return Success ? members : null;
         }
 
-        List<object?>? ParseArray(int depth)
+        List<object?>? parseArray(int depth)
         {
             var items = new List<object?>();
-            NextToken();
-            while (HasItemBefore(TOKEN_SQUARED_CLOSE))
+            nextToken();
+            while (hasItemBefore(TOKEN_SQUARED_CLOSE))
                 items.Add(ParseValue(depth));
             return Success ? items : null;
         }
 
         /// <summary>Moves to a container's next item; false at its closing token, which is consumed, or on failure.</summary>
-        bool HasItemBefore(int closingToken)
+        bool hasItemBefore(int closingToken)
         {
-            while (LookAhead() == TOKEN_COMMA)
-                NextToken();
+            while (lookAhead() == TOKEN_COMMA)
+                nextToken();
 
-            var token = LookAhead();
+            var token = lookAhead();
             if (token == TOKEN_NONE)
                 Success = false;
             else if (token == closingToken)
-                NextToken();
+                nextToken();
             return Success && token != closingToken;
         }
 
-        string? ParseString()
+        string? parseString()
         {
-            SkipWhitespace();
+            skipWhitespace();
             _index++;
             _text.Clear();
             while (_index < json.Length)
@@ -75,13 +75,13 @@ public static partial class GenericsJSONParser
 
                 if (c != '\\')
                     _text.Append(c);
-                else if (_index < json.Length && !ParseEscape())
-                    return Fail(_index + 4 <= json.Length ? "" : null);
+                else if (_index < json.Length && !parseEscape())
+                    return fail(_index + 4 <= json.Length ? "" : null);
             }
-            return Fail<string>();
+            return fail<string>();
         }
 
-        bool ParseEscape()
+        bool parseEscape()
         {
             var letter = json[_index++];
             if (letter == 'u')
@@ -99,9 +99,9 @@ public static partial class GenericsJSONParser
             return true;
         }
 
-        double ParseNumber()
+        double parseNumber()
         {
-            SkipWhitespace();
+            skipWhitespace();
             var start = _index;
             while (_index < json.Length && "0123456789+-.eE".Contains(json[_index]))
                 _index++;
@@ -109,20 +109,20 @@ public static partial class GenericsJSONParser
             var digits = json.AsSpan(start, _index - start);
             return double.TryParse(digits, NumberForm, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
                 ? number
-                : Fail(0.0);
+                : fail(0.0);
         }
 
-        int LookAhead()
+        int lookAhead()
         {
             var start = _index;
-            var token = NextToken();
+            var token = nextToken();
             _index = start;
             return token;
         }
 
-        int NextToken()
+        int nextToken()
         {
-            SkipWhitespace();
+            skipWhitespace();
             if (_index >= json.Length)
                 return TOKEN_NONE;
 
@@ -145,13 +145,13 @@ public static partial class GenericsJSONParser
             return token;
         }
 
-        void SkipWhitespace()
+        void skipWhitespace()
         {
             while (_index < json.Length && " \t\n\r".Contains(json[_index]))
                 _index++;
         }
 
-        T? Fail<T>(T? result = default)
+        T? fail<T>(T? result = default)
         {
             Success = false;
             return result;

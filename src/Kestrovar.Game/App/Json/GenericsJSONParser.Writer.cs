@@ -13,19 +13,19 @@ public static partial class GenericsJSONParser
         switch (value)
         {
             case string s:
-                SerializeString(s, text);
+                serializeString(s, text);
                 return true;
             case Dictionary<string, object?> members:
-                return depth < MaxDepth && SerializeObject(members, text, depth + 1);
+                return depth < MaxDepth && serializeObject(members, text, depth + 1);
             case List<object?> items:
-                return depth < MaxDepth && SerializeArray(items, text, depth + 1);
+                return depth < MaxDepth && serializeArray(items, text, depth + 1);
         }
 
         var scalar = value switch
         {
             null => "null",
             bool flag => flag ? "true" : "false",
-            _ when AsNumber(value) is { } number => number.ToString("G15", CultureInfo.InvariantCulture),
+            _ when asNumber(value) is { } number => number.ToString("G15", CultureInfo.InvariantCulture),
             Enum => $"\"{value}\"",
             _ => null,
         };
@@ -33,20 +33,20 @@ public static partial class GenericsJSONParser
         return scalar is not null;
     }
 
-    static double? AsNumber(object value) => value switch
+    static double? asNumber(object value) => value switch
     {
         double number => number,
         float number => number,
         _ => double.TryParse(value.ToString(), out var number) ? number : null,
     };
 
-    static bool SerializeObject(Dictionary<string, object?> members, StringBuilder text, int depth)
+    static bool serializeObject(Dictionary<string, object?> members, StringBuilder text, int depth)
     {
         text.Append('{');
         var separator = "";
         foreach (var (name, value) in members)
         {
-            SerializeString(name, text.Append(separator));
+            serializeString(name, text.Append(separator));
             if (!SerializeValue(value, text.Append(':'), depth))
                 return false;
             separator = Separator;
@@ -55,7 +55,7 @@ public static partial class GenericsJSONParser
         return true;
     }
 
-    static bool SerializeArray(List<object?> items, StringBuilder text, int depth)
+    static bool serializeArray(List<object?> items, StringBuilder text, int depth)
     {
         text.Append('[');
         for (var i = 0; i < items.Count; i++)
@@ -67,7 +67,7 @@ public static partial class GenericsJSONParser
         return true;
     }
 
-    static void SerializeString(string value, StringBuilder text)
+    static void serializeString(string value, StringBuilder text)
     {
         text.Append('"');
         foreach (var c in value)

@@ -8,20 +8,20 @@ public sealed class EventObsever
     public static EventObsever Instance => Runtime.Shared<EventObsever>();
 
     public void RegisterEvent(GameEvent gameEvent, Action handler) =>
-        eventTable[gameEvent] = (Action?)Handlers(gameEvent) + handler;
+        eventTable[gameEvent] = (Action?)handlers(gameEvent) + handler;
 
     public void RegisterEvent<T>(GameEvent gameEvent, Action<T> handler) =>
-        eventTable[gameEvent] = (Action<T>?)Handlers(gameEvent) + handler;
+        eventTable[gameEvent] = (Action<T>?)handlers(gameEvent) + handler;
 
     public void UnregisterEvent(GameEvent gameEvent, Action handler) =>
-        eventTable[gameEvent] = (Action?)Handlers(gameEvent) - handler;
+        eventTable[gameEvent] = (Action?)handlers(gameEvent) - handler;
 
     public void UnregisterEvent<T>(GameEvent gameEvent, Action<T> handler) =>
-        eventTable[gameEvent] = (Action<T>?)Handlers(gameEvent) - handler;
+        eventTable[gameEvent] = (Action<T>?)handlers(gameEvent) - handler;
 
-    public void BroadcastEvent(GameEvent gameEvent) => (Handlers(gameEvent) as Action)?.Invoke();
+    public void BroadcastEvent(GameEvent gameEvent) => (handlers(gameEvent) as Action)?.Invoke();
 
-    public void BroadcastEvent<T>(GameEvent gameEvent, T data) => (Handlers(gameEvent) as Action<T>)?.Invoke(data);
+    public void BroadcastEvent<T>(GameEvent gameEvent, T data) => (handlers(gameEvent) as Action<T>)?.Invoke(data);
 
-    Delegate? Handlers(GameEvent gameEvent) => eventTable.GetValueOrDefault(gameEvent);
+    Delegate? handlers(GameEvent gameEvent) => eventTable.GetValueOrDefault(gameEvent);
 }

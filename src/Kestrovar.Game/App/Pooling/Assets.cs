@@ -11,7 +11,7 @@ public static class Assets
     public static T? GetAsset<T>(string assetName) where T : class
     {
         if (!ResourceCache.TryGetValue(assetName, out var asset))
-            ResourceCache[assetName] = asset = Load(typeof(T), assetName);
+            ResourceCache[assetName] = asset = load(typeof(T), assetName);
         return (T?)asset;
     }
 
@@ -32,7 +32,7 @@ public static class Assets
 
     public static void ClearAllCacheAssets() => ResourceCache.Clear();
 
-    static object? Load(Type type, string path) =>
+    static object? load(Type type, string path) =>
         type == typeof(Picture) ? Resources.FindPicture(path)
         : type == typeof(RigData) ? Resources.FindRig(path)
         : type == typeof(SoundClip) ? Resources.FindSound(path)

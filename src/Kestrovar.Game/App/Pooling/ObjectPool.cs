@@ -26,7 +26,7 @@ public sealed class ObjectPool : Component
         // Only a copy can tell whether the template is poolable.
         var copy = template.Copy(parent);
         if (copy.Get<Poolable>() is { } first)
-            GetPool(template).HandOut(first, parent);
+            GetPool(template).handOut(first, parent);
         return copy;
     }
 
@@ -37,9 +37,9 @@ public sealed class ObjectPool : Component
         while (_availableObjects.TryPop(out var spare))
         {
             if (spare.Exists)
-                return HandOut(spare, parent ?? spare.Node.Parent, activate: true);
+                return handOut(spare, parent ?? spare.Node.Parent, activate: true);
         }
-        return HandOut(_template.Copy(parent ?? Node).Require<Poolable>(), parent);
+        return handOut(_template.Copy(parent ?? Node).Require<Poolable>(), parent);
     }
 
     public void AddObject(Poolable obj)
@@ -55,7 +55,7 @@ public sealed class ObjectPool : Component
         _availableObjects.Push(obj);
     }
 
-    Poolable HandOut(Poolable copy, Node? parent, bool activate = false)
+    Poolable handOut(Poolable copy, Node? parent, bool activate = false)
     {
         copy.Pool = this;
         copy.IsAvailable = false;

@@ -41,7 +41,7 @@ public sealed class ControllerSupporter(Controller controller, Canvas[] canvases
 
     public void Show(bool hasAnimation)
     {
-        Await(hasAnimation ? State.SHOW : State.IDLE);
+        await(hasAnimation ? State.SHOW : State.IDLE);
         if (hasAnimation)
             controller.HideBeforeShowing();
         else
@@ -50,7 +50,7 @@ public sealed class ControllerSupporter(Controller controller, Canvas[] canvases
 
     public void Hide(bool hasAnimation)
     {
-        Await(hasAnimation ? State.HIDE : State.IDLE);
+        await(hasAnimation ? State.HIDE : State.IDLE);
         if (!hasAnimation)
             controller.Hide(false);
     }
@@ -122,7 +122,7 @@ public sealed class ControllerSupporter(Controller controller, Canvas[] canvases
             controller.Hide(true);
     }
 
-    void Await(State state) => (m_State, m_FrameCounter) = (state, 0);
+    void await(State state) => (m_State, m_FrameCounter) = (state, 0);
 
     sealed class Listeners
     {

@@ -15,25 +15,25 @@ public static partial class SceneManager
     internal static void OnShown(Controller controller)
     {
         var type = controller.SceneData.SceneType;
-        if (IsOverlay(type))
-            EndMotion(controller);
+        if (isOverlay(type))
+            endMotion(controller);
         if (type >= SceneType.POPUP)
             RaiseShownAndDeactivePrevScenes(controller);
     }
 
-    static bool IsOverlay(SceneType type) => type is SceneType.POPUP or SceneType.VIEW or SceneType.VIEW_FULL_SCREEN;
+    static bool isOverlay(SceneType type) => type is SceneType.POPUP or SceneType.VIEW or SceneType.VIEW_FULL_SCREEN;
 
     static void ExcuteCommand(string sceneName)
     {
         var controller = State.Scenes[sceneName];
         controller.Node.Active = true;
         var requested = State.Commands.Remove(sceneName, out var request);
-        if (IsOverlay(request.SceneType) && Top() is { } below)
+        if (isOverlay(request.SceneType) && Top() is { } below)
         {
             // The height of the stack is not enough once a screen has been closed from under others.
             request = request with { MinDepth = Math.Max(request.MinDepth, below.SceneData.MinDepth + DepthPerScreen) };
         }
-        if (IsOverlay(request.SceneType))
+        if (isOverlay(request.SceneType))
             State.Moving.Add(controller);
         if (request.InStack || !requested)
             ExcutePushStack(controller);
@@ -70,20 +70,20 @@ public static partial class SceneManager
             case SceneType.TAB:
                 State.Tab.Adopt(controller);
                 return;
-            case var _ when IsOverlay(type):
+            case var _ when isOverlay(type):
                 if (type == SceneType.POPUP)
                     controller.Supporter.CreateShields();
                 // The base scene's dispatcher serves every overlay.
                 controller.Supporter.DestroyEventSystem();
                 break;
             default:
-                BecomeBaseScene(controller, type);
+                becomeBaseScene(controller, type);
                 break;
         }
         State.CurrentSceneView = Top()?.SceneName();
     }
 
-    static void BecomeBaseScene(Controller controller, SceneType type)
+    static void becomeBaseScene(Controller controller, SceneType type)
     {
         var previous = State.CurrentSceneController;
         State.CurrentSceneController = controller;
@@ -127,7 +127,7 @@ public static partial class SceneManager
         {
             Stack.RemoveAt(place);
             while (Stack.Count > 0)
-                DeactiveRaiseHidden(Pop());
+                DeactiveRaiseHidden(pop());
             Stack.Add(controller);
         }
     }

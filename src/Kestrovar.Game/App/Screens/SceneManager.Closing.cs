@@ -24,7 +24,7 @@ public static partial class SceneManager
             checkAndEnableBlurEffect(false);
         State.Transition.ShieldOn();
         var wasFullScreen = controller.SceneData.SceneType == SceneType.VIEW_FULL_SCREEN;
-        HideFromUnder(place, hasAnimation);
+        hideFromUnder(place, hasAnimation);
 
         if (wasFullScreen && place > 0)
             Stack[place - 1].Node.Active = true;
@@ -47,11 +47,11 @@ public static partial class SceneManager
     }
 
     /// <summary>Hides a screen with those above it set aside, so that whatever its notices open takes its place.</summary>
-    static void HideFromUnder(int place, bool hasAnimation)
+    static void hideFromUnder(int place, bool hasAnimation)
     {
         var above = Stack[(place + 1)..];
         Stack.RemoveRange(place + 1, above.Count);
-        var controller = Pop();
+        var controller = pop();
         State.Closing.Add(controller);
         State.Moving.Add(controller);
         // An inactive screen gets no frames, so its animation would never end.
@@ -64,9 +64,9 @@ public static partial class SceneManager
         if (Stack.Count < 2)
             return;
 
-        var top = Pop();
+        var top = pop();
         while (Stack.Count > 1)
-            LostFocusAndRaiseHidden(Pop());
+            LostFocusAndRaiseHidden(pop());
         Stack.Add(top);
 
         // A full-screen overlay from the middle of the stack went without uncovering the base scene.
@@ -84,7 +84,7 @@ public static partial class SceneManager
     static void HideAll()
     {
         while (State.Closing.Count + Stack.Count > 0)
-            LostFocusAndRaiseHidden(State.Closing.Count > 0 ? State.Closing[0] : Pop());
+            LostFocusAndRaiseHidden(State.Closing.Count > 0 ? State.Closing[0] : pop());
     }
 
     static void LostFocusAndRaiseHidden(Controller controller)
@@ -96,13 +96,13 @@ public static partial class SceneManager
 
     static void DeactiveRaiseHidden(Controller controller)
     {
-        EndMotion(controller);
+        endMotion(controller);
         controller.Node.Active = false;
         // One screen's failure must not leave the stack half taken apart.
         Log.Guard(controller.Supporter.OnHidden);
     }
 
-    static Controller Pop()
+    static Controller pop()
     {
         var top = Stack[^1];
         Stack.RemoveAt(Stack.Count - 1);

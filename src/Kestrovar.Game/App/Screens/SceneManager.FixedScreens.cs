@@ -22,7 +22,7 @@ public static partial class SceneManager
 
         public void Load(string sceneName)
         {
-            if (_controller is not null || !HasScene(sceneName))
+            if (_controller is not null || !hasScene(sceneName))
                 return;
 
             AddCommand(sceneName, new(type, Vector2.Zero, Data: null, HasAnimation: false, depth, InStack: false));

@@ -13,7 +13,7 @@ public static partial class SceneManager
     public static void Scene(string sceneName, bool clearAll, Data? data = null)
     {
         sceneName = AddPrefixToSceneName(sceneName);
-        if (!HasScene(sceneName))
+        if (!hasScene(sceneName))
             return;
         if (!clearAll && sceneName == CurrentSceneName)
         {
@@ -74,7 +74,7 @@ public static partial class SceneManager
     static void AddView(string sceneName, SceneType type, int depth, bool hasAnimation, Data? data, bool blur)
     {
         sceneName = AddPrefixToSceneName(sceneName);
-        if (!HasScene(sceneName))
+        if (!hasScene(sceneName))
             return;
 
         // The end of its last hiding must not take the screen away again once it is back.
@@ -88,7 +88,7 @@ public static partial class SceneManager
         LoadScene(sceneName);
     }
 
-    static bool HasScene(string sceneName)
+    static bool hasScene(string sceneName)
     {
         var exists = SceneLoader.Exists(sceneName);
         if (!exists)

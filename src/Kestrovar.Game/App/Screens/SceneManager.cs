@@ -36,10 +36,10 @@ public static partial class SceneManager
     public static string AddPrefixToSceneName(string name) => State.IgnorePrefixList.Contains(name) ? name : ScenePrefix + name;
 
     /// <summary>Lowers the shield with the last screen to come to rest, so that none is clicked while it moves.</summary>
-    static void EndMotion(Controller controller)
+    static void endMotion(Controller controller)
     {
         State.Moving.Remove(controller);
-        var isLoading = State.Commands.Values.Any(request => IsOverlay(request.SceneType));
+        var isLoading = State.Commands.Values.Any(request => isOverlay(request.SceneType));
 
         // A motion on game time is not waited for: under a popup that pauses the game it would never end.
         if (!isLoading && State.Moving.All(screen => screen.Animation is { FollowsGameTime: true }))

@@ -22,14 +22,14 @@ public sealed class SceneTransition : Component
         if (m_State != State.SHIELD_OFF)
             return;
 
-        Enter(State.SHIELD_ON);
+        enter(State.SHIELD_ON);
         ShieldAnimation[FadeOutAnimName].Sample(0);
     }
 
     public void ShieldOff()
     {
         if (m_State == State.SHIELD_ON)
-            Enter(State.SHIELD_OFF);
+            enter(State.SHIELD_OFF);
     }
 
     public void LoadScene(string sceneName, bool clearAll)
@@ -39,30 +39,30 @@ public sealed class SceneTransition : Component
         FadeOutScene();
     }
 
-    public void FadeOutScene() => Fade(State.SHIELD_FADE_OUT, FadeOutAnimName, OnFadedOut);
+    public void FadeOutScene() => fade(State.SHIELD_FADE_OUT, FadeOutAnimName, OnFadedOut);
 
     public void FadeInScene()
     {
         // A scene that leaves again while it is being activated keeps its fade-out.
         if (m_State != State.SHIELD_FADE_OUT)
-            Fade(State.SHIELD_FADE_IN, FadeInAnimName, OnFadedIn);
+            fade(State.SHIELD_FADE_IN, FadeInAnimName, OnFadedIn);
     }
 
     public void OnFadedOut()
     {
-        Enter(State.SCENE_LOADING);
+        enter(State.SCENE_LOADING);
         SceneManager.OnFadedOut(m_SceneName, m_ClearAll);
     }
 
     public void OnFadedIn()
     {
-        Enter(State.SHIELD_OFF);
+        enter(State.SHIELD_OFF);
         SceneManager.OnFadedIn();
     }
 
-    void Fade(State state, string clip, Action ended)
+    void fade(State state, string clip, Action ended)
     {
-        Enter(state);
+        enter(state);
         if (SceneManager.SceneFadeTime <= 0)
         {
             ended();
@@ -72,7 +72,7 @@ public sealed class SceneTransition : Component
         ShieldAnimation.Play(clip);
     }
 
-    void Enter(State state)
+    void enter(State state)
     {
         m_State = state;
         Node.Active = state != State.SHIELD_OFF;

@@ -13,11 +13,11 @@ public sealed partial class DebugBuild
     const float StretchedStartSeconds = 1.5f;
     const int LastTutorialStep = 8;
 
-    static bool needsTutorial => G.ProfileService.TutorialStep < LastTutorialStep;
+    static bool NeedsTutorial => G.ProfileService.TutorialStep < LastTutorialStep;
 
     /// <summary>Where a player without a run to resume begins.</summary>
     internal static void OpenTutorialOrMenu() =>
-        SceneManager.Scene(needsTutorial ? C.Scenes.Tutorial : C.Scenes.MainMenu, clearAll: true);
+        SceneManager.Scene(NeedsTutorial ? C.Scenes.Tutorial : C.Scenes.MainMenu, clearAll: true);
 
     IEnumerator openFirstScene()
     {
@@ -41,7 +41,7 @@ public sealed partial class DebugBuild
     void openFirstScreen()
     {
         // Lost preferences make any start look like the first, but the profile knows better.
-        if (_isFirstTime && needsTutorial)
+        if (_isFirstTime && NeedsTutorial)
             SceneManager.Scene(C.Scenes.Story, clearAll: true, new Story.Data { FirstTime = true });
         else if (G.GameDataService.HasSaved)
             askToResume();

@@ -15,19 +15,19 @@ public sealed class FailureNotice : Component
         root.Attach(new FailureNotice());
         root.Require<Image>().Color = Theme.Navy;
 
-        var paper = Slab(root, "Paper", y: 0, new(Theme.ScrollWidth, 860), Theme.Paper);
-        Write(paper, title, y: 320, new(740, 110), Theme.HeadingSize, Theme.Red);
-        Write(paper, $"{reason}\n\nThe log is {Host.LogFile}", y: 30, new(740, 440), Theme.BodySize, Theme.Ink);
+        var paper = slab(root, "Paper", y: 0, new(Theme.ScrollWidth, 860), Theme.Paper);
+        write(paper, title, y: 320, new(740, 110), Theme.HeadingSize, Theme.Red);
+        write(paper, $"{reason}\n\nThe log is {Host.LogFile}", y: 30, new(740, 440), Theme.BodySize, Theme.Ink);
 
-        var quit = Slab(paper, "QuitButton", y: -305, new(380, Theme.ButtonHeight), Theme.Green);
-        Write(quit, "Quit", y: 0, new(340, 100), Theme.LabelSize, Theme.Paper);
+        var quit = slab(paper, "QuitButton", y: -305, new(380, Theme.ButtonHeight), Theme.Green);
+        write(quit, "Quit", y: 0, new(340, 100), Theme.LabelSize, Theme.Paper);
         quit.Attach(new Button()).Clicked += Host.Quit;
     }
 
     // The back key takes the notice down, and there is nothing to go back to.
     protected override void Destroyed() => Host.Quit();
 
-    static Node Slab(Node parent, string name, float y, Vector2 size, Color color)
+    static Node slab(Node parent, string name, float y, Vector2 size, Color color)
     {
         var node = parent.Child(name, y: y);
         node.Attach(new Rect { Size = size });
@@ -35,7 +35,7 @@ public sealed class FailureNotice : Component
         return node;
     }
 
-    static void Write(Node parent, string words, float y, Vector2 size, float fontSize, Color color)
+    static void write(Node parent, string words, float y, Vector2 size, float fontSize, Color color)
     {
         var node = parent.Child("Text", y: y);
         node.Attach(new Rect { Size = size });

@@ -21,7 +21,7 @@ public static class ButtonWidgets
         var face = area.Paint(style.Path);
         var caption = area.Label(key, y: FaceLift, size: height * 0.42f, width: width - 48);
         var picture = icon is null ? null : area.Panel(icon, height * 0.56f, height * 0.56f, y: FaceLift).Require<Image>();
-        return Pressable(area, face, picture, picture is null ? caption : caption.LedBy(picture));
+        return pressable(area, face, picture, picture is null ? caption : caption.LedBy(picture));
     }
 
     /// <summary>A square button, wooden unless told otherwise, with a white icon and perhaps a word below it.</summary>
@@ -29,8 +29,8 @@ public static class ButtonWidgets
         this Node parent, string name, string icon, float x = 0, float y = 0, float size = Theme.ButtonHeight,
         ButtonStyle? style = null, string? key = null)
     {
-        var (face, glyph) = parent.IconTile(name, icon, x, y, size, style ?? Theme.Secondary);
-        return Pressable(face.Node, face, glyph, face.Node.WordBelow(key));
+        var (face, glyph) = parent.iconTile(name, icon, x, y, size, style ?? Theme.Secondary);
+        return pressable(face.Node, face, glyph, face.Node.wordBelow(key));
     }
 
     /// <summary>The red cross named "Close": on a paper scroll's top roller, else on the parent's upper right corner.</summary>
@@ -46,28 +46,28 @@ public static class ButtonWidgets
     public static XButton AsButton(this Node area, string? name = null)
     {
         area.Name = name ?? area.Name;
-        return Pressable(area, area.Get<Image>(), null, null);
+        return pressable(area, area.Get<Image>(), null, null);
     }
 
     /// <summary>A square button that shows "Icons/<paramref name="icon"/>_on" or "..._off".</summary>
     public static XToggle IconToggle(
         this Node parent, string name, string icon, float x = 0, float y = 0, float size = Theme.ButtonHeight, string? key = null)
     {
-        var (face, glyph) = parent.IconTile(name, $"{icon}_on", x, y, size, Theme.Secondary);
-        face.Node.WordBelow(key);
-        return face.Node.Switching(glyph, $"Icons/{icon}");
+        var (face, glyph) = parent.iconTile(name, $"{icon}_on", x, y, size, Theme.Secondary);
+        face.Node.wordBelow(key);
+        return face.Node.switching(glyph, $"Icons/{icon}");
     }
 
     /// <summary>A sliding on/off switch.</summary>
     public static XToggle Switch(this Node parent, string name, float x = 0, float y = 0)
     {
         var area = parent.Area(name, 200, 110, x, y);
-        return area.Switching(area.Picture("Ui/toggle_on"), "Ui/toggle");
+        return area.switching(area.Picture("Ui/toggle_on"), "Ui/toggle");
     }
 
-    static XToggle Switching(this Node area, Image icon, string pictures)
+    static XToggle switching(this Node area, Image icon, string pictures)
     {
-        area.Swelling();
+        area.swelling();
         var toggle = area.Attach(new Toggle { IsOn = true });
         return area.Attach(new XToggle(toggle, icon, Resources.Picture($"{pictures}_on"), Resources.Picture($"{pictures}_off"))
         {
@@ -75,28 +75,28 @@ public static class ButtonWidgets
         });
     }
 
-    static (Image Face, Image Glyph) IconTile(
+    static (Image Face, Image Glyph) iconTile(
         this Node parent, string name, string icon, float x, float y, float size, ButtonStyle style)
     {
         var area = parent.Area(name, size, size, x, y);
         return (area.Paint(style.Path), area.Icon(icon, y: FaceLift, size: size * 0.64f));
     }
 
-    static XText? WordBelow(this Node tile, string? key)
+    static XText? wordBelow(this Node tile, string? key)
     {
         float size = tile.Require<Rect>().Width;
         return key is null ? null : tile.Label(key, y: -size / 2 - 22, size: Theme.SmallSize, width: size + 60);
     }
 
-    static XButtonScaler Swelling(this Node area) =>
+    static XButtonScaler swelling(this Node area) =>
         area.Attach(new XButtonScaler { DeltaChange = Swell / MathF.Max(Theme.ButtonHeight, area.Require<Rect>().Width) });
 
-    static XButton Pressable(Node area, Image? face, Image? icon, XText? caption) => area.Attach(new XButton
+    static XButton pressable(Node area, Image? face, Image? icon, XText? caption) => area.Attach(new XButton
     {
         Image = face,
         Icon = icon,
         Caption = caption,
         Button = area.Attach(new Button()),
-        ScalerAnim = area.Swelling(),
+        ScalerAnim = area.swelling(),
     });
 }

@@ -8,7 +8,7 @@ public static class ListWidgets
     /// <summary>A vertical list. Returns the parent of its rows; the <see cref="ScrollView"/> is above it.</summary>
     public static Node ScrollList(this Node parent, float width, float height, float x = 0, float y = 0, float spacing = 16)
     {
-        var viewport = parent.Viewport("List", width, height, x, y);
+        var viewport = parent.maskedArea("List", width, height, x, y);
         var rows = viewport.Child("Rows").Attach(new Rect { Anchor = Align.Top, Pivot = Align.Top, Size = new(width, 0) });
         rows.Node.Attach(new ListLayout { Spacing = spacing, Padding = spacing / 2, FitsContent = true });
         viewport.Attach(new ScrollView { Content = rows });
@@ -19,7 +19,7 @@ public static class ListWidgets
     public static XScrollRect Carousel(
         this Node parent, float width, float height, float cellWidth, float x = 0, float y = 0, float spacing = 20)
     {
-        var viewport = parent.Viewport("Carousel", width, height, x, y);
+        var viewport = parent.maskedArea("Carousel", width, height, x, y);
         var cells = viewport.Area("Cells", 0, height).Require<Rect>();
         cells.Node.Attach(new ListLayout { Axis = Axis.Horizontal, Spacing = spacing, FitsContent = true });
         return viewport.Attach(new XScrollRect
@@ -39,11 +39,11 @@ public static class ListWidgets
         var row = parent.Area("Tabs", names.Length * tabWidth, height, y: y + height / 2);
         var set = new TabSet();
         float first = (1 - names.Length) * tabWidth / 2;
-        var tabs = names.Select((name, i) => Tab(row.Area(name, tabWidth - 8, height, x: first + i * tabWidth), set));
+        var tabs = names.Select((name, i) => tab(row.Area(name, tabWidth - 8, height, x: first + i * tabWidth), set));
         return row.Attach(new XStaticToggleList([.. tabs]));
     }
 
-    static XStaticToggleList.ToggleData Tab(Node area, TabSet set)
+    static XStaticToggleList.ToggleData tab(Node area, TabSet set)
     {
         // A locked tab's face is translucent; with this behind it, it looks darker instead.
         area.Paint("Ui/tab_off").Color = Theme.Ink;
@@ -61,6 +61,6 @@ public static class ListWidgets
         return new(area.Attach(toggle), area.Name, padlock.Node);
     }
 
-    static Node Viewport(this Node parent, string name, float width, float height, float x, float y) =>
+    static Node maskedArea(this Node parent, string name, float width, float height, float x, float y) =>
         parent.Area(name, width, height, x, y).Attach(new Mask()).Node;
 }

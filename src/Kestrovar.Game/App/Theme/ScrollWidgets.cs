@@ -19,21 +19,21 @@ public static class ScrollWidgets
     /// <remarks>The printed border takes 60 px at the top and bottom and 35 px at each side.</remarks>
     public static Node PaperScroll(this Node parent, float height, float width = Theme.ScrollWidth, float x = 0, float y = 0)
     {
-        var sheet = parent.Sheet("Ui/paper", width, height, x, y);
+        var sheet = parent.blankSheet("Ui/paper", width, height, x, y);
         var paper = sheet.Require<PaperRoll>().Background.Node;
         paper.Require<Image>().TakesPresses = true;
-        paper.Roller("Ui/roller", Align.TopLeft, Align.TopRight, new(136, 80));
-        paper.Roller("Ui/roller", Align.BottomLeft, Align.BottomRight, new(136, 80));
+        paper.roller("Ui/roller", Align.TopLeft, Align.TopRight, new(136, 80));
+        paper.roller("Ui/roller", Align.BottomLeft, Align.BottomRight, new(136, 80));
         return sheet;
     }
 
     /// <summary>A scroll that opens sideways and lets presses through. Returns the sheet to write on.</summary>
     public static Node PaperStrip(this Node parent, float height, float width = Theme.ScrollWidth, float x = 0, float y = 0)
     {
-        var sheet = parent.Sheet("Ui/paper_strip", width, height, x, y);
+        var sheet = parent.blankSheet("Ui/paper_strip", width, height, x, y);
         var paper = sheet.Require<PaperRoll>().Background.Node;
-        paper.Roller("Ui/roller_upright", Align.BottomLeft, Align.TopLeft, new(60, 80));
-        paper.Roller("Ui/roller_upright", Align.BottomRight, Align.TopRight, new(60, 80));
+        paper.roller("Ui/roller_upright", Align.BottomLeft, Align.TopLeft, new(60, 80));
+        paper.roller("Ui/roller_upright", Align.BottomRight, Align.TopRight, new(60, 80));
         return sheet;
     }
 
@@ -53,7 +53,7 @@ public static class ScrollWidgets
         return scroll;
     }
 
-    static Node Sheet(this Node parent, string picture, float width, float height, float x, float y)
+    static Node blankSheet(this Node parent, string picture, float width, float height, float x, float y)
     {
         var paper = parent.Area("Scroll", width, height, x, y).Panel(picture, width, height);
         var window = paper.Cover("Window");
@@ -61,6 +61,6 @@ public static class ScrollWidgets
         return window.Area("Sheet", width, height).Attach(new PaperRoll(paper.Require<Rect>())).Node;
     }
 
-    static void Roller(this Node paper, string picture, Vector2 from, Vector2 to, Vector2 overhang) =>
+    static void roller(this Node paper, string picture, Vector2 from, Vector2 to, Vector2 overhang) =>
         paper.Child("Roller").Attach(new Rect { AnchorMin = from, AnchorMax = to, SizeOffset = overhang }).Node.Paint(picture);
 }

@@ -41,7 +41,7 @@ public static class TextWidgets
         this Node parent, string? key = null, float x = 0, float y = 0, int lines = 2, float size = Theme.BodySize,
         float width = 0, Color? color = null, Vector2? align = null)
     {
-        var area = parent.Area(key ?? "Text", width > 0 ? width : RoomIn(parent, x), lines * size * LineHeight, x, y);
+        var area = parent.Area(key ?? "Text", width > 0 ? width : roomIn(parent, x), lines * size * LineHeight, x, y);
         var text = area.Attach(new Text
         {
             FontSize = size,
@@ -88,10 +88,10 @@ public static class TextWidgets
         return text;
     }
 
-    static float RoomIn(Node? parent, float x)
+    static float roomIn(Node? parent, float x)
     {
         if (parent is not null && parent.Rect is not { Width: > 0 })
-            return RoomIn(parent.Parent, x + parent.LocalPosition.X);
+            return roomIn(parent.Parent, x + parent.LocalPosition.X);
         float width = parent?.Rect?.Width ?? Screen.Width;
         return MathF.Max(Theme.BodySize, width - 2 * (MathF.Abs(x) + MathF.Min(WidestMargin, width / 12)));
     }

@@ -15,7 +15,7 @@ public static class CoroutineExtensions
         T? returnVal;
         ExceptionDispatchInfo? e;
 
-        internal Coroutine(Component component, IEnumerator routine) => Routine = component.Run(Wrap(routine));
+        internal Coroutine(Component component, IEnumerator routine) => Routine = component.Run(wrap(routine));
 
         /// <summary>Yield this to wait for the outcome.</summary>
         public Routine Routine { get; }
@@ -30,9 +30,9 @@ public static class CoroutineExtensions
             }
         }
 
-        IEnumerator Wrap(IEnumerator routine)
+        IEnumerator wrap(IEnumerator routine)
         {
-            while (TryAdvance(routine))
+            while (tryAdvance(routine))
             {
                 if (routine.Current?.GetType() == typeof(T))
                 {
@@ -43,7 +43,7 @@ public static class CoroutineExtensions
             }
         }
 
-        bool TryAdvance(IEnumerator routine)
+        bool tryAdvance(IEnumerator routine)
         {
             try
             {

@@ -12,7 +12,7 @@ public static class TimeScaler
     public static int Register(float timeScale)
     {
         Factors.Add(timeScale);
-        Apply();
+        apply();
         return Factors.Count;
     }
 
@@ -26,7 +26,7 @@ public static class TimeScaler
         id = 0;
         while (Factors is [.., Removed])
             Factors.RemoveAt(Factors.Count - 1);
-        Apply();
+        apply();
     }
 
     public static void Change(int id, float newTimeScale)
@@ -35,12 +35,12 @@ public static class TimeScaler
             return;
 
         Factors[id - 1] = newTimeScale;
-        Apply();
+        apply();
     }
 
     public static bool IsPaused() => Time.Scale < 1e-4f;
 
-    static void Apply() => Time.Scale = Factors.Where(float.IsFinite).Aggregate(1f, (product, factor) => product * factor);
+    static void apply() => Time.Scale = Factors.Where(float.IsFinite).Aggregate(1f, (product, factor) => product * factor);
 
     sealed class FactorList : List<float>;
 }

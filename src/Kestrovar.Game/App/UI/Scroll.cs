@@ -36,9 +36,9 @@ public sealed class Scroll : Component
     {
         Node.Active = true;
         if (data is not null)
-            Take(data);
+            take(data);
         Background.Size = RolledSize;
-        RollTo(_fullSize, () =>
+        rollTo(_fullSize, () =>
         {
             showCompleted?.Invoke();
             _data?.OnShown?.Invoke();
@@ -49,7 +49,7 @@ public sealed class Scroll : Component
     {
         _autoHide?.Stop();
         _autoHide = null;
-        RollTo(RolledSize, () =>
+        rollTo(RolledSize, () =>
         {
             Node.Active = false;
             hideCompleted?.Invoke();
@@ -57,7 +57,7 @@ public sealed class Scroll : Component
         });
     }
 
-    void Take(Data data)
+    void take(Data data)
     {
         _data = data;
         Content?.Value = data.Content;
@@ -67,7 +67,7 @@ public sealed class Scroll : Component
         _autoHide = Run(Wait.RealSeconds(data.AutoHideTime).Then(() => Hide()));
     }
 
-    void RollTo(Vector2 target, Action completed)
+    void rollTo(Vector2 target, Action completed)
     {
         Background.Node.KillTweens();
         Tween.Value(Background.Node, () => Background.Size, size => Background.Size = size, target, _animationTime)

@@ -19,7 +19,7 @@ public sealed class XButtonScaler : Component, IPointerDown, IPointerUp
     {
         if (!_hasEffect || Node.Get<XButton>() is { Enable: false })
             return;
-        Settle();
+        settle();
         _isSwollen = true;
         _swing = Node.ScaleTo(_originScale + DeltaChange, Seconds).Unscaled();
     }
@@ -36,9 +36,9 @@ public sealed class XButtonScaler : Component, IPointerDown, IPointerUp
 
     protected override void FirstFrame() => _originScale = Node.LocalScale.X;
 
-    protected override void Deactivated() => Settle();
+    protected override void Deactivated() => settle();
 
-    void Settle()
+    void settle()
     {
         if (_isSwollen || _swing is { IsDone: false })
             Node.LocalScale = new(_originScale);

@@ -62,7 +62,7 @@ public sealed class XScrollRect : Component, IPointerDrag, IPointerWheel
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        int index = IndexOf(item => SnapArea.Contains(item.Position));
+        int index = indexOf(item => SnapArea.Contains(item.Position));
         if (index < 0 && (_reachFirst || _reachLast))
             index = _reachFirst ? 0 : Items.Count - 1;
         _reachFirst = _reachLast = false;
@@ -70,12 +70,12 @@ public sealed class XScrollRect : Component, IPointerDrag, IPointerWheel
 
         var pressed = Screen.ToWorld(pointer.PressPosition);
         if (MathF.Abs(X - _xLocal) <= LongestTap)
-            SnapToItem(IndexOf(item => item.Rect?.Contains(pressed) ?? false), animate: true, isSmoothMove: false);
+            SnapToItem(indexOf(item => item.Rect?.Contains(pressed) ?? false), animate: true, isSmoothMove: false);
     }
 
     public void OnWheel(float notches) => SnapToItem(_snappedIndex - MathF.Sign(notches), animate: true, isSmoothMove: false);
 
-    int IndexOf(Predicate<Node> matches) => Items.ToList().FindIndex(matches);
+    int indexOf(Predicate<Node> matches) => Items.ToList().FindIndex(matches);
 
     // The strip is laid out last in a frame, so only then do new items know their places.
     IEnumerator waitToSnap(int index, bool animate, bool isSmoothMove)

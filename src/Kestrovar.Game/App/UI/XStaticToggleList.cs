@@ -16,7 +16,7 @@ public sealed class XStaticToggleList(XStaticToggleList.ToggleData[] toggles) : 
     {
         foreach (var (toggle, name, iconLock) in toggles)
         {
-            var (preference, score) = LockOf(name);
+            var (preference, score) = lockOf(name);
             bool isLocked = preference is not null && Prefs.GetInt(preference) == 0;
             iconLock.Active = toggle.IsLock = isLocked;
             toggle.ScoreToUnlock(score);
@@ -52,7 +52,7 @@ public sealed class XStaticToggleList(XStaticToggleList.ToggleData[] toggles) : 
             tab.Toggle.RemoveAllListeners();
     }
 
-    static (string? Preference, int Score) LockOf(string name) => name switch
+    static (string? Preference, int Score) lockOf(string name) => name switch
     {
         Tabs.Katana => (Keys.KatanaTutorial, Scores.Katana),
         Tabs.Shuriken => (Keys.SurikenTutorial, Scores.Shuriken),

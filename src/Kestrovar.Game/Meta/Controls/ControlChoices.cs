@@ -46,16 +46,16 @@ public sealed class ControlChoices : Component
 
     protected override void Created()
     {
-        UIBasicController.BtnController.OnClicked += _ => ChooseBasicController();
-        UITouchController.BtnController.OnClicked += _ => ChooseTouchController();
-        UIDragController.BtnController.OnClicked += _ => ChooseDragController();
+        UIBasicController.BtnController.OnClicked += _ => chooseBasicController();
+        UITouchController.BtnController.OnClicked += _ => chooseTouchController();
+        UIDragController.BtnController.OnClicked += _ => chooseDragController();
     }
 
-    void ChooseBasicController() => choose(JoystickTye.BASIC);
+    void chooseBasicController() => choose(JoystickTye.BASIC);
 
-    void ChooseTouchController() => choose(JoystickTye.TOUCH);
+    void chooseTouchController() => choose(JoystickTye.TOUCH);
 
-    void ChooseDragController() => choose(JoystickTye.DRAG);
+    void chooseDragController() => choose(JoystickTye.DRAG);
 
     void choose(JoystickTye scheme)
     {

@@ -22,7 +22,7 @@ static class DojoBoard
         var showcase = window.Attach(new DojoShowcase
         {
             Mount = mount,
-            Sparkles = window.Child("Sparkles").Attach(Sparkles()),
+            Sparkles = window.Child("Sparkles").Attach(sparkles()),
             Pupil = page.RigView("Rigs/Ninja", "idle", x: -400, y: 272, scale: 1.4f).Rig,
             PupilsKatana = page.RigView("Rigs/Katana").Hidden().Rig,
         });
@@ -30,7 +30,7 @@ static class DojoBoard
         var buttons = board.Row(y: -180, spacing: 36);
         var upgrade = buttons.Button("Upgrade", Theme.Purchase, width: ButtonWidth, icon: "Ui/coin");
         upgrade.Node.Icon("upgrade", x: -146, y: 6, size: 76);
-        var mastered = Note(buttons, "dojo_mastered", "Ui/crown", ButtonWidth);
+        var mastered = note(buttons, "dojo_mastered", "Ui/crown", ButtonWidth);
         var action = buttons.Button("BuyOrEquip", Theme.Primary, width: ButtonWidth, icon: "Ui/coin");
 
         return board.Attach(new DojoItemInfo
@@ -41,33 +41,33 @@ static class DojoBoard
             Name = board.Ribbon(y: 280, width: 640),
             Description = board.Paragraph(y: 138, lines: 3, size: 36, width: 890),
             Description2 = board.Paragraph(y: 62, lines: 4, size: 46, width: 840),
-            FireratePanel = Quality(board, "dojo_firerate", y: 42),
-            SpeedPanel = Quality(board, "dojo_speed", y: -10),
-            SizePanel = Quality(board, "dojo_size", y: -62),
-            PowerPanel = Levels(board, y: -14),
+            FireratePanel = quality(board, "dojo_firerate", y: 42),
+            SpeedPanel = quality(board, "dojo_speed", y: -10),
+            SizePanel = quality(board, "dojo_size", y: -62),
+            PowerPanel = levels(board, y: -14),
             UpgradeBt = upgrade,
             MasteredNote = mastered,
             Button = action.Node.Attach(new DojoButton(action)),
-            PrizeNote = Note(buttons, "dojo_prize", "Ui/milestone_red", width: 780),
+            PrizeNote = note(buttons, "dojo_prize", "Ui/milestone_red", width: 780),
         });
     }
 
-    static StatPanel Quality(Node board, string key, float y)
+    static StatPanel quality(Node board, string key, float y)
     {
         var line = board.Area(key, 880, 48, y: y);
         line.Caption(key, x: -310, size: 36, width: 220, align: Align.Left);
-        return line.PipBar(line.Row(x: 112, spacing: 6), new(56, 38));
+        return line.pipBar(line.Row(x: 112, spacing: 6), new(56, 38));
     }
 
-    static StatPanel Levels(Node board, float y)
+    static StatPanel levels(Node board, float y)
     {
         var row = board.Row(y: y, spacing: 6);
         row.Caption("dojo_power", size: 40, width: 150);
         var star = row.Panel("Ui/star_on", 104, 104);
-        return row.PipBar(row, new(54, 56), star.Label(y: -4, size: 46));
+        return row.pipBar(row, new(54, 56), star.Label(y: -4, size: 46));
     }
 
-    static StatPanel PipBar(this Node owner, Node row, Vector2 pipSize, XText? rank = null)
+    static StatPanel pipBar(this Node owner, Node row, Vector2 pipSize, XText? rank = null)
     {
         List<Image> sockets =
             [.. Enumerable.Range(0, Pips).Select(_ => row.Area("Socket", pipSize.X, pipSize.Y).Paint("Ui/pip_off"))];
@@ -76,7 +76,7 @@ static class DojoBoard
     }
 
     /// <summary>Says why there is no button where one might be expected.</summary>
-    static Node Note(Node row, string key, string picture, float width)
+    static Node note(Node row, string key, string picture, float width)
     {
         var note = row.Panel("Ui/inset", width, 116);
         var mark = note.Panel(picture, 72, 72).Require<Image>();
@@ -85,7 +85,7 @@ static class DojoBoard
         return note;
     }
 
-    static Emitter Sparkles() => new()
+    static Emitter sparkles() => new()
     {
         Picture = Resources.Picture("Ui/star_on"),
         PlaysWhenActivated = false,

@@ -11,7 +11,7 @@ static class DojoScene
     const float TabWidth = 246;
     const float CardSize = 172;
 
-    static readonly Template Card = new("Card", BuildCard);
+    static readonly Template Card = new("Card", buildCard);
 
     public static Dojo Build(Scene scene)
     {
@@ -27,8 +27,8 @@ static class DojoScene
         var info = DojoBoard.Build(page);
         string[] names = [Tab.Character, Tab.Katana, Tab.Shuriken, Tab.PowerUp];
         var tabs = page.Tabs(ShelfTop - 6, TabWidth, names);
-        tabs.ExplainLock(Tab.Shuriken);
-        tabs.ExplainLock(Tab.PowerUp);
+        tabs.explainLock(Tab.Shuriken);
+        tabs.explainLock(Tab.PowerUp);
 
         // Mirrored, or it would reach in from beyond the screen.
         var closeHand = page.Hand(x: 440, y: MenuParts.TopLine - 30);
@@ -41,19 +41,19 @@ static class DojoScene
             ItemInfo = info,
             Items = shelf.Attach(new DojoItemList(carousel) { Parent = carousel.Content.Node, ItemTemplate = Card }),
             ItemTypes = tabs,
-            TabFocusIcons = names.ToDictionary(name => name, name => NamePlate(tabs.GetToggleByName(name))),
+            TabFocusIcons = names.ToDictionary(name => name, name => namePlate(tabs.GetToggleByName(name))),
             Tutorial = tutorial.Hidden(),
             TutorialText = tutorial.PaperStrip(height: 150, width: 900, y: 752).Paragraph(size: 40),
-            TypeMask = Highlight(tabs.GetToggleByName(Tab.Katana)),
-            EquipMask = Highlight(info.Button.Node),
-            UpgradeMask = Highlight(info.UpgradeBt.Node),
-            EquipHandTutorial = HandOver(info.Button.Node),
-            UpgradeHandTutorial = HandOver(info.UpgradeBt.Node),
+            TypeMask = highlight(tabs.GetToggleByName(Tab.Katana)),
+            EquipMask = highlight(info.Button.Node),
+            UpgradeMask = highlight(info.UpgradeBt.Node),
+            EquipHandTutorial = handOver(info.Button.Node),
+            UpgradeHandTutorial = handOver(info.UpgradeBt.Node),
             CloseHandTutorial = closeHand,
         };
     }
 
-    static void BuildCard(Node card)
+    static void buildCard(Node card)
     {
         card.Attach(new Rect { Size = new(CardSize) });
         card.Paint("Ui/card");
@@ -69,7 +69,7 @@ static class DojoScene
         });
     }
 
-    static Node NamePlate(Node tab)
+    static Node namePlate(Node tab)
     {
         var plate = tab.Panel("Ui/plate", 230, 50, y: -66);
         plate.Label($"dojo_tab_{tab.Name}", size: 32, width: 200, color: Theme.Gold);
@@ -77,7 +77,7 @@ static class DojoScene
     }
 
     /// <summary>For a tab that no score opens: words take the place of the number in its bubble.</summary>
-    static void ExplainLock(this XStaticToggleList tabs, string name)
+    static void explainLock(this XStaticToggleList tabs, string name)
     {
         var bubble = tabs.GetToggleByName(name).Require<XToggle>().LockInfo!.Node;
         foreach (var text in bubble.AllBelow<XText>())
@@ -85,7 +85,7 @@ static class DojoScene
         bubble.Paragraph($"dojo_lock_{name}", y: 4, lines: 3, size: 32);
     }
 
-    static Node Highlight(Node control)
+    static Node highlight(Node control)
     {
         var pulse = control.Cover("Highlight");
         pulse.Child("Pulse").Attach(new Sway { Swell = 0.025f, Period = 0.8f }).Node
@@ -94,6 +94,6 @@ static class DojoScene
     }
 
     /// <summary>The hand follows its button, but has a canvas of its own so as to lie over the tabs.</summary>
-    static XSkeletonGraphic HandOver(Node button) =>
+    static XSkeletonGraphic handOver(Node button) =>
         button.Child("Above").Attach(new Canvas { Layer = SortingLayer.CanvasDialog, Order = 1 }).Node.Hand(x: 135, y: 5);
 }

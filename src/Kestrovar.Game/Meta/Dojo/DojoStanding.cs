@@ -11,7 +11,7 @@ static class DojoStanding
     static ProfileService Player => G.ProfileService;
 
     public static DojoItemState State(this DojoItem item) =>
-        item.IsEquipped() ? DojoItemState.Selected
+        item.isEquipped() ? DojoItemState.Selected
         : item.IsOwned() || item is Character { Price: 0 } ? DojoItemState.Selectable
         : DojoItemState.Locked;
 
@@ -60,7 +60,7 @@ static class DojoStanding
         button.Caption?.Color = Player.Coin < price ? Theme.Unaffordable : Color.White;
     }
 
-    static bool IsEquipped(this DojoItem item) => item.Id == item switch
+    static bool isEquipped(this DojoItem item) => item.Id == item switch
     {
         Character => Player.GetCurrentCharacter().Id,
         Katana => Player.GetCurrentKatana().Id,

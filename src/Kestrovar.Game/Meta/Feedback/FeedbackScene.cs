@@ -24,8 +24,8 @@ static class FeedbackScene
         letter.RigView("Rigs/Ninja", "idle", x: -260, y: -470).Rig.Skin = "char001";
         return new Feedback
         {
-            Email = Field(letter.InputBox("Email", FieldWidth, y: 280, limit: LongestEmail)),
-            Content = Field(letter.InputBox("Content", FieldWidth, y: -95, lines: 7, limit: LongestText)),
+            Email = field(letter.InputBox("Email", FieldWidth, y: 280, limit: LongestEmail)),
+            Content = field(letter.InputBox("Content", FieldWidth, y: -95, lines: 7, limit: LongestText)),
             SendBtn = letter.Button("Send", Theme.Primary, "feedback_send", x: 150, y: -480, width: 460, icon: "Icons/mail"),
             CloseBtn = letter.CloseButton(),
             FeedbackScroll = letter.Rolling(),
@@ -33,5 +33,5 @@ static class FeedbackScene
         };
     }
 
-    static FormField Field(InputField input) => input.Node.Attach(new FormField(input));
+    static FormField field(InputField input) => input.Node.Attach(new FormField(input));
 }

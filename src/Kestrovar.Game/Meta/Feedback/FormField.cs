@@ -22,17 +22,17 @@ public sealed class FormField(InputField input) : Component
     public void Reset(string hintKey)
     {
         Value = "";
-        Prompt(hintKey);
+        prompt(hintKey);
     }
 
     /// <summary>The reason takes the hint's place, and so is seen only while the box is empty.</summary>
     public void Refuse(string reasonKey, Action? flashEnded = null)
     {
-        Prompt(reasonKey);
-        Run(Flash(flashEnded));
+        prompt(reasonKey);
+        Run(flash(flashEnded));
     }
 
-    void Prompt(string key)
+    void prompt(string key)
     {
         StopRoutines();
         _background.Node.KillTweens();
@@ -40,7 +40,7 @@ public sealed class FormField(InputField input) : Component
         input.Placeholder!.Value = TextHelper.GetTextByKey(key);
     }
 
-    IEnumerator Flash(Action? ended)
+    IEnumerator flash(Action? ended)
     {
         for (int i = 0; i < 2 * Flashes; i++)
         {

@@ -15,7 +15,7 @@ static class FreeGiftScene
         canvas.RigView("Rigs/Petals", "idle");
         canvas.Panel("Ui/roller", 1040, 80, y: -418);
         var row = canvas.Child("Bags", y: -395);
-        var bags = row.Attach(new BagList { Bags = [.. BagSkins.Select((skin, id) => Bag(row, skin, id))] });
+        var bags = row.Attach(new BagList { Bags = [.. BagSkins.Select((skin, id) => bag(row, skin, id))] });
         var amount = canvas.CoinAmount(y: 195, size: 130, width: 620);
 
         return new FreeGift
@@ -31,7 +31,7 @@ static class FreeGiftScene
         };
     }
 
-    static BagItem Bag(Node row, string skin, int id)
+    static BagItem bag(Node row, string skin, int id)
     {
         var area = row.Child($"Bag{id}").Attach(new Rect { Size = new(290, 300), Pivot = Align.Bottom }).Node;
         var rig = area.RigView("Rigs/GiftBag", y: 128, scale: 1.2f).Rig;

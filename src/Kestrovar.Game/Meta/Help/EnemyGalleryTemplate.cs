@@ -26,15 +26,15 @@ static class EnemyGalleryTemplate
         rows.Attach(new ItemEnemyTutorialList
         {
             Parent = rows,
-            ItemTemplate = new("ItemEnemyTutorial", BuildRow),
+            ItemTemplate = new("ItemEnemyTutorial", buildRow),
             SpriteEnemeyLocked = [.. Foods.Select(food => Resources.Picture($"Portraits/{food.Portrait}_locked"))],
-            EnemyTemplates = [.. Foods.Select(food => Figure(food.Rig, food.Clip))],
+            EnemyTemplates = [.. Foods.Select(food => figure(food.Rig, food.Clip))],
         });
     }
 
-    static Template Figure(string rig, string clip) => new("Figure", node => node.RigView($"Rigs/{rig}", clip, scale: 1.45f));
+    static Template figure(string rig, string clip) => new("Figure", node => node.RigView($"Rigs/{rig}", clip, scale: 1.45f));
 
-    static void BuildRow(Node row)
+    static void buildRow(Node row)
     {
         row.Attach(new Rect { Size = new(HelpCards.Width, RowHeight) });
         var card = row.Paint("Ui/card_white");

@@ -14,35 +14,35 @@ static class HowToScene
         var tabs = scroll.Tabs(y: BoardTop - 6, tabWidth: 196, "mouse", "katana", "powerup", "target");
         var board = scroll.Panel("Ui/panel_wood", 850, 1170, y: BoardTop - 585);
 
-        var controls = Page(board, tabs, "mouse", "howto_controls").Column(y: -46, spacing: 14);
+        var controls = page(board, tabs, "mouse", "howto_controls").Column(y: -46, spacing: 14);
         controls.HelpCard("Ui/mouse", "aim");
         controls.HelpCard("Ui/control_basic", "joystick");
         controls.HelpCard("Shurikens/srk001", "bounce");
         controls.HelpCard("Portraits/sushi", "defend");
         controls.HelpCard("Ui/card_white", "pause").Caption("howto_escape_key", x: -285, y: 8, size: 44, width: 110);
 
-        var katanas = Page(board, tabs, "katana", "howto_katanas").Column(y: -46, spacing: 14);
+        var katanas = page(board, tabs, "katana", "howto_katanas").Column(y: -46, spacing: 14);
         katanas.HelpCard("Ui/gesture_swipe", "swipe");
         katanas.HelpCard("Ui/gesture_double_click", "double_click");
         katanas.HelpCard("Ui/gesture_shake", "shake");
         katanas.HelpCard("Ui/gesture_click", "click");
         katanas.HelpCard("Ui/gesture_flick", "flick");
 
-        var items = Page(board, tabs, "powerup", "howto_powerups").Column(y: -46, spacing: 14);
+        var items = page(board, tabs, "powerup", "howto_powerups").Column(y: -46, spacing: 14);
         items.HelpCard("Dojo/pw002", "level_up");
         items.HelpCard("Dojo/pw001", "double_throw");
         items.HelpCard("Dojo/pw003", "freeze");
         items.HelpCard("Dojo/pw004", "bomb");
         items.HelpCard("Dojo/pw005", "fire");
 
-        EnemyGalleryTemplate.Build(Page(board, tabs, "target", "howto_enemies"), height: 1026, y: -46);
+        EnemyGalleryTemplate.Build(page(board, tabs, "target", "howto_enemies"), height: 1026, y: -46);
 
         tabs.GetToggleByName("mouse").Require<XToggle>().IsOn = true;
         return new HowTo { CloseBtn = scroll.CloseButton() };
     }
 
     /// <summary>A titled page that is shown while its tab is chosen.</summary>
-    static Node Page(Node board, XStaticToggleList tabs, string tab, string titleKey)
+    static Node page(Node board, XStaticToggleList tabs, string tab, string titleKey)
     {
         var page = board.Cover(titleKey).Hidden();
         page.Label(titleKey, y: 520, size: 48);

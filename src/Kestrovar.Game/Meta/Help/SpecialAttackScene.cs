@@ -7,7 +7,7 @@ static class SpecialAttackScene
     {
         var scroll = scene.PaperScroll(height: 1520, width: 930, y: 40);
         scroll.Ribbon("special_attack_title", y: 620, width: 660);
-        Yard(scroll.Panel("Ui/inset", HelpCards.Width, 600, y: 240));
+        yard(scroll.Panel("Ui/inset", HelpCards.Width, 600, y: 240));
 
         var steps = scroll.Column(y: -285, spacing: 16);
         steps.HelpCard("Effects/twinkle", "energy");
@@ -15,7 +15,7 @@ static class SpecialAttackScene
         return new SpecialAttack { CloseBtn = scroll.Button("Close", Theme.Primary, "ok", y: -595, width: 380) };
     }
 
-    static void Yard(Node sand)
+    static void yard(Node sand)
     {
         var ring = sand.Child("Ring", y: -20);
         ring.Picture("Ui/rope_circle");

@@ -14,7 +14,7 @@ static class MainMenuScene
     {
         var canvas = scene.BaseCanvas();
         canvas.Backdrop("menu");
-        canvas.Lurkers();
+        canvas.lurkers();
         var ninja = canvas.RigView("Rigs/Ninja", y: -112, scale: 2.3f).Rig;
         ninja.Play("appear");
         ninja.Queue("idle", loop: true);
@@ -26,10 +26,10 @@ static class MainMenuScene
         best.Label("menu_best", x: -68, size: 36, width: 110, color: Theme.Gold);
         var progress = canvas.Panel("Ui/plate_wood", 748, 92, x: -146, y: MenuParts.TopLine - 98).UnlockBar(690, x: 8);
 
-        var dojo = Tile(canvas, "Dojo", "dojo", "menu_dojo", DojoX);
-        var quest = Tile(canvas, "Quest", "quest", "menu_quests", QuestX);
-        var shop = Tile(canvas, "Shop", "shop", "menu_shop", -QuestX);
-        var leaderboard = Tile(canvas, "Leaderboard", "trophy", "menu_leaderboard", -DojoX);
+        var dojo = tile(canvas, "Dojo", "dojo", "menu_dojo", DojoX);
+        var quest = tile(canvas, "Quest", "quest", "menu_quests", QuestX);
+        var shop = tile(canvas, "Shop", "shop", "menu_shop", -QuestX);
+        var leaderboard = tile(canvas, "Leaderboard", "trophy", "menu_leaderboard", -DojoX);
         var play = canvas.Child("Heartbeat", y: -486).Attach(new Sway { Swell = 0.022f, Period = 1.4f }).Node
             .Button("Play", Theme.Primary, "menu_play", width: 520, height: 164, icon: "Icons/play");
         var questLock = canvas.Bubble(470, 170, QuestX, TileRow + 190).Attach(new OpacityGroup()).Node.Hidden();
@@ -55,16 +55,16 @@ static class MainMenuScene
             DojoHandSkeleton = dojo.Node.Hand(x: 44, y: 30),
             QuestLock = questLock,
             ScoreToUnlockQuest = questLock.Caption(y: -26, size: 68, color: Theme.Red),
-            MaskTutorial = Shade(canvas, "menu_dojo_tutorial", DojoX, width: 400, lines: 3),
-            QuestTutorial = Shade(canvas, "menu_quest_tutorial", QuestX, width: 460, lines: 1),
+            MaskTutorial = shade(canvas, "menu_dojo_tutorial", DojoX, width: 400, lines: 3),
+            QuestTutorial = shade(canvas, "menu_quest_tutorial", QuestX, width: 460, lines: 1),
         };
     }
 
-    static XButton Tile(Node canvas, string name, string icon, string key, float x) =>
+    static XButton tile(Node canvas, string name, string icon, string key, float x) =>
         canvas.IconButton(name, icon, x, TileRow, TileSize, key: key);
 
     /// <summary>Darkness over the whole menu, with a glow round one tile and a word about it.</summary>
-    static Node Shade(Node canvas, string key, float x, float width, int lines)
+    static Node shade(Node canvas, string key, float x, float width, int lines)
     {
         var shade = canvas.Cover("Shade").Attach(new Image { Color = Theme.Ink.WithAlpha(0.7f), TakesPresses = true }).Node;
         shade.RigView("Rigs/Shine", "idle", x, TileRow, scale: 0.55f);
@@ -76,7 +76,7 @@ static class MainMenuScene
     }
 
     /// <summary>The lunch is never far: some of it peers over the wall, and some has crept into the yard.</summary>
-    static void Lurkers(this Node canvas)
+    static void lurkers(this Node canvas)
     {
         var beyondWall = canvas.Area("BeyondWall", Screen.Width, 300, y: 76).Attach(new Mask()).Node;
         beyondWall.RigView("Rigs/Egg", "egg_idle", x: -340, y: -190, scale: 1.05f).Node

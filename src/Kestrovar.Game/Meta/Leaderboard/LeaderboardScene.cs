@@ -13,7 +13,7 @@ static class LeaderboardScene
     const float BoardTop = 410;
     const float RankX = -340;
 
-    static readonly Template Row = new("ItemLeaderboard", row => BuildRow(Placed(row, index: 0)));
+    static readonly Template Row = new("ItemLeaderboard", row => buildRow(placed(row, index: 0)));
 
     public static Leaderboard Build(Scene scene)
     {
@@ -21,34 +21,34 @@ static class LeaderboardScene
         page.Backdrop("night");
         page.RigView("Rigs/Shine", "idle", y: 560, scale: 0.8f);
         page.Ribbon("menu_leaderboard", y: 860, width: 600);
-        var global = Tab(page, "Global", "leaderboard_global", "Icons/globe", x: -305);
-        var nearMe = Tab(page, "NearMe", "leaderboard_local", "Icons/pin", x: 305);
+        var global = tab(page, "Global", "leaderboard_global", "Icons/globe", x: -305);
+        var nearMe = tab(page, "NearMe", "leaderboard_local", "Icons/pin", x: 305);
         var board = page.Panel("Ui/panel_framed", 1000, BoardHeight, y: BoardTop - BoardHeight / 2);
         page.Label("leaderboard_footnote", y: BoardTop - BoardHeight - 38, size: Theme.SmallSize);
         return new Leaderboard
         {
             Character = page.RigView("Rigs/Ninja", "cheer", y: BoardTop + 112, scale: 1.45f).Rig,
-            List = BuildList(board, global, nearMe),
+            List = buildList(board, global, nearMe),
             CloseBtn = page.IconButton("Close", "close", x: 456, y: MenuParts.TopLine - 14, size: 116, Theme.Danger),
         };
     }
 
-    static XButton Tab(Node page, string name, string key, string icon, float x)
+    static XButton tab(Node page, string name, string key, string icon, float x)
     {
         var tab = page.Panel("Ui/tab_off", 350, 130, x, BoardTop + 55);
         tab.Label(key, y: -8, size: 40, width: 320).LedBy(tab.Panel(icon, 62, 62, y: -8).Require<Image>());
         return tab.AsButton(name);
     }
 
-    static LeaderboardManager BuildList(Node board, XButton global, XButton nearMe)
+    static LeaderboardManager buildList(Node board, XButton global, XButton nearMe)
     {
         var viewport = board.Area("List", RowWidth + 40, ListHeight).Attach(new Mask()).Node;
         var content = viewport.Child("Rows").Attach(new Rect { Anchor = Align.Top, Pivot = Align.Top, Size = new(RowWidth, 0) });
         for (int i = 0; i < LeaderboardManager.RowsInView; i++)
-            VacantPlace(Placed(content.Node.Child("Vacant"), i), rank: i + 1);
+            vacantPlace(placed(content.Node.Child("Vacant"), i), rank: i + 1);
         var top = viewport.Child("Top", y: (ListHeight - RowHeight) / 2);
         var pinned = top.Area("Pinned", RowWidth, RowHeight);
-        Highlight(pinned);
+        highlight(pinned);
         return board.Attach(new LeaderboardManager
         {
             Parent = content.Node,
@@ -59,13 +59,13 @@ static class LeaderboardScene
             SpriteTabChoosed = [Resources.Picture("Ui/tab_on"), Resources.Picture("Ui/tab_off")],
             ParentPlayerInfoTop = top,
             ParentPlayerInfoBottom = viewport.Child("Bottom", y: (RowHeight - ListHeight) / 2),
-            ItemLeaderboardPlayer = BuildRow(pinned).Hidden(),
-            ImgBgPlayer = Highlight(viewport).Hidden(),
+            ItemLeaderboardPlayer = buildRow(pinned).Hidden(),
+            ImgBgPlayer = highlight(viewport).Hidden(),
             ImgLoading = board.RigView("Rigs/Spinner", "idle", scale: 1.4f).Node,
         });
     }
 
-    static Node Placed(Node row, int index)
+    static Node placed(Node row, int index)
     {
         row.Attach(new Rect { Anchor = Align.Top, Size = new(RowWidth, RowHeight) })
             .AnchoredPosition = new(0, -(index + 0.5f) * RowHeight);
@@ -73,7 +73,7 @@ static class LeaderboardScene
     }
 
     /// <summary>A hollow that a row covers, so that a board with few players still looks like a board.</summary>
-    static void VacantPlace(Node place, int rank)
+    static void vacantPlace(Node place, int rank)
     {
         var hollow = place.Panel("Ui/inset", RowWidth - 8, CardHeight - 8);
         var faint = Theme.Wood.WithAlpha(0.3f);
@@ -81,12 +81,12 @@ static class LeaderboardScene
         hollow.Icon("shuriken", size: 70).Color = faint;
     }
 
-    static Node Highlight(Node parent) => parent.Panel("Ui/focus", RowWidth + 26, CardHeight + 22);
+    static Node highlight(Node parent) => parent.Panel("Ui/focus", RowWidth + 26, CardHeight + 22);
 
-    static ItemLeaderboard BuildRow(Node row)
+    static ItemLeaderboard buildRow(Node row)
     {
-        var card = Tinted(row.Panel("Ui/card_white", RowWidth, CardHeight));
-        var plate = Tinted(row.Panel("Ui/card_white", 200, CardHeight, x: RankX));
+        var card = tinted(row.Panel("Ui/card_white", RowWidth, CardHeight));
+        var plate = tinted(row.Panel("Ui/card_white", 200, CardHeight, x: RankX));
         var name = row.Paragraph(y: 4, size: 44, width: 430, align: Align.Left);
         name.Graphic.Font = Font.ExtraBold;
         // Names come from other players, who must not be able to restyle the board.
@@ -102,5 +102,5 @@ static class LeaderboardScene
         });
     }
 
-    static XImage Tinted(Node panel) => panel.Attach(new XImage(panel.Require<Image>()));
+    static XImage tinted(Node panel) => panel.Attach(new XImage(panel.Require<Image>()));
 }

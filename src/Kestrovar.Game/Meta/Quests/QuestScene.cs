@@ -8,7 +8,7 @@ static class QuestScene
     const float RowWidth = 820;
     const float RowHeight = 290;
 
-    static readonly Template Row = new("QuestItem", BuildRow);
+    static readonly Template Row = new("QuestItem", buildRow);
 
     public static Quest Build(Scene scene)
     {
@@ -25,7 +25,7 @@ static class QuestScene
         };
     }
 
-    static void BuildRow(Node row)
+    static void buildRow(Node row)
     {
         row.Attach(new Rect { Size = new(RowWidth, RowHeight) });
 

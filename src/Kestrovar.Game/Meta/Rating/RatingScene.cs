@@ -20,7 +20,7 @@ static class RatingScene
         scroll.Paragraph("rating_question", y: -20, lines: 1, size: 38);
         scroll.Caption("rating_worst", x: -2 * StarSize, y: -250, size: Theme.SmallSize, width: 180, color: Theme.Wood);
         scroll.Caption("rating_best", x: 2 * StarSize - 10, y: -250, size: Theme.SmallSize, width: 180, color: Theme.Wood);
-        var stars = Enumerable.Range(1, Stars).Select(level => Star(scroll, level)).ToArray();
+        var stars = Enumerable.Range(1, Stars).Select(level => star(scroll, level)).ToArray();
         var rating = new Rating
         {
             ListActiveStars = [.. stars.Select(star => star.Node.Picture("Ui/star_on").Node)],
@@ -34,7 +34,7 @@ static class RatingScene
         return rating;
     }
 
-    static XButton Star(Node scroll, int level)
+    static XButton star(Node scroll, int level)
     {
         var place = scroll.Child("StarPlace", x: (level - (Stars + 1) / 2) * StarSize, y: -150);
         place.Attach(new Sway { Period = 2 + level * 0.2f, Tilt = 5 });

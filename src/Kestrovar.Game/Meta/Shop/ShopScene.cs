@@ -8,7 +8,7 @@ static class ShopScene
     const float BoardWidth = 700;
     const float BoardHeight = 800;
 
-    static readonly Template Board = new("ShopItem", BuildBoard);
+    static readonly Template Board = new("ShopItem", buildBoard);
 
     public static Shop Build(Scene scene)
     {
@@ -32,7 +32,7 @@ static class ShopScene
         };
     }
 
-    static void BuildBoard(Node board)
+    static void buildBoard(Node board)
     {
         board.Attach(new Rect { Size = new(BoardWidth, BoardHeight) });
         board.Paint("Ui/panel_framed");

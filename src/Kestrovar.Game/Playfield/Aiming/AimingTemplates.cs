@@ -6,7 +6,7 @@ static class AimingTemplates
     public static AimSupport AimLine(Node field)
     {
         var node = field.Child("AimSupport");
-        return node.Attach(new AimSupport { LineRenderer = new("Segment", Segment), StartPosition = node });
+        return node.Attach(new AimSupport { LineRenderer = new("Segment", segment), StartPosition = node });
     }
 
     public static Joystick Joystick(Node canvas, InputController input)
@@ -24,7 +24,7 @@ static class AimingTemplates
         });
     }
 
-    static void Segment(Node node) => node.Attach(new Line
+    static void segment(Node node) => node.Attach(new Line
     {
         Picture = Resources.Picture("Ui/disc"),
         DotSpacing = 0.33f,

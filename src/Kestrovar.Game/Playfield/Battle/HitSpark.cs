@@ -10,12 +10,12 @@ sealed class HitSpark
     {
         _radius = radius;
         _rig = health.Node.Child("Spark").Attach(new Rig("Rigs/HitSpark") { Enabled = false }.At(FieldDepth.Bursts));
-        _rig.Completed += _ => Hide();
-        health.OnObjectHit += Show;
-        health.OnDead += _ => Hide();
+        _rig.Completed += _ => hide();
+        health.OnObjectHit += show;
+        health.OnDead += _ => hide();
     }
 
-    void Show(Node hitter)
+    void show(Node hitter)
     {
         if (hitter.Get<IWeapon>()?.Kind != WeaponKind.Shuriken)
             return;
@@ -27,5 +27,5 @@ sealed class HitSpark
         _rig.Play("spark");
     }
 
-    void Hide() => _rig.Enabled = false;
+    void hide() => _rig.Enabled = false;
 }

@@ -12,7 +12,7 @@ public sealed class Hittable
         Rig = node.Attach(new Rig(rig).At(FieldDepth.Standing));
         Collider = node.Attach(new BlockCollider(node.Attach(body ?? new CircleShape(Radius) { Layer = ShapeLayers.Block })));
         Health = node.Attach(new Health());
-        HealthDisplay = node.Attach(new HealthDisplay(Health, node.Child("HitPoints", y: -0.88f).Attach(Number())));
+        HealthDisplay = node.Attach(new HealthDisplay(Health, node.Child("HitPoints", y: -0.88f).Attach(number())));
         Destroyer = node.Attach(new Destroyer(Health));
         _ = new HitSpark(Health, Radius);
     }
@@ -23,6 +23,6 @@ public sealed class Hittable
     public HealthDisplay HealthDisplay { get; }
     public Destroyer Destroyer { get; }
 
-    static Text Number() =>
+    static Text number() =>
         new Text { Font = Font.ExtraBold, FontSize = 44, Outline = 6, OutlineColor = Theme.Ink }.At(FieldDepth.Numbers);
 }

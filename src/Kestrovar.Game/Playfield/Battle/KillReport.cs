@@ -10,17 +10,17 @@ static class KillReport
         if (victim.Get<Block>() is { } block)
         {
             weapon?.OnBlockKilled();
-            ReportBlock(block, ConditionOf(weapon?.Kind, duringDoubleThrow));
+            reportBlock(block, conditionOf(weapon?.Kind, duringDoubleThrow));
         }
         else if (weapon?.Kind == WeaponKind.Sword)
         {
-            ReportCut(TargetType.Boosters);
+            reportCut(TargetType.Boosters);
             if (victim.Get<IBooster>() is { } booster)
-                ReportCut(booster.QuestTarget);
+                reportCut(booster.QuestTarget);
         }
     }
 
-    static ConditionType ConditionOf(WeaponKind? weapon, bool duringDoubleThrow) => weapon switch
+    static ConditionType conditionOf(WeaponKind? weapon, bool duringDoubleThrow) => weapon switch
     {
         WeaponKind.Sword or WeaponKind.Lightning => ConditionType.Katana,
         _ when duringDoubleThrow => ConditionType.DoubleThrow,
@@ -30,40 +30,40 @@ static class KillReport
         _ => ConditionType.None,
     };
 
-    static void ReportBlock(Block block, ConditionType condition)
+    static void reportBlock(Block block, ConditionType condition)
     {
         bool booster = condition is ConditionType.Bomb or ConditionType.FireBreath or ConditionType.DoubleThrow;
         var kind = G.QuestService.ConvertTartgetTypeFromBlockType(block.BlockType);
 
-        Report(TargetType.AllEnemy);
-        ReportIf(block.ShowsCoin, TargetType.CoinEnemy);
-        ReportIf(block.Node.Has<DangerEffect>(), TargetType.DangerEnemy);
-        ReportIf(block.Node.Has<BlockEnergy>(), TargetType.EnergyEnemy);
-        ReportIf(block.BlockMove.IsFrozen, TargetType.FreezedEnemy);
+        report(TargetType.AllEnemy);
+        reportIf(block.ShowsCoin, TargetType.CoinEnemy);
+        reportIf(block.Node.Has<DangerEffect>(), TargetType.DangerEnemy);
+        reportIf(block.Node.Has<BlockEnergy>(), TargetType.EnergyEnemy);
+        reportIf(block.BlockMove.IsFrozen, TargetType.FreezedEnemy);
         if (booster)
         {
-            Report(TargetType.AllEnemy, ConditionType.Booster);
-            Report(kind, ConditionType.Booster);
+            report(TargetType.AllEnemy, ConditionType.Booster);
+            report(kind, ConditionType.Booster);
         }
-        Report(TargetType.AllEnemy, condition);
-        Report(kind, condition);
-        Report(kind);
+        report(TargetType.AllEnemy, condition);
+        report(kind, condition);
+        report(kind);
 
-        void ReportIf(bool applies, TargetType category)
+        void reportIf(bool applies, TargetType category)
         {
             if (!applies)
                 return;
 
-            Report(category, condition);
-            Report(category);
+            report(category, condition);
+            report(category);
             if (booster)
-                Report(category, ConditionType.Booster);
+                report(category, ConditionType.Booster);
         }
     }
 
-    static void Report(TargetType target, ConditionType? condition = null) => G.QuestService.TrackingQuestProgress(
+    static void report(TargetType target, ConditionType? condition = null) => G.QuestService.TrackingQuestProgress(
         ActionType.Destroy, target, condition is not null, condition ?? ConditionType.None, 1);
 
-    static void ReportCut(TargetType target) =>
+    static void reportCut(TargetType target) =>
         G.QuestService.TrackingQuestProgress(ActionType.Trigger, target, true, ConditionType.Katana, 1);
 }

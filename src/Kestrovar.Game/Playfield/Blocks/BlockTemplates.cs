@@ -20,10 +20,10 @@ public static class BlockTemplates
             new(Block.Type.Spiral_Run, "Kakigori", Effect.Type.BLOCK_DESTROY_KAKIGORI, "kakigori"),
             new(Block.Type.Absorb, "GummyBear", Effect.Type.GUMMY_BEAR_ACTIVE, "gummybear"),
         ];
-        return menu.Select(food => (food.Type, new Template(food.Type.ToString(), node => Build(node, food, wiring))));
+        return menu.Select(food => (food.Type, new Template(food.Type.ToString(), node => build(node, food, wiring))));
     }
 
-    static void Build(Node node, Food food, Wiring wiring)
+    static void build(Node node, Food food, Wiring wiring)
     {
         node.Tag = C.GameConfig.Tag.Block;
         var parts = new Hittable(node, $"Rigs/{food.Rig}");

@@ -4,16 +4,16 @@ namespace Kestrovar.Gameplay.Components;
 public static class EffectTemplates
 {
     public static IEnumerable<(Effect.Type Type, Template Template)> For(Wiring wiring) =>
-        Builders(wiring).Select(entry => (entry.Key, new Template(entry.Key.ToString(), entry.Value)));
+        builders(wiring).Select(entry => (entry.Key, new Template(entry.Key.ToString(), entry.Value)));
 
     /// <summary>An effect that is one clip of a rig.</summary>
     public static Action<Node> OneShot(string rig, string clip, FieldDepth depth = FieldDepth.Bursts) =>
         node => node.Attach(new SkeletonEffect(node.Attach(new Rig(rig).At(depth)), clip));
 
-    static Dictionary<Effect.Type, Action<Node>> Builders(Wiring wiring) => new()
+    static Dictionary<Effect.Type, Action<Node>> builders(Wiring wiring) => new()
     {
         [Effect.Type.ENERGY] = wiring.BuildEnergyOrb,
-        [Effect.Type.FREEZE_HIT] = Ice,
+        [Effect.Type.FREEZE_HIT] = ice,
         [Effect.Type.BLOCK_DESTROY_SALMON] = Crumbs,
         [Effect.Type.BLOCK_DESTROY_RICEBALL] = Crumbs,
         [Effect.Type.BLOCK_DESTROY_SAKURA] = Crumbs,
@@ -21,7 +21,7 @@ public static class EffectTemplates
         [Effect.Type.BLOCK_DESTROY_EGG] = Crumbs,
         [Effect.Type.BLOCK_DESTROY_MOCHI] = Crumbs,
         [Effect.Type.BLOCK_DESTROY_KAKIGORI] = Crumbs,
-        [Effect.Type.BLOCK_COIN] = CoinMarker,
+        [Effect.Type.BLOCK_COIN] = coinMarker,
         [Effect.Type.COLLECT_COIN] = CoinTemplate.Build,
         [Effect.Type.FIRE_HIT] = OneShot("Rigs/FireHit", FireBreath.AnimationName.Hit),
         [Effect.Type.THUNDER_TOP] = AttackTemplates.StrikeTop,
@@ -40,9 +40,9 @@ public static class EffectTemplates
     /// <summary>The block that bursts puts its own food's skin on.</summary>
     static Action<Node> Crumbs => OneShot("Rigs/Burst", "burst");
 
-    static void Ice(Node node) => node.Attach(new FreezeHitEffect(node.Attach(new Rig("Rigs/Ice").At(FieldDepth.OverBlocks))));
+    static void ice(Node node) => node.Attach(new FreezeHitEffect(node.Attach(new Rig("Rigs/Ice").At(FieldDepth.OverBlocks))));
 
-    static void CoinMarker(Node node)
+    static void coinMarker(Node node)
     {
         node.Attach(new Rig("Rigs/CoinMarker").At(FieldDepth.Markers)).Play("coin_idle", loop: true);
         node.Attach(new Effect());

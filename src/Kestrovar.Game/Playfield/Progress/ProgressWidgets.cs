@@ -30,8 +30,8 @@ public static class ProgressWidgets
         return boxes.Attach(new RewardMilestoneManager
         {
             ParentMilestone = boxes,
-            PositionStart = boxes.Child("Start", bar.XAt(0)),
-            PositionStop = boxes.Child("Stop", bar.XAt(1)),
+            PositionStart = boxes.Child("Start", bar.xAt(0)),
+            PositionStop = boxes.Child("Stop", bar.xAt(1)),
         });
     }
 
@@ -39,11 +39,11 @@ public static class ProgressWidgets
     public static ItemRewardMilestone MilestoneBox(this UnlockEnemySlider bar, float share)
     {
         var box = ItemRewardMilestone.Template.Copy(bar.Track.Node).Require<ItemRewardMilestone>();
-        box.Node.LocalPosition = new(bar.XAt(share), 0);
+        box.Node.LocalPosition = new(bar.xAt(share), 0);
         box.SetData(isTier2: false, isEndItem: share >= 1);
         return box;
     }
 
     // The fill runs in a groove just inside the track's rim.
-    static float XAt(this UnlockEnemySlider bar, float share) => (share - 0.5f) * (bar.Track.Width - 12);
+    static float xAt(this UnlockEnemySlider bar, float share) => (share - 0.5f) * (bar.Track.Width - 12);
 }

@@ -13,7 +13,7 @@ public sealed class ShurikenTemplates
     [
         .. G.DataService.Shurikens
             .Where(shuriken => shuriken.Id != DojoItem.ComingSoonId)
-            .Select(shuriken => new BallTemplateMapper(shuriken.Id, new(shuriken.Id, node => Build(node, shuriken)))),
+            .Select(shuriken => new BallTemplateMapper(shuriken.Id, new(shuriken.Id, node => build(node, shuriken)))),
     ];
 
     public static IReadOnlyList<BallTemplateMapper> All => Runtime.Shared<ShurikenTemplates>()._all;
@@ -22,15 +22,15 @@ public sealed class ShurikenTemplates
     public static Template For(string id) => All.First(entry => entry.BallId == id).Template;
 
     /// <summary>How far from its middle a shuriken of this kind hits.</summary>
-    public static float RadiusOf(Shuriken shuriken) => Radius * ScaleOf(shuriken);
+    public static float RadiusOf(Shuriken shuriken) => Radius * scaleOf(shuriken);
 
     /// <summary>From three quarters of the picture at one pip of the dojo's size bar to a third more than it at ten.</summary>
-    static float ScaleOf(Shuriken shuriken) => 0.7f + 0.06f * shuriken.Size;
+    static float scaleOf(Shuriken shuriken) => 0.7f + 0.06f * shuriken.Size;
 
-    static void Build(Node node, Shuriken shuriken)
+    static void build(Node node, Shuriken shuriken)
     {
         node.Tag = C.GameConfig.Tag.Ball;
-        node.LocalScale = new(ScaleOf(shuriken));
+        node.LocalScale = new(scaleOf(shuriken));
         node.Attach(new Poolable());
         node.Attach(new Sprite { Picture = Resources.Picture(shuriken.ImagePath) }.At(FieldDepth.Shurikens));
         node.Attach(new Trail(node.Attach(new Streak
@@ -45,6 +45,6 @@ public sealed class ShurikenTemplates
 
         var circle = node.Attach(new CircleShape(Radius) { IgnoredLayers = ShapeLayers.Ninja });
         node.Attach(new Damage());
-        node.Attach(new Ball { RigidBody = node.Attach(new Body(circle)) });
+        node.Attach(new Ball { Body = node.Attach(new Body(circle)) });
     }
 }

@@ -19,7 +19,7 @@ public abstract class GameComponentPool<T> where T : Component
     {
         _create = create;
         _doubles = settings.Doubles;
-        Grow(settings.InitialSize);
+        grow(settings.InitialSize);
     }
 
     /// <summary>How many objects the pool has made, in use or not.</summary>
@@ -30,7 +30,7 @@ public abstract class GameComponentPool<T> where T : Component
         while (_resting.TryPeek(out var oldest) && oldest.ReadyAt <= Time.Frame)
             _ready.Push(_resting.Dequeue().Item);
         if (_ready.Count == 0)
-            Grow(_doubles ? Math.Max(Total, 1) : 1);
+            grow(_doubles ? Math.Max(Total, 1) : 1);
 
         var item = _ready.Pop();
         OnSpawned(item);
@@ -65,7 +65,7 @@ public abstract class GameComponentPool<T> where T : Component
         item.Node.NotifyRecycle();
     }
 
-    void Grow(int count)
+    void grow(int count)
     {
         for (int i = 0; i < count; i++, Total++)
         {

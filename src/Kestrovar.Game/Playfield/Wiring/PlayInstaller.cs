@@ -9,9 +9,9 @@ static class PlayInstaller
     public static Wiring Install(Scene scene)
     {
         var wiring = new Wiring(scene.Root.Child("Field")) { Canvas = scene.BaseCanvas() };
-        Yard(wiring.Field);
-        Ninja(wiring);
-        Borders(wiring);
+        yard(wiring.Field);
+        ninja(wiring);
+        borders(wiring);
         RunTopBar.Build(wiring);
         wiring.LevelPanel = LevelPanel.Build(wiring.Field);
         wiring.BuildEnergy(wiring.LevelPanel);
@@ -21,7 +21,7 @@ static class PlayInstaller
     }
 
     /// <summary>A window has no notch, so the borders are the screen's own edges.</summary>
-    static void Borders(Wiring wiring) => wiring.AutoSize = wiring.Canvas.Attach(new UI.CanvasAutoSize
+    static void borders(Wiring wiring) => wiring.AutoSize = wiring.Canvas.Attach(new UI.CanvasAutoSize
     {
         MainUI = wiring.Canvas.Cover("MainUI").Require<Rect>(),
         TopBorder = wiring.Canvas.Child("TopBorder", y: Screen.Height / 2f),
@@ -29,7 +29,7 @@ static class PlayInstaller
         JoyStick = wiring.Joystick.Node,
     });
 
-    static void Yard(Node field)
+    static void yard(Node field)
     {
         field.Child("Sand").Attach(new Sprite { Picture = Resources.Picture("Backdrops/yard") }.At(FieldDepth.Sand));
         field.Child("Petals").Attach(new Rig("Rigs/Petals").At(FieldDepth.Yard, nudge: 40)).Play("idle", loop: true);
@@ -37,7 +37,7 @@ static class PlayInstaller
     }
 
     /// <summary>Input comes first and the gun last, so that a throw follows the aim of its own frame.</summary>
-    static void Ninja(Wiring wiring)
+    static void ninja(Wiring wiring)
     {
         var field = wiring.Field;
         wiring.InputController = field.Child("Input").Attach(new InputController());

@@ -10,7 +10,7 @@ static class ChestTemplate
 
     /// <summary>From one side to the other, clear of the ninja, the top bar and the joystick.</summary>
     public static IReadOnlyList<PathInfo> Paths =>
-        [Across(6.5f, 6.5f), Across(-5, -5), Across(4, 7.5f), Across(7.5f, 4), Across(-4, -6)];
+        [across(6.5f, 6.5f), across(-5, -5), across(4, 7.5f), across(7.5f, 4), across(-4, -6)];
 
     public static ItemFactory<RewardBox> Factory(Wiring wiring) => new("Rigs/Chest", (node, parts) =>
     {
@@ -20,5 +20,5 @@ static class ChestTemplate
         return new(parts, wiring.Coin, wiring.RewardBoxSpawner, reward);
     });
 
-    static PathInfo Across(float leftHeight, float rightHeight) => new(new(-Side, leftHeight), new(Side, rightHeight));
+    static PathInfo across(float leftHeight, float rightHeight) => new(new(-Side, leftHeight), new(Side, rightHeight));
 }

@@ -21,16 +21,16 @@ static class ItemTemplates
     static readonly Template LevelUpFlight = new("LevelUpEffect", node =>
         node.Attach(new LevelUpEffect(node.Attach(new Rig(LevelUpRig).At(FieldDepth.Alerts)), node.Attach(new BezierJump()))));
 
-    public static Template BackthrowReceived { get; } = Flash(DoubleThrowRig, DoubleThrow.AnimationName.Receive);
+    public static Template BackthrowReceived { get; } = flash(DoubleThrowRig, DoubleThrow.AnimationName.Receive);
 
     public static ItemFactory<DoubleThrow> DoubleThrows { get; } =
-        new(DoubleThrowRig, (_, parts) => new(parts, Flash(DoubleThrowRig, DoubleThrow.AnimationName.Active)));
+        new(DoubleThrowRig, (_, parts) => new(parts, flash(DoubleThrowRig, DoubleThrow.AnimationName.Active)));
 
     public static ItemFactory<FreezingWind> FreezingWinds { get; } =
-        new(FreezingWindRig, (_, parts) => new(parts, Flash(FreezingWindRig, FreezingWind.AnimationName.Active)));
+        new(FreezingWindRig, (_, parts) => new(parts, flash(FreezingWindRig, FreezingWind.AnimationName.Active)));
 
     public static ItemFactory<FireBreath> FireBreaths { get; } =
-        new(FireBreathRig, (_, parts) => new(parts, Flash(FireBreathRig, FireBreath.AnimationName.Active)));
+        new(FireBreathRig, (_, parts) => new(parts, flash(FireBreathRig, FireBreath.AnimationName.Active)));
 
     public static ItemFactory<UpgradeGun> Upgrades { get; } = new(LevelUpRig, (_, parts) => new(parts, LevelUpFlight));
 
@@ -45,5 +45,5 @@ static class ItemTemplates
         node.Attach(new FireBreathAttack(node.Attach(new Rig("Rigs/FireCone").At(FieldDepth.UnderBlocks)), cone, effectSpawner));
     });
 
-    static Template Flash(string rig, string clip) => new(clip, EffectTemplates.OneShot(rig, clip));
+    static Template flash(string rig, string clip) => new(clip, EffectTemplates.OneShot(rig, clip));
 }

@@ -15,49 +15,49 @@ static class AttackTemplates
     public static IEnumerable<AttackItem> For(Wiring wiring)
     {
         var (input, effects) = (wiring.InputController, wiring.EffectSpawner);
-        yield return new(AttackType.SWORD, new("Sword", node => Blade(node, input, effects)));
+        yield return new(AttackType.SWORD, new("Sword", node => blade(node, input, effects)));
         yield return new(AttackType.LIGHTING1, new("Lightning", node => node.Attach(new LightingAttack(effects))));
         yield return new(AttackType.WIND1, new("Tornadoes", node => node.Attach(new Wind1Attack(input, effects))));
         yield return new(AttackType.WIND2, new("Vortex", node => node.Attach(new Wind2Attack(input, effects))));
     }
 
-    public static void Splash(Node node) => node.Attach(new SplashEffect(node.Flash("Effects/sword_splash", nudge: 0)));
+    public static void Splash(Node node) => node.Attach(new SplashEffect(node.flash("Effects/sword_splash", nudge: 0)));
 
     public static void StrikeTop(Node node) =>
-        node.Attach(new LightingAttackEffect(node.Shows(Lightning, FieldDepth.OverBlocks)));
+        node.Attach(new LightingAttackEffect(node.shows(Lightning, FieldDepth.OverBlocks)));
 
     public static void StrikeBottom(Node node) =>
-        node.Attach(new LightingBotEffect(node.Shows(Lightning, FieldDepth.UnderBlocks)));
+        node.Attach(new LightingBotEffect(node.shows(Lightning, FieldDepth.UnderBlocks)));
 
     public static void StatueBottom(Node node)
     {
         StrikeBottom(node);
-        node.Trigger(Lighting2.AOERadius).Enabled = true;
+        node.trigger(Lighting2.AOERadius).Enabled = true;
     }
 
     public static void Shock(Node node) => node.Attach(new LightingHitEffect(
-        node.Shows(Lightning, FieldDepth.OverBlocks), node.Trigger(ShockRadius), node.Attach(new Damage())));
+        node.shows(Lightning, FieldDepth.OverBlocks), node.trigger(ShockRadius), node.Attach(new Damage())));
 
     /// <summary>The funnel stands behind the ninja, on whom it waits.</summary>
-    public static void TornadoTop(Node node) => node.Attach(new Wind1TopEffect(node.Shows(Tornado, FieldDepth.UnderBlocks, 10)));
+    public static void TornadoTop(Node node) => node.Attach(new Wind1TopEffect(node.shows(Tornado, FieldDepth.UnderBlocks, 10)));
 
     public static void TornadoBottom(Node node) =>
-        node.Attach(new Wind1BotEffect(node.Shows(Tornado, FieldDepth.UnderBlocks), node.Wind(Wind1.AOERadius)));
+        node.Attach(new Wind1BotEffect(node.shows(Tornado, FieldDepth.UnderBlocks), node.wind(Wind1.AOERadius)));
 
-    public static void VortexTop(Node node) => node.Attach(new Wind2TopEffect(node.Shows(Vortex, FieldDepth.UnderBlocks, 10)));
+    public static void VortexTop(Node node) => node.Attach(new Wind2TopEffect(node.shows(Vortex, FieldDepth.UnderBlocks, 10)));
 
     public static void VortexBottom(Node node) =>
-        node.Attach(new Wind2BotEffect(node.Shows(Vortex, FieldDepth.UnderBlocks), node.Wind(Wind2.AOERadius)));
+        node.Attach(new Wind2BotEffect(node.shows(Vortex, FieldDepth.UnderBlocks), node.wind(Wind2.AOERadius)));
 
-    static void Blade(Node node, InputController input, EffectSpawner effects)
+    static void blade(Node node, InputController input, EffectSpawner effects)
     {
         node.Attach(new CircleShape(BladeRadius) { IsTrigger = true, IsSwept = true, IgnoredLayers = ~ShapeLayers.Block });
-        node.Flash("Effects/twinkle", nudge: 2);
-        Line[] trails = [node.Trail(Color.Hex("#54d1f5"), width: 1, nudge: 0), node.Trail(Color.White, width: 0.45f, nudge: 1)];
+        node.flash("Effects/twinkle", nudge: 2);
+        Line[] trails = [node.trail(Color.Hex("#54d1f5"), width: 1, nudge: 0), node.trail(Color.White, width: 0.45f, nudge: 1)];
         node.Attach(new Sword(input, effects, node.Attach(new Damage()), trails));
     }
 
-    static Line Trail(this Node node, Color color, float width, int nudge) => node.Attach(new Line
+    static Line trail(this Node node, Color color, float width, int nudge) => node.Attach(new Line
     {
         Picture = Resources.Picture("Effects/trail"),
         StartWidth = 0,
@@ -66,15 +66,15 @@ static class AttackTemplates
         EndColor = color,
     }.At(FieldDepth.Bursts, nudge));
 
-    static Sprite Flash(this Node node, string picture, int nudge) =>
+    static Sprite flash(this Node node, string picture, int nudge) =>
         node.Attach(new Sprite { Picture = Resources.Picture(picture) }.At(FieldDepth.Bursts, nudge));
 
-    static Rig Shows(this Node node, string rig, FieldDepth depth, int nudge = 0) => node.Attach(new Rig(rig).At(depth, nudge));
+    static Rig shows(this Node node, string rig, FieldDepth depth, int nudge = 0) => node.Attach(new Rig(rig).At(depth, nudge));
 
     /// <summary>It is off until its effect has need of it.</summary>
-    static CircleShape Trigger(this Node node, float radius) =>
+    static CircleShape trigger(this Node node, float radius) =>
         node.Attach(new CircleShape(radius) { IsTrigger = true, IgnoredLayers = ~ShapeLayers.Block, Enabled = false });
 
-    static WindArea Wind(this Node node, float radius) =>
-        node.Attach(new WindArea(node.Trigger(radius), node.Attach(new Damage())));
+    static WindArea wind(this Node node, float radius) =>
+        node.Attach(new WindArea(node.trigger(radius), node.Attach(new Damage())));
 }

@@ -15,7 +15,7 @@ static class GameOverScene
         return new GameOver
         {
             CanvasUIAllGameOver = all.Attach(new OpacityGroup()),
-            Fog = Mist(all),
+            Fog = mist(all),
             Title = scroll.Heading(y: 478),
             Character = scroll.Ninja(y: 170),
             ScoreGroup = figures.Attach(new OpacityGroup()),
@@ -30,7 +30,7 @@ static class GameOverScene
         };
     }
 
-    static Emitter Mist(Node behind)
+    static Emitter mist(Node behind)
     {
         var ground = behind.Child("Fog", y: -760);
         ground.SiblingIndex = 0;

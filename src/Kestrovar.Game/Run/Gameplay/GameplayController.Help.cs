@@ -8,7 +8,7 @@ public sealed partial class GameplayController
     const float HelpRollSeconds = 0.5f;
     const int HelpShownStep = 10;
 
-    int helpTimeScalerId;
+    int _helpTimeScalerId;
 
     public required Scroll HelpScroll { private get; init; }
     public required XButton HelpCloseBtn { private get; init; }
@@ -22,7 +22,7 @@ public sealed partial class GameplayController
         G.ProfileService.AddNumGameStarted();
         HelpScroll.Init(HelpRollSeconds);
         HelpScroll.Show(null);
-        helpTimeScalerId = TimeScaler.Register(0);
+        _helpTimeScalerId = TimeScaler.Register(0);
         HelpCloseBtn.OnClicked += _ => closeHelpScroll();
         TrackingManager.TrackTutorialStep(HelpShownStep);
         G.ProfileService.SetTutorialStep(C.GameConfig.TotalTutorialSteps);
@@ -30,10 +30,10 @@ public sealed partial class GameplayController
 
     void closeHelpScroll()
     {
-        if (helpTimeScalerId == 0)
+        if (_helpTimeScalerId == 0)
             return;
 
         HelpScroll.Hide();
-        TimeScaler.Unregister(ref helpTimeScalerId);
+        TimeScaler.Unregister(ref _helpTimeScalerId);
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class GameplayController
 
     int changeControlTimeScalerId;
 
-    static bool isControlOfferDue => G.ProfileService is { PlayTimes: RunsBeforeControlOffer, HasShownChangeControlStyle: false };
+    static bool IsControlOfferDue => G.ProfileService is { PlayTimes: RunsBeforeControlOffer, HasShownChangeControlStyle: false };
 
     protected override void announceEnemy(int blockType)
     {
@@ -25,7 +25,7 @@ public sealed partial class GameplayController
 
     void checkPlayTime()
     {
-        if (!isControlOfferDue)
+        if (!IsControlOfferDue)
             return;
 
         var player = G.ProfileService;

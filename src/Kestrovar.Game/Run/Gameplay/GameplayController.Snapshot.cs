@@ -58,7 +58,7 @@ public sealed partial class GameplayController
             (State, isLosing) = (GameState.OMC, true);
             pause();
         }
-        if (!isControlOfferDue)
+        if (!IsControlOfferDue)
             beginResume();
     }
 

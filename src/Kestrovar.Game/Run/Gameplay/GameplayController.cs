@@ -99,7 +99,7 @@ public sealed partial class GameplayController(Wiring wiring) : RunController(wi
     protected override void releaseTime()
     {
         base.releaseTime();
-        TimeScaler.Unregister(ref helpTimeScalerId);
+        TimeScaler.Unregister(ref _helpTimeScalerId);
         endResume();
     }
 

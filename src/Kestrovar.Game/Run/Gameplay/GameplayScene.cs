@@ -12,9 +12,9 @@ static class GameplayScene
 
         var help = scene.ExtraCanvas("Help", SortingLayer.Canvas, order: 1).PaperScroll(height: 1060, y: -40);
         help.Heading("first_run_title", y: 400);
-        help.Tip("Portraits/sushi", "first_run_food", y: 230);
-        help.Tip("Items/bomb", "first_run_items", y: 20);
-        help.Tip("Ui/package1", "first_run_coins", y: -190);
+        help.tip("Portraits/sushi", "first_run_food", y: 230);
+        help.tip("Items/bomb", "first_run_items", y: 20);
+        help.tip("Ui/package1", "first_run_coins", y: -190);
 
         // Above the blur, but it lets presses through to the pause button.
         var countdown = scene.ExtraCanvas("Countdown", SortingLayer.CanvasDialog, order: 2).Cover("Continue").Hidden();
@@ -30,7 +30,7 @@ static class GameplayScene
         };
     }
 
-    static void Tip(this Node sheet, string picture, string key, float y)
+    static void tip(this Node sheet, string picture, string key, float y)
     {
         sheet.Panel(picture, 150, 150, x: -275, y).Require<Image>().KeepAspect = true;
         sheet.Paragraph(key, x: 90, y, lines: 3, width: 530, align: Align.Left);

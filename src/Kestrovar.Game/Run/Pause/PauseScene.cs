@@ -9,7 +9,7 @@ static class PauseScene
     const float SettingsLine = -245;
     const float WaysLine = -490;
 
-    static readonly Template Row = new("QuestItemInPause", BuildRow);
+    static readonly Template Row = new("QuestItemInPause", buildRow);
 
     public static Pause Build(Scene scene)
     {
@@ -35,7 +35,7 @@ static class PauseScene
         };
     }
 
-    static void BuildRow(Node row)
+    static void buildRow(Node row)
     {
         row.Attach(new Rect { Size = new(780, 184) });
         var info = row.Cover("Info").Paint("Ui/card").Node;

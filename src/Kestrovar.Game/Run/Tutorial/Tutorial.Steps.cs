@@ -35,12 +35,12 @@ public sealed partial class Tutorial
     /// <summary>From 1 to 8; 0 before the first step, and once the run is given up or lost.</summary>
     public int CurrentStep { get; private set; }
 
-    bool isWaitingForAim => CurrentStep is AimAtSushi or AimAtRiceBall;
+    bool IsWaitingForAim => CurrentStep is AimAtSushi or AimAtRiceBall;
 
     protected override void joystickChangeDirection(Vector2 newDirection)
     {
         base.joystickChangeDirection(newDirection);
-        if (isWaitingForAim && MathF.Abs(MathHelper.AngleTo(Vector2.UnitX, newDirection) - _targetAngle) <= AimTolerance)
+        if (IsWaitingForAim && MathF.Abs(MathHelper.AngleTo(Vector2.UnitX, newDirection) - _targetAngle) <= AimTolerance)
             nextStep(CurrentStep + 1);
     }
 
@@ -105,7 +105,7 @@ public sealed partial class Tutorial
         if (CurrentStep == 0 || obj is not Block block)
             return;
 
-        bool wasAimTarget = isWaitingForAim && _targets.IndexOf(block) == 0;
+        bool wasAimTarget = IsWaitingForAim && _targets.IndexOf(block) == 0;
         _targets.Remove(block);
         pointAtTarget();
         if (block.Health.Current <= 0)

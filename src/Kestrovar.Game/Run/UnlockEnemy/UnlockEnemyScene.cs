@@ -33,10 +33,10 @@ static class UnlockEnemyScene
             Icon = strip.Child("Icon", x: -325),
             Name = strip.Caption(x: 5, y: 58, size: 52, width: 450, color: Theme.Red, align: Align.Left),
             Description = strip.Paragraph(x: 95, y: -32, size: Theme.SmallSize, width: 630, align: Align.Left),
-            IconTemplates = [.. Icons.Select(icon => new UnlockEnemy.IconDataItem(icon.Id, Idling(icon.Id, icon.Rig)))],
+            IconTemplates = [.. Icons.Select(icon => new UnlockEnemy.IconDataItem(icon.Id, idling(icon.Id, icon.Rig)))],
         };
     }
 
-    static Template Idling(string id, string rig) => new(id, node =>
+    static Template idling(string id, string rig) => new(id, node =>
         node.RigView($"Rigs/{rig}", G.DataService.Enemies.Find(enemy => enemy.Id == id)?.AnimationName, scale: 1.15f));
 }

@@ -36,14 +36,14 @@ public sealed partial class AdsService
     {
         bool tookAny = false;
         var merged = GetConfiguration();
-        merged.Remote_URL = Take(data.Remote_URL) ?? merged.Remote_URL;
-        merged.Admob_Banner_AUID = Take(data.Admob_Banner_AUID) ?? merged.Admob_Banner_AUID;
-        merged.Admob_Interstitial_AUID = Take(data.Admob_Interstitial_AUID) ?? merged.Admob_Interstitial_AUID;
-        merged.Admob_Rewarded_AUID = Take(data.Admob_Rewarded_AUID) ?? merged.Admob_Rewarded_AUID;
+        merged.Remote_URL = take(data.Remote_URL) ?? merged.Remote_URL;
+        merged.Admob_Banner_AUID = take(data.Admob_Banner_AUID) ?? merged.Admob_Banner_AUID;
+        merged.Admob_Interstitial_AUID = take(data.Admob_Interstitial_AUID) ?? merged.Admob_Interstitial_AUID;
+        merged.Admob_Rewarded_AUID = take(data.Admob_Rewarded_AUID) ?? merged.Admob_Rewarded_AUID;
         if (tookAny)
             UpdateConfiguration(merged, forceSave: true);
 
-        string? Take(string? pushed)
+        string? take(string? pushed)
         {
             if (string.IsNullOrEmpty(pushed))
                 return null;

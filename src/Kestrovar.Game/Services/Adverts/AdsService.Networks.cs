@@ -16,11 +16,11 @@ public sealed partial class AdsService
     /// <summary>Weighs the networks for each kind of advert. A kind that none of them offers keeps its weights.</summary>
     public void refreshProportion(List<AdNetworkData> networks)
     {
-        priorityBannerList = Picker(network => network.ad_banner_ratio) ?? priorityBannerList;
-        priorityInterstitialList = Picker(network => network.ad_interstitial_ratio) ?? priorityInterstitialList;
-        priorityRewardedAdList = Picker(network => network.ad_video_ratio) ?? priorityRewardedAdList;
+        priorityBannerList = picker(network => network.ad_banner_ratio) ?? priorityBannerList;
+        priorityInterstitialList = picker(network => network.ad_interstitial_ratio) ?? priorityInterstitialList;
+        priorityRewardedAdList = picker(network => network.ad_video_ratio) ?? priorityRewardedAdList;
 
-        PrioritisedRandomGenerator<IAdType>? Picker(Func<AdNetworkData, int> ratio)
+        PrioritisedRandomGenerator<IAdType>? picker(Func<AdNetworkData, int> ratio)
         {
             var weights = networks.Where(network => network.GetAdType() != IAdType.Invalid && ratio(network) > 0)
                 .ToDictionary(network => network.GetAdType(), ratio);

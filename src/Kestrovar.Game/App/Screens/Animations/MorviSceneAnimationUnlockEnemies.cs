@@ -26,7 +26,7 @@ public sealed class MorviSceneAnimationUnlockEnemies : PanelAnimation
         Move(Fade(1), hasAnimation);
         Move(Bg.Node.ScaleTo(1, SpinSeconds), hasAnimation);
         Move(Bg.Node.RotateBy(360, SpinSeconds), hasAnimation);
-        Move(Bg.ResizeTo(Strip, SpinSeconds).Then(() => Widen(hasAnimation)), hasAnimation);
+        Move(Bg.ResizeTo(Strip, SpinSeconds).Then(() => widen(hasAnimation)), hasAnimation);
     }
 
     public override void Hide(bool hasAnimation)
@@ -39,7 +39,7 @@ public sealed class MorviSceneAnimationUnlockEnemies : PanelAnimation
         }
         StopMoving();
         ActiveTopScene();
-        Move(Bg.ResizeTo(Strip, NarrowingSeconds).Then(SpinAway));
+        Move(Bg.ResizeTo(Strip, NarrowingSeconds).Then(spinAway));
     }
 
     protected override void Created()
@@ -49,14 +49,14 @@ public sealed class MorviSceneAnimationUnlockEnemies : PanelAnimation
         ResetAnim();
     }
 
-    void Widen(bool hasAnimation)
+    void widen(bool hasAnimation)
     {
         Glow.LocalScale = Vector2.One;
         Move(Bg.ResizeTo(FullSize, Seconds).Unscaled(), hasAnimation);
         OnShown();
     }
 
-    void SpinAway()
+    void spinAway()
     {
         Glow.LocalScale = NarrowGlow;
         ParticleLight.Active = true;

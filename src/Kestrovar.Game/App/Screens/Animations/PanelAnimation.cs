@@ -19,13 +19,13 @@ public abstract class PanelAnimation : SceneAnimation
     /// <summary>The panel's size offset while the screen is hidden.</summary>
     protected virtual Vector2 Shut => FullSize with { Y = 0 };
 
-    public override void Show(bool hasAnimation) => Reach(Opened, opacity: 1, hasAnimation, OnShown);
+    public override void Show(bool hasAnimation) => reach(Opened, opacity: 1, hasAnimation, OnShown);
 
     public override void Hide(bool hasAnimation)
     {
         if (hasAnimation)
             Log.Guard(ActiveTopScene);
-        Reach(Shut, opacity: 0, hasAnimation, OnHidden);
+        reach(Shut, opacity: 0, hasAnimation, OnHidden);
     }
 
     protected override void Created() => (Seconds, FullSize) = (AnimationTime(DefaultSeconds), Bg.Size);
@@ -35,7 +35,7 @@ public abstract class PanelAnimation : SceneAnimation
     protected Tween Fade(float opacity) =>
         Tween.Value(Node, () => CanvasGroup.Opacity, value => CanvasGroup.Opacity = value, opacity, Seconds).Unscaled();
 
-    void Reach(Vector2 sizeOffset, float opacity, bool hasAnimation, Action arrived)
+    void reach(Vector2 sizeOffset, float opacity, bool hasAnimation, Action arrived)
     {
         StopMoving();
         Move(Fade(opacity), hasAnimation);

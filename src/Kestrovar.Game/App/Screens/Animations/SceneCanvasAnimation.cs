@@ -24,13 +24,13 @@ public sealed class SceneCanvasAnimation : SceneAnimation
 
     public override void HideBeforeShowing() => Panel.AnchoredPosition = FarAway;
 
-    public override void Show(bool hasAnimation) => Slide(Outside, Vector2.Zero, hasAnimation, OnShown);
+    public override void Show(bool hasAnimation) => slide(Outside, Vector2.Zero, hasAnimation, OnShown);
 
-    public override void Hide(bool hasAnimation) => Slide(Vector2.Zero, Outside, hasAnimation, OnHidden);
+    public override void Hide(bool hasAnimation) => slide(Vector2.Zero, Outside, hasAnimation, OnHidden);
 
     protected override void Created() => m_AnimationTime = AnimationTime(DefaultSeconds);
 
-    void Slide(Vector2 start, Vector2 end, bool hasAnimation, Action arrived)
+    void slide(Vector2 start, Vector2 end, bool hasAnimation, Action arrived)
     {
         StopMoving();
         var slide = Tween.Value(Node, () => start, value => Panel.AnchoredPosition = value, end, m_AnimationTime);

@@ -32,7 +32,7 @@ public sealed class SceneLegacyAnimation : SceneAnimation
             return;
         if (m_IsEndAnim)
         {
-            Finish(clip);
+            finish(clip);
             return;
         }
         m_AccumTime += Time.RealDelta * clip.Speed;
@@ -44,10 +44,10 @@ public sealed class SceneLegacyAnimation : SceneAnimation
     {
         (m_CurrState, m_AccumTime, m_IsEndAnim) = (clip, 0, false);
         if (!hasAnimation)
-            Finish(clip);
+            finish(clip);
     }
 
-    void Finish(Clip clip)
+    void finish(Clip clip)
     {
         m_CurrState = null;
         clip.Sample(clip.Length);

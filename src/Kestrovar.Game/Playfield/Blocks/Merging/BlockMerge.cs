@@ -5,9 +5,9 @@ public sealed class BlockMerge(Block block, BlockCombine merger) : Component, IC
 {
     public void ContactBegan(Contact contact)
     {
-        if (contact.Other.Get<Block>() is { } other && IsFree(block) && IsFree(other))
+        if (contact.Other.Get<Block>() is { } other && isFree(block) && isFree(other))
             merger.CombineWithAnimation(block, other);
     }
 
-    static bool IsFree(Block block) => block.Enable && block.CanMerged;
+    static bool isFree(Block block) => block.Enable && block.CanMerged;
 }

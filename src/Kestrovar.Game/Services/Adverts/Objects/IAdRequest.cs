@@ -30,22 +30,22 @@ public sealed class IAdRequest
         public bool? ChildDirectedTreatmentTag { get; private set; }
         public Dictionary<string, string> Extras { get; } = [];
 
-        public Builder AddKeyword(string keyword) => With(() => Keywords.Add(keyword));
+        public Builder AddKeyword(string keyword) => with(() => Keywords.Add(keyword));
 
-        public Builder AddTestDevice(string deviceId) => With(() => TestDevices.Add(deviceId));
+        public Builder AddTestDevice(string deviceId) => with(() => TestDevices.Add(deviceId));
 
-        public Builder SetBirthday(DateTime birthday) => With(() => Birthday = birthday);
+        public Builder SetBirthday(DateTime birthday) => with(() => Birthday = birthday);
 
-        public Builder SetGender(IAdGender gender) => With(() => Gender = gender);
+        public Builder SetGender(IAdGender gender) => with(() => Gender = gender);
 
         public Builder TagForChildDirectedTreatment(bool tagForChildDirectedTreatment) =>
-            With(() => ChildDirectedTreatmentTag = tagForChildDirectedTreatment);
+            with(() => ChildDirectedTreatmentTag = tagForChildDirectedTreatment);
 
-        public Builder AddExtra(string key, string value) => With(() => Extras.Add(key, value));
+        public Builder AddExtra(string key, string value) => with(() => Extras.Add(key, value));
 
         public IAdRequest Build() => new(this);
 
-        Builder With(Action change)
+        Builder with(Action change)
         {
             change();
             return this;

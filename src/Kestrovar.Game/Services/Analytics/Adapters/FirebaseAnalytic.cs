@@ -10,9 +10,9 @@ public sealed class FirebaseAnalytic(IAppAnalytics sdk) : IAnalytic
     public void LogEvent(string eventName) => sdk.LogEvent(eventName);
 
     public void LogEvent(string eventName, Dictionary<string, object> parameters) =>
-        sdk.LogEvent(eventName, [.. parameters.Select(parameter => KeyValuePair.Create(parameter.Key, Typed(parameter.Value)))]);
+        sdk.LogEvent(eventName, [.. parameters.Select(parameter => KeyValuePair.Create(parameter.Key, typed(parameter.Value)))]);
 
-    static object Typed(object value) => value switch
+    static object typed(object value) => value switch
     {
         int or uint or long or ulong => Convert.ToInt64(value, CultureInfo.InvariantCulture),
 

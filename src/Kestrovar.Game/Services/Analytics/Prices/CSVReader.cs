@@ -19,13 +19,13 @@ public static class CSVReader
         {
             Dictionary<string, object> row = [];
             foreach (var (name, cell) in lines[0].Zip(cells))
-                row[name] = ValueOf(cell.Trim(TRIM_CHARS).Replace("\\", ""));
+                row[name] = valueOf(cell.Trim(TRIM_CHARS).Replace("\\", ""));
             rows.Add(row);
         }
         return rows;
     }
 
-    static object ValueOf(string cell)
+    static object valueOf(string cell)
     {
         if (int.TryParse(cell, CultureInfo.InvariantCulture, out var whole))
             return whole;

@@ -46,7 +46,7 @@ public sealed class RewardMilestoneTests
         using var game = GameDriver.StartInMenu(Player.Regular);
         foreach (var (id, number) in ((string, int)[])[("gold", 30), ("srk002", 0), ("chr005", 0), ("gold", 12)])
             G.ProfileService.AddRewardMilestone(new(id, number));
-        open(game, isBackPay: true);
+        Open(game, isBackPay: true);
         Assert.True(game.Shows("Trefoil,Hoot, Gold x 42"));
 
         game.Relaunch();
@@ -61,12 +61,12 @@ public sealed class RewardMilestoneTests
     public void WithNothingToPayThePopupStillLetsThePlayerGo(bool isBackPay)
     {
         using var game = GameDriver.StartInMenu(Player.Regular);
-        open(game, isBackPay);
+        Open(game, isBackPay);
         game.Click(Vector2.Zero);
         game.AwaitScreen(C.Scenes.MainMenu, seconds: 2);
     }
 
-    static void open(GameDriver game, bool isBackPay)
+    static void Open(GameDriver game, bool isBackPay)
     {
         var data = new RewardMilestone.Data { IsCompensateOldUser = isBackPay };
         SceneManager.View(C.Scenes.RewardMilestone, hasAnimation: false, data: data);

@@ -9,7 +9,7 @@ public sealed class UnlockEnemyTests
     [Fact]
     public void TheRunGoesOnUnderTheNewsWhichTakesNoPressAndLeavesByItself()
     {
-        using var game = runWithNews();
+        using var game = RunWithNews();
         Assert.True(game.Shows("Sakura Mochi") && game.Shows("320"));
         Assert.False(TimeScaler.IsPaused());
 
@@ -21,7 +21,7 @@ public sealed class UnlockEnemyTests
     [Fact]
     public void ItClosesItselfAndNotThePauseOpenedOverIt()
     {
-        using var game = runWithNews();
+        using var game = RunWithNews();
         game.Open(C.Scenes.Pause);
         game.Pass(3);
         Assert.Equal([C.Scenes.Gameplay, C.Scenes.Pause], game.OpenScreens);
@@ -46,7 +46,7 @@ public sealed class UnlockEnemyTests
         }
     }
 
-    static GameDriver runWithNews()
+    static GameDriver RunWithNews()
     {
         var game = GameDriver.StartRun(spawners: false);
         game.Earn(150);

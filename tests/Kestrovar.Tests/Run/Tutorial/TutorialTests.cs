@@ -22,7 +22,7 @@ public sealed class TutorialTests
         int coins = G.ProfileService.Coin;
         game.CollectPrizes();
         game.AwaitScreen(C.Scenes.MainMenu);
-        Assert.Equal(Enumerable.Range(1, 9).Select(step => $"Step_{step}"), stepsReported(game).Take(9));
+        Assert.Equal(Enumerable.Range(1, 9).Select(step => $"Step_{step}"), StepsReported(game).Take(9));
 
         game.Relaunch();
         game.AwaitScreen(C.Scenes.MainMenu);
@@ -74,7 +74,7 @@ public sealed class TutorialTests
         for (int step = 1; step <= 8; step++)
         {
             game.FollowTutorial(step);
-            pause(game);
+            LeaveAndReturn(game);
             game.Click("Restart");
             game.AwaitScreen(C.Scenes.Tutorial);
             game.Pass(5);
@@ -86,7 +86,7 @@ public sealed class TutorialTests
             Assert.Empty(G.ProfileService.ListRewardMilestoneData);
         }
 
-        finish(game);
+        Finish(game);
     }
 
     [Fact]
@@ -96,14 +96,14 @@ public sealed class TutorialTests
         for (int step = 1; step <= 8; step++)
         {
             game.FollowTutorial(step);
-            pause(game);
+            LeaveAndReturn(game);
             game.Pass(5);
             Assert.Equal((step, C.Scenes.Pause), (game.TutorialStep, game.TopScreen));
             game.Click("Resume");
             game.AwaitScreen(C.Scenes.Tutorial);
         }
 
-        finish(game);
+        Finish(game);
     }
 
     [Theory]
@@ -116,7 +116,7 @@ public sealed class TutorialTests
         game.FollowTutorial(step);
         // At the last step, the prizes are then due while the screen fades.
         game.Pass(step == 8 ? 3.1 : 0);
-        pause(game);
+        LeaveAndReturn(game);
         game.Click("Home");
         game.AwaitScreen(C.Scenes.MainMenu);
         game.Pass(5);
@@ -125,7 +125,7 @@ public sealed class TutorialTests
 
         game.Relaunch();
         game.AwaitScreen(C.Scenes.Tutorial);
-        finish(game);
+        Finish(game);
     }
 
     [Fact]
@@ -154,10 +154,10 @@ public sealed class TutorialTests
         using var game = GameDriver.StartTutorial(Player.Beginner.WithCoins(200));
         game.FollowTutorial(step);
         game.Pass(1);
-        lose(game);
+        Lose(game);
         game.Click("PayCoin");
         game.AwaitScreen(C.Scenes.Tutorial);
-        finish(game);
+        Finish(game);
     }
 
     [Fact]
@@ -165,7 +165,7 @@ public sealed class TutorialTests
     {
         using var game = GameDriver.StartTutorial();
         game.FollowTutorial(3);
-        lose(game);
+        Lose(game);
         game.Click(game.The<OneMoreChance>().WatchAdBtn);
         game.WatchAdvert();
         game.Until(() => !game.Field.Gun.IsDead);
@@ -178,7 +178,7 @@ public sealed class TutorialTests
         game.Click(game.AwaitGameOver().RetryBtn);
         game.Until(() => game.TutorialStep == 1);
         Assert.False(game.IsBannerUp);
-        finish(game);
+        Finish(game);
     }
 
     [Fact]
@@ -186,7 +186,7 @@ public sealed class TutorialTests
     {
         using var game = GameDriver.StartTutorial(Player.Beginner.WithPrizes(("gold", 5)));
         game.FollowTutorial(3);
-        lose(game);
+        Lose(game);
         game.Click("Close");
         game.CollectPrizes();
         game.AwaitScreen(C.Scenes.OverPopup);
@@ -196,7 +196,7 @@ public sealed class TutorialTests
         Assert.Equal(0, game.Field.Score.Current);
 
         game.FollowTutorial(3);
-        lose(game);
+        Lose(game);
         game.Click("Close");
         game.AwaitScreen(C.Scenes.OverPopup);
         game.Pass(3);
@@ -220,23 +220,23 @@ public sealed class TutorialTests
         Assert.Equal((false, C.Scenes.Tutorial), (TimeScaler.IsPaused(), game.TopScreen));
     }
 
-    static IEnumerable<string> stepsReported(GameDriver game) =>
+    static IEnumerable<string> StepsReported(GameDriver game) =>
         game.Reported("TUTO_STEP").Select(report => (string)report["STEP_INDEX"]!);
 
-    static void pause(GameDriver game)
+    static void LeaveAndReturn(GameDriver game)
     {
         game.Until(() => game.CanClick(game.Field.PauseBt.Node));
         game.Open(C.Scenes.Pause);
     }
 
-    static void lose(GameDriver game)
+    static void Lose(GameDriver game)
     {
         game.PlaceBlock(new(0, 1.3f), health: 1000, walks: true);
         var offer = game.AwaitScreen<OneMoreChance>(C.Scenes.OMCPopup);
         game.Until(() => offer.CloseBtn.IsLive);
     }
 
-    static void finish(GameDriver game)
+    static void Finish(GameDriver game)
     {
         game.FollowTutorial(8);
         game.CollectPrizes();
