@@ -16,4 +16,14 @@ public partial class GameDriver
         Click(screen);
         AwaitScreen(screen);
     }
+
+    /// <summary>Awaits the free gift, picks a bag, collects its coins and is back in the shop.</summary>
+    public void CollectGift()
+    {
+        AwaitScreen(C.Scenes.FreeGift);
+        Click("Bag2");
+        Until(() => Shows("Click to collect"));
+        Click(Vector2.Zero);
+        AwaitScreen(C.Scenes.Shop);
+    }
 }

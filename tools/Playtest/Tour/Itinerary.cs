@@ -6,12 +6,14 @@ static class Itinerary
     public static IReadOnlyList<Action<Album>> Stops { get; } =
     [
         ShellStops.Title,
+        ShellStops.Loading,
         MenuStops.MainMenu,
         MenuStops.MainMenuMaster,
         MenuStops.MainMenuHints,
         MenuStops.MainMenuTutorials,
         MenuStops.Quests,
         MenuStops.Shop,
+        MenuStops.ShopWithoutAdverts,
         SocialStops.Leaderboard,
         SocialStops.LeaderboardAlone,
         SocialStops.Feedback,

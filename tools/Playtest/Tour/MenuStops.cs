@@ -56,7 +56,7 @@ static class MenuStops
         game.Pass(4);
         game.Click("Skip");
         game.AwaitScreen(C.Scenes.YesNo);
-        album.Take(game, "Quest-skip");
+        album.Take(game, C.Scenes.YesNo);
     }
 
     public static void Shop(Album album)
@@ -73,9 +73,22 @@ static class MenuStops
         game.Pass(2.2);
         album.Take(game, "FreeGift-opened");
         game.Click(Vector2.Zero);
-        game.Pass(1.7);
+        game.Pass(1.4);
         album.Take(game, "FreeGift-collected");
         game.AwaitScreen(C.Scenes.Shop);
         album.Take(game, "Shop-waiting");
+    }
+
+    public static void ShopWithoutAdverts(Album album)
+    {
+        using var game = new GameDriver();
+        game.Configure(new { Adverts = new { LoadsFail = true } });
+        game.Prepare(Seasoned);
+        game.Start();
+        game.AwaitScreen(C.Scenes.MainMenu);
+        game.Open("Shop");
+        game.Click("Watch");
+        game.AwaitScreen(C.Scenes.Warning);
+        album.Take(game, C.Scenes.Warning);
     }
 }

@@ -1,6 +1,6 @@
 namespace Kestrovar.Playtest;
 
-/// <summary>What the player sees of start-up.</summary>
+/// <summary>The title and the waiting screen.</summary>
 static class ShellStops
 {
     public static void Title(Album album)
@@ -8,5 +8,13 @@ static class ShellStops
         using var game = GameDriver.StartGame();
         game.Pass(1);
         album.Take(game, "Title");
+    }
+
+    public static void Loading(Album album)
+    {
+        using var game = GameDriver.StartInMenu(Player.Regular);
+        ZZ.SceneManager.Loading(true);
+        game.Pass(0.3);
+        album.Take(game, C.Scenes.Loading);
     }
 }

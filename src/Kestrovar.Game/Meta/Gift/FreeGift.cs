@@ -11,8 +11,10 @@ public sealed class FreeGift : Controller, IPointerDown
 {
     const float RollSeconds = 0.25f;
     const float RevealSeconds = 0.75f;
-    const float CoinFlightSeconds = 4;
     const float LingerSeconds = 2;
+
+    /// <summary>Coins hover for half their flight, so with a longer one none would be seen to reach the purse.</summary>
+    const float CoinFlightSeconds = LingerSeconds;
 
     Data _data = new();
     CollectCoinEffect? _effect;
@@ -95,6 +97,7 @@ public sealed class FreeGift : Controller, IPointerDown
         if (_effect is not null)
             return;
 
+        Description.Node.Active = false;
         _effect = CollectCoinEffect.Launch(EffectRoot, startPosition, CoinPanel.Icon.Position, CoinFlightSeconds);
         Run(closeDelay(LingerSeconds));
     }

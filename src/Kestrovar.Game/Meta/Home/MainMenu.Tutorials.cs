@@ -60,7 +60,7 @@ public sealed partial class MainMenu
 
     void endDojoTutorial()
     {
-        DojoHandSkeleton.Node.Active = MaskTutorial.Active = false;
+        isTutorial = DojoHandSkeleton.Node.Active = MaskTutorial.Active = false;
         enableButtonsBesideDojo(true);
     }
 

@@ -102,7 +102,7 @@ public sealed class FeedbackTests : IDisposable
         _game.Click("Star1");
         Assert.Equal(stars, _game.The<Rating>().ListActiveStars.Count(star => star.Active));
         _game.Pass(1);
-        Assert.True(_game.Shows("store page"));
+        Assert.True(_game.Shows("spread the word"));
         Assert.Equal(opens ? [new Uri(page)] : [], _game.OpenedUrls);
         Assert.Equal(0, _ratingsFinished);
 

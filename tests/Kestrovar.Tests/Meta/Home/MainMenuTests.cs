@@ -35,7 +35,7 @@ public sealed class MainMenuTests
     [InlineData("Leaderboard")]
     public void EachButtonOpensItsScreenOnceHoweverOftenThePlayerComesBack(string screen)
     {
-        using var game = MenuGame.Start(Player.Regular);
+        using var game = GameDriver.StartInMenu(Player.Regular);
 
         for (int visit = 1; visit <= 3; visit++)
         {
@@ -111,17 +111,18 @@ public sealed class MainMenuTests
     [Fact]
     public void ADojoTutorialLeavesOnlyTheDojoAndTheQuestsUnlockOnTheWayBack()
     {
-        using var game = MenuGame.Start(Player.Regular.Owed(KatanaTutorial).WithPreference(QuestTutorial, TutorialFlag.Pending));
+        using var game = GameDriver.StartInMenu(Player.Regular.Owed(KatanaTutorial, QuestTutorial));
         game.Back();
         Assert.Equal(Menu.DojoBt.Node, Assert.Single(game.Pressables(), control => control.Node.IsUnder(Menu.Node)).Node);
 
-        game.Open("Dojo");
-        Prefs.SetInt(KatanaTutorial, TutorialFlag.Done);
-        game.Back();
+        game.FollowDojoTutorials();
         Assert.False(Menu.QuestBt.Enable || Menu.MaskTutorial.Active);
 
         game.Pass(1);
         game.Open("Quest");
+        game.Back();
+        game.Back();
+        Assert.Equal(C.Scenes.Exit, game.TopScreen);
     }
 
     [Theory]
@@ -147,28 +148,48 @@ public sealed class MainMenuTests
     [InlineData(100, 2, false)]
     public void AnOldPlayerIsPaidForTheirPastBeforeAnyTutorial(int bestScore, int prizes, bool allAtOnce)
     {
-        using var game = MenuGame.Start(
+        using var game = GameDriver.StartInMenu(
             Player.Graduate.WithBestScore(bestScore).With(_ => Prefs.Delete(IsCompensateOldUser)));
+        int owed = G.ProfileService.ListRewardMilestoneData.Count;
 
         game.AwaitScreen(C.Scenes.RewardMilestone);
         Assert.Equal(allAtOnce, Assert.IsType<RewardMilestone.Data>(SceneManager.Top()!.SceneData.Data).IsCompensateOldUser);
-        Assert.Equal((prizes, 2), (G.ProfileService.ListRewardMilestoneData.Count, Prefs.GetInt(IsCompensateOldUser)));
+        Assert.Equal((prizes, 2), (owed, Prefs.GetInt(IsCompensateOldUser)));
         Assert.False(Menu.MaskTutorial.Active);
 
-        game.Back();
-        Assert.True(Menu.MaskTutorial.Active);
+        game.CollectPrizes();
+        game.FollowDojoTutorials();
+        Assert.True(TutorialFlag.IsDone(KatanaTutorial));
     }
 
-    [Fact]
-    public void WaitingPrizesAreStillHandedOverAfterADashIntoTheShop()
+    [Theory]
+    [InlineData("Shop")]
+    [InlineData("Dojo")]
+    public void WaitingPrizesAreStillHandedOverAfterADashElsewhere(string screen)
     {
-        using var game = MenuGame.Start(Player.Regular.With(profile => profile.ListRewardMilestone.Add(new("gold", 30))));
-        game.Open("Shop");
+        using var game = GameDriver.StartInMenu(Player.Regular.WithPrizes(("gold", 30)));
+        game.Open(screen);
         game.Pass(1);
 
         game.Back();
+        game.CollectPrizes();
 
-        game.AwaitScreen(C.Scenes.RewardMilestone);
+        Assert.Equal("30", Menu.CoinPanel.CoinValue.Value);
+    }
+
+    [Fact]
+    public void WhatIsBoughtInTheDojoShowsOnTheMenu()
+    {
+        using var game = GameDriver.StartInDojo(Player.Regular.Rich());
+        game.Click("character");
+        game.Pass(0.6);
+        game.Click("chr002");
+        game.Click(game.The<UI.DojoButton>().Button);
+        game.Click("Equip");
+
+        game.Back();
+
+        Assert.Equal(("char002", $"{G.ProfileService.Coin:N0}"), (Menu.CharacterSkeleton.Skin, Menu.CoinPanel.CoinValue.Value));
     }
 
     [Theory]
@@ -203,36 +224,5 @@ public sealed class MainMenuTests
         game.Pass(0.5);
 
         Assert.False(game.IsRunning);
-    }
-
-    /// <summary>The real menu among blank neighbours, which the back key closes and which change nothing.</summary>
-    sealed class MenuGame : GameDriver
-    {
-        public static MenuGame Start(Player player)
-        {
-            var game = new MenuGame();
-            game.Prepare(player);
-            game.Start();
-            game.AwaitScreen(C.Scenes.MainMenu);
-            return game;
-        }
-
-        protected override void Boot()
-        {
-            base.Boot();
-            foreach (var name in new[] { "Dojo", "RewardMilestone" })
-            {
-                SceneRegistry.Add(name, scene =>
-                {
-                    scene.FullScreenPage();
-                    return new Blank(name);
-                });
-            }
-        }
-    }
-
-    sealed class Blank(string name) : Controller
-    {
-        public override string SceneName() => name;
     }
 }

@@ -23,13 +23,10 @@ public sealed class ShopTests
         game.WatchAdvert();
     }
 
-    static void Collect(GameDriver game)
+    static bool HasACoinNear(GameDriver game, Vector2 point)
     {
-        game.AwaitScreen(C.Scenes.FreeGift);
-        game.Click("Bag2");
-        game.Until(() => game.Shows("Click to collect"));
-        game.Click(Vector2.Zero);
-        game.AwaitScreen(C.Scenes.Shop);
+        var stream = game.The<CollectCoinEffect>().Node.AllBelow<Emitter>().Single();
+        return stream.Particles.ToArray().Any(coin => Vector2.Distance(stream.Node.ToWorld(coin.Position), point) < 3);
     }
 
     static string? BadgeOf(GameDriver game) => game.The<GiftIcon>().Node.AllBelow<Rig>().Single().ClipOn();
@@ -54,13 +51,14 @@ public sealed class ShopTests
         game.Click(Vector2.Zero);
         game.Pass(1.5);
         Assert.Equal(0, G.ProfileService.Coin);
+        Assert.True(HasACoinNear(game, gift.CoinPanel.Icon.Position));
 
         game.Pass(3);
         Assert.Equal((C.Scenes.Shop, FirstGift), (game.TopScreen, G.ProfileService.Coin));
         Assert.True(game.Shows("Free gift x 2") && game.Shows($"{FirstGift}"));
 
         Watch(game);
-        Collect(game);
+        game.CollectGift();
         Assert.Equal(FirstGift + 60, G.ProfileService.Coin);
     }
 
@@ -125,7 +123,7 @@ public sealed class ShopTests
         if (how == "quits during the gift")
             game.AwaitScreen(C.Scenes.FreeGift);
         if (how == "quits after the gift")
-            Collect(game);
+            game.CollectGift();
         game.Relaunch();
 
         Assert.Equal((FirstGift, 4), (G.ProfileService.Coin, AdvertAllowance.Left));
@@ -136,7 +134,7 @@ public sealed class ShopTests
     {
         using var game = InTheShop(allowance: 1);
         Watch(game);
-        Collect(game);
+        game.CollectGift();
         Assert.True(game.Shows("01:59:5"));
 
         game.Quit();
