@@ -73,6 +73,9 @@ public partial class GameDriver
         Until(() => block.Health.IsDead);
     }
 
+    /// <summary>How many effects of a kind are on the field.</summary>
+    public int LiveEffects(Effect.Type type) => Field.EffectSpawner.Live.Count(effect => effect.EffectType == type);
+
     /// <summary>Moves the mouse, with no button held, so that the ninja throws at a point.</summary>
     public void AimAt(Vector2 point)
     {

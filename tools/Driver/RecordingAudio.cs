@@ -36,6 +36,7 @@ public sealed class RecordingAudio : IAudioDevice
         _paused = false;
     }
 
+    /// <summary>One playing of a clip.</summary>
     sealed class Voice(string id, float secondsLeft) : IVoice
     {
         bool _paused;

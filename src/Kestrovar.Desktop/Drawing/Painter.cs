@@ -80,18 +80,18 @@ sealed class Painter : IDisposable
             }
             else if (sharp && command.Sheet is { } sheet)
             {
-                PaintSharp(sheet, list.Vertices.Slice(command.First, command.Count), command.Additive, pixelsPerUnit);
+                PaintSharp(sheet, list.Vertices.Slice(command.First, command.Count), pixelsPerUnit);
             }
             else
             {
-                _batch.Add(_sheets.For(command.Sheet), list.Vertices.Slice(command.First, command.Count), command.Additive);
+                _batch.Add(_sheets.For(command.Sheet), list.Vertices.Slice(command.First, command.Count));
             }
         }
         _batch.Flush();
     }
 
     /// <summary>Takes each quad from the full-size sheet if it is shown too large for the half-size one.</summary>
-    void PaintSharp(Sheet sheet, ReadOnlySpan<Vertex> quads, bool additive, float pixelsPerUnit)
+    void PaintSharp(Sheet sheet, ReadOnlySpan<Vertex> quads, float pixelsPerUnit)
     {
         var half = _sheets.For(sheet);
         for (; quads is [var first, var second, ..]; quads = quads[4..])
@@ -99,7 +99,7 @@ sealed class Painter : IDisposable
             float texels = ((second.Uv - first.Uv) * new Vector2(half.Width, half.Height)).Length();
             float pixels = Vector2.Distance(first.Position, second.Position) * pixelsPerUnit;
             var full = texels < pixels * LeastTexelsPerPixel ? _sharpSheets.For(sheet) : null;
-            _batch.Add(full ?? half, quads[..4], additive);
+            _batch.Add(full ?? half, quads[..4]);
         }
     }
 }

@@ -68,7 +68,7 @@ sealed class QuadBatch : IDisposable
         return clip is { Width: > 0, Height: > 0 };
     }
 
-    public void Add(Texture2D texture, ReadOnlySpan<Vertex> quads, bool additive = false)
+    public void Add(Texture2D texture, ReadOnlySpan<Vertex> quads)
     {
         if (texture != _texture)
             Flush();
@@ -84,7 +84,7 @@ sealed class QuadBatch : IDisposable
             a = Math.Clamp(a, 0, 1);
             _vertices[_count++] = new(
                 new(vertex.Position.X, vertex.Position.Y, 0),
-                new Xna.Color(r * a, g * a, b * a, additive ? 0 : a),
+                new Xna.Color(r * a, g * a, b * a, a),
                 new(vertex.Uv.X, vertex.Uv.Y));
         }
     }

@@ -175,6 +175,7 @@ public sealed class Runtime : IDisposable
             Log.Guard(completion);
     }
 
+    /// <summary>Numbers each shared type once, so that finding its object needs no dictionary.</summary>
     static class Slot<T>
     {
         public static readonly int Index = Interlocked.Increment(ref _slotCount) - 1;

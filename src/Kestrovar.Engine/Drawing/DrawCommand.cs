@@ -4,4 +4,4 @@ namespace Kestrovar.Engine;
 /// <param name="Sheet">None for plain colour.</param>
 /// <param name="First">Index of the first vertex or text run.</param>
 /// <param name="Count">Number of vertices (four a quad) or text runs.</param>
-public record struct DrawCommand(DrawKind Kind, Sheet? Sheet, bool Additive, Box Clip, int First, int Count);
+public record struct DrawCommand(DrawKind Kind, Sheet? Sheet, Box Clip, int First, int Count);

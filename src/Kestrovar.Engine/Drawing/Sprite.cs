@@ -5,11 +5,10 @@ public sealed class Sprite : Renderer
 {
     public Picture? Picture { get; set; }
     public Color Color { get; set; } = Color.White;
-    public bool Additive { get; set; }
 
     protected internal override void Draw(DrawList list)
     {
         if (Picture is not null)
-            list.Add(Picture, PixelsToWorld, Color, Additive);
+            list.Add(Picture, PixelsToWorld, Color);
     }
 }

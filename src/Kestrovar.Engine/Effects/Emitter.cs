@@ -11,7 +11,6 @@ public sealed class Emitter : Renderer, IAnimated
     bool _streams;
 
     public required Picture Picture { get; init; }
-    public bool Additive { get; init; }
     public bool Unscaled { get; init; }
     public bool PlaysWhenActivated { get; init; } = true;
 
@@ -34,7 +33,6 @@ public sealed class Emitter : Renderer, IAnimated
     public Between Direction { get; init; } = new(0, 360);
 
     public Between Speed { get; set; }
-    public Vector2 Gravity { get; init; }
 
     /// <summary>How quickly speed is lost: at 1, about two thirds of it every second.</summary>
     public float Drag { get; init; }
@@ -101,7 +99,7 @@ public sealed class Emitter : Renderer, IAnimated
             var pose = new Matrix3x2(axis.X, axis.Y, -axis.Y, axis.X, particle.Position.X, particle.Position.Y);
             var color = Color.Lerp(StartColor, EndColor, life);
             float opacity = (life < FadeIn ? life / FadeIn : 1) * (1 - life < FadeOut ? (1 - life) / FadeOut : 1);
-            list.Add(Picture, pose * Node.LocalToWorld, color.WithAlpha(color.A * opacity), Additive);
+            list.Add(Picture, pose * Node.LocalToWorld, color.WithAlpha(color.A * opacity));
         }
     }
 
@@ -125,7 +123,7 @@ public sealed class Emitter : Renderer, IAnimated
         foreach (ref var particle in Particles)
         {
             particle.Age += seconds;
-            particle.Velocity = (particle.Velocity + Gravity * seconds) * slowing;
+            particle.Velocity *= slowing;
             particle.Position += particle.Velocity * seconds;
             particle.Rotation += particle.Spin * seconds;
             if (particle.Age < particle.Lifetime)

@@ -37,7 +37,7 @@ public sealed class Line : Ribbon
             {
                 var place = points[i - 1] + way.Normalized() * (next - covered);
                 var axis = way.Normalized() * (WidthAt(next / length) / dot.Size.Y);
-                list.Add(dot, new(axis.X, axis.Y, -axis.Y, axis.X, place.X, place.Y), ColorAt(next / length), Additive);
+                list.Add(dot, new(axis.X, axis.Y, -axis.Y, axis.X, place.X, place.Y), ColorAt(next / length));
             }
             covered += way.Length();
         }

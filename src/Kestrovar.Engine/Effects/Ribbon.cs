@@ -18,8 +18,6 @@ public abstract class Ribbon : Renderer
     /// <summary>Stretched over the band with its left edge at the start. Without one the band is plain colour.</summary>
     public Picture? Picture { get; set; }
 
-    public bool Additive { get; set; }
-
     private protected static float LengthOf(ReadOnlySpan<Vector2> points)
     {
         float length = 0;
@@ -44,7 +42,7 @@ public abstract class Ribbon : Renderer
                 var (startLeft, startRight) = Across(points[i - 1], Join(along, before), covered / length);
                 covered += Vector2.Distance(points[i - 1], points[i]);
                 var (endLeft, endRight) = Across(points[i], Join(along, after), covered / length);
-                list.Add(Picture?.Sheet, startRight, endRight, endLeft, startLeft, Additive);
+                list.Add(Picture?.Sheet, startRight, endRight, endLeft, startLeft);
             }
             (before, along) = (along, after);
         }

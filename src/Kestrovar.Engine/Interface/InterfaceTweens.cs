@@ -13,9 +13,6 @@ public static class InterfaceTweens
     public static Tween FadeTo(this OpacityGroup group, float opacity, float seconds) =>
         Tween.Value(group.Node, () => group.Opacity, value => group.Opacity = value, opacity, seconds);
 
-    public static Tween FadeTo(this Visual visual, float alpha, float seconds) =>
-        Tween.Value(visual.Node, () => visual.Color.A, value => visual.Color = visual.Color.WithAlpha(value), alpha, seconds);
-
     public static Tween TintTo(this Visual visual, Color color, float seconds) =>
         Tween.Value(visual.Node, () => visual.Color, value => visual.Color = value, color, seconds, Color.Lerp);
 

@@ -1,8 +1,7 @@
 namespace Kestrovar.Engine;
 
-/// <summary>What a scene's builder is handed: the scene's name and an empty root object of that name.</summary>
+/// <summary>What a scene's builder is handed: an empty root object that bears the scene's name.</summary>
 public sealed class Scene(string name)
 {
-    public string Name => name;
     public Node Root { get; } = new(name);
 }

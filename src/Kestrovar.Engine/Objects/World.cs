@@ -173,5 +173,6 @@ sealed class World
             _live[i].Component!.LiveIndex = i;
     }
 
+    /// <summary>A live component and the passes that it takes part in; empty once it has left.</summary>
     readonly record struct Entry(Component? Component, bool Animates, bool LaysOut);
 }

@@ -11,6 +11,7 @@ sealed class ContactBook
     readonly List<Entry> _entries = new(Room);
     readonly Dictionary<(int, int), int> _indexByIds = new(Room);
 
+    /// <summary>What the two sides of a contact are told.</summary>
     enum News { Began, Stayed, Ended }
 
     Span<Entry> Entries => CollectionsMarshal.AsSpan(_entries);
@@ -129,6 +130,7 @@ sealed class ContactBook
         _entries.RemoveRange(kept, entries.Length - kept);
     }
 
+    /// <summary>Two shapes that touch.</summary>
     struct Entry
     {
         public Shape A, B;

@@ -76,5 +76,6 @@ sealed class ShapeGrid
 
     ref int FirstIn(int x, int y) => ref _firstInCell[(y & (Side - 1)) * Side + (x & (Side - 1))];
 
+    /// <summary>A shape in the grid, and the last search that found it.</summary>
     record struct Resident(Shape Shape, Box Bounds, int LastSearch);
 }

@@ -77,7 +77,7 @@ public sealed partial class Rig : Renderer, IAnimated
             var slot = _data.Slots[i];
             var color = _pose.SlotColor(i) * Tint;
             if (color.A > 0 && _skin.Find(i, _pose.SlotAttachment(i)) is { } attachment)
-                list.Add(attachment.Baked, attachment.Offset * _pose.BoneMatrix(slot.Bone) * toWorld, color, slot.Additive);
+                list.Add(attachment.Baked, attachment.Offset * _pose.BoneMatrix(slot.Bone) * toWorld, color);
         }
     }
 

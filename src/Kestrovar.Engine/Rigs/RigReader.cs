@@ -57,7 +57,7 @@ sealed partial class RigReader
 
     RigSlot ReadSlot(JsonNode node, IEnumerable<JsonNode> skins)
     {
-        var slot = Members(node, "name", "bone", "attachment", "color", "additive");
+        var slot = Members(node, "name", "bone", "attachment", "color");
         var name = Required<string>(slot, "name");
         if (_slots.Exists(other => other.Name == name))
             throw Fault(slot, $"there are two slots \"{name}\"");
@@ -68,8 +68,7 @@ sealed partial class RigReader
             BoneIndex(Required<string>(slot, "bone"), slot),
             attachments,
             AttachmentIndex(attachments, slot["attachment"]),
-            slot["color"] is { } color ? ReadColor(color) : Color.White,
-            Optional(slot, "additive", false));
+            slot["color"] is { } color ? ReadColor(color) : Color.White);
     }
 
     RigSkin ReadSkin(string name, RigSlot[] slots, params JsonNode?[] layers)

@@ -2,7 +2,7 @@ namespace Kestrovar.Engine;
 
 /// <summary>A place on a bone that shows one attachment at a time.</summary>
 /// <param name="Attachments">Every name that the slot can show; poses and skins refer to them by index.</param>
-public sealed record RigSlot(string Name, int Bone, string[] Attachments, int SetupAttachment, Color Color, bool Additive)
+public sealed record RigSlot(string Name, int Bone, string[] Attachments, int SetupAttachment, Color Color)
 {
     public const int Hidden = -1;
 

@@ -27,10 +27,6 @@ public sealed class Settings
 
     public bool Flag(string name) => Member(name).GetValue<bool>();
 
-    public double Number(string name) => Member(name).GetValue<double>();
-
-    public IReadOnlyList<string> Texts(string name) => [.. Member(name).AsArray().Select(item => item?.ToString() ?? "")];
-
     public Settings Section(string name) => new(Member(name).AsObject());
 
     JsonNode Member(string name) => _members[name] ?? throw new KeyNotFoundException($"There is no setting \"{name}\".");

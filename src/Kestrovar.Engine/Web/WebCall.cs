@@ -101,10 +101,12 @@ public sealed class WebCall
         Headers = outcome.Headers ?? Headers;
     }
 
+    /// <summary>The requests of one engine that are under way.</summary>
     sealed class Traffic
     {
         public Task All = Task.CompletedTask;
     }
 
+    /// <summary>How a request ended.</summary>
     sealed record Outcome(string? Error, string Text = "", Dictionary<string, string>? Headers = null);
 }

@@ -29,6 +29,7 @@ public sealed record Sdks
     public required IEventAnalytics EventAnalytics { get; init; }
     public required IAttribution Attribution { get; init; }
 
+    /// <summary>Holds what the host handed in.</summary>
     sealed class Slot
     {
         public Sdks? Value;

@@ -47,17 +47,12 @@ public abstract class QuietField : IDisposable
         return patch;
     }
 
-    protected int LiveEffects(Effect.Type type) => Field.EffectSpawner.Live.Count(effect => effect.EffectType == type);
-
     protected bool Moves(Block block)
     {
         var before = block.Node.Position;
         Game.Step(3);
         return block.Node.Position != before;
     }
-
-    protected static void AssertNear(Vector2 expected, Vector2 actual, float tolerance = 0.05f) =>
-        Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"Expected {expected}, but it is at {actual}.");
 
     sealed class Weapon(WeaponKind kind) : Component, IWeapon
     {

@@ -31,8 +31,6 @@ public abstract class AttackFixture : IDisposable
 
     protected Block Walker(float x, float y, int health = 1000) => Game.PlaceBlock(new(x, y), health, walks: true);
 
-    protected int Live(Effect.Type type) => Field.EffectSpawner.Live.Count(effect => effect.EffectType == type);
-
     protected void Gesture(string katana)
     {
         switch (katana)

@@ -7,6 +7,7 @@ namespace Kestrovar.Tests;
 /// <summary>Whatever cuts into a special attack or a power-up, plain play comes back afterwards.</summary>
 public sealed class CutShortTests : AttackFixture
 {
+    /// <summary>The ways in which a run can be interrupted.</summary>
     public enum Cut { Pause, OneMoreChance, Restart, GameOver, Relaunch, RelaunchAtTheOffer }
 
     GameplayController Run => Game.The<GameplayController>();

@@ -2,6 +2,7 @@ using Kestrovar.Bake;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The rigs that ship, against the pictures that ship.</summary>
 public class ShippedRigTests
 {
     [Fact]

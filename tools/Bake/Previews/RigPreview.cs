@@ -75,7 +75,7 @@ sealed class RigPreview(Workspace workspace, string name, float scale)
             var m = flip * attachment.Offset * pose.BoneMatrix(slot.Bone) * flip * Matrix3x2.CreateScale(scale);
             var (image, box) = Picture(attachment.Picture);
             var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
-            cutouts.Add(new Cutout(image, box, matrix, pose.SlotColor(index), slot.Additive));
+            cutouts.Add(new Cutout(image, box, matrix, pose.SlotColor(index)));
         }
         return cutouts;
     }
@@ -106,14 +106,14 @@ sealed class RigPreview(Workspace workspace, string name, float scale)
         }
     }
 
-    sealed record Cutout(SKImage Image, SKRect Box, SKMatrix Matrix, Color Tint, bool Additive)
+    /// <summary>One picture of a pose, ready to be painted.</summary>
+    sealed record Cutout(SKImage Image, SKRect Box, SKMatrix Matrix, Color Tint)
     {
         public void Draw(SKCanvas canvas)
         {
             using var paint = new SKPaint();
             var tint = (SKColor)new SKColorF(Tint.R, Tint.G, Tint.B, Tint.A);
             paint.ColorFilter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
-            paint.BlendMode = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
             paint.IsAntialias = true;
             canvas.Save();
             canvas.Concat(Matrix);

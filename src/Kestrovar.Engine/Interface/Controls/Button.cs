@@ -3,13 +3,12 @@ namespace Kestrovar.Engine;
 /// <summary>Makes its object's rectangle clickable.</summary>
 public sealed class Button : Component, IPointerClick, IDrawModifier
 {
+    const float FadedOpacity = 0.6f;
+
     public event Action? Clicked;
 
     /// <summary>A button that is not interactable looks faded, and swallows its clicks.</summary>
     public bool Interactable { get; set; } = true;
-
-    /// <summary>The opacity of the button and all that is on it while it is not interactable.</summary>
-    public float FadedOpacity { get; set; } = 0.6f;
 
     public void OnPointerClick(PointerEvent pointer)
     {

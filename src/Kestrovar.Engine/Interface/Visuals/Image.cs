@@ -4,7 +4,6 @@ namespace Kestrovar.Engine;
 public sealed class Image : Visual
 {
     public Picture? Picture { get; set; }
-    public bool Additive { get; set; }
 
     /// <summary>Shows the picture undistorted, as large as fits, in the middle of the rectangle.</summary>
     public bool KeepAspect { get; set; }
@@ -71,7 +70,7 @@ public sealed class Image : Visual
             var bottomLeft = UvAt(source.Min);
             var topRight = UvAt(source.Min + source.Size * part.Size / cell.Size);
             var uv = new Box(new(bottomLeft.X, topRight.Y), new(topRight.X, bottomLeft.Y));
-            list.Add(Picture?.Sheet, part, uv, toWorld, Color, Additive);
+            list.Add(Picture?.Sheet, part, uv, toWorld, Color);
         }
     }
 
@@ -85,7 +84,7 @@ public sealed class Image : Visual
         for (float corner = MathF.Floor((from + 45) / 90) * 90 + 45; from < end; corner += 90)
         {
             float to = MathF.Min(corner, end);
-            list.Add(Picture?.Sheet, hub, OnEdge(from), OnEdge(to), hub, Additive);
+            list.Add(Picture?.Sheet, hub, OnEdge(from), OnEdge(to), hub);
             from = to;
         }
 

@@ -116,6 +116,7 @@ public sealed partial class Text
         return corner + new Vector2(0, (_lines.Count - 1 - line) * step) + Scroll;
     }
 
+    /// <summary>All but the words that a layout depends on.</summary>
     readonly record struct Conditions(
         Vector2 Room, Font Font, float Size, float Spacing, float Outline, bool Wraps, bool Shrinks);
 }

@@ -20,6 +20,20 @@ public class YesNo : Controller
     /// <summary>What analytics calls this question; empty when the opener gave it no name.</summary>
     public string ScreenName => _data?.ScreenName ?? "";
 
+    /// <summary>Asks a question whose words are in the text table.</summary>
+    public static void Open(string titleKey, string contentKey, Action yes, Action? no = null, string? screenName = null) =>
+        SceneManager.View(C.Scenes.YesNo, data: new Data
+        {
+            ScreenName = screenName,
+            Title = TextHelper.GetTextByKey(titleKey),
+            Content = TextHelper.GetTextByKey(contentKey),
+            OnShown = screen =>
+            {
+                var question = (YesNo)screen;
+                (question.OnYesBtnClicked, question.OnNoBtnClicked) = (yes, no);
+            },
+        });
+
     public override string SceneName() => C.Scenes.YesNo;
 
     public override void OnActive(ZZ.Data? data)

@@ -6,7 +6,7 @@ public static class MathHelper
     /// <summary>Degrees from one direction to another, from -180 to 180; counter-clockwise is positive.</summary>
     public static float AngleTo(Vector2 vec1, Vector2 vec2)
     {
-        var angle = float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector2.Dot(unit(vec1), unit(vec2)), -1, 1)));
+        var angle = float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector2.Dot(vec1.Normalized(), vec2.Normalized()), -1, 1)));
         return Vector2.Dot(new Vector2(-vec1.Y, vec1.X), vec2) < 0 ? -angle : angle;
     }
 
@@ -28,6 +28,4 @@ public static class MathHelper
 
     /// <summary>The nearest integer; exactly halfway goes to the even one.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);
-
-    static Vector2 unit(Vector2 vector) => vector.Length() < 1e-5f ? Vector2.Zero : Vector2.Normalize(vector);
 }

@@ -20,6 +20,7 @@ public static class XRandom
         return value == max ? min : value;
     }
 
+    /// <summary>Seeded by the host, or else by the clock.</summary>
     sealed class Source
     {
         public Random Random { get; } = new(Host.Seed ?? unchecked((int)Time.UtcNow.Ticks));

@@ -39,6 +39,7 @@ public static class Assets
         : type == typeof(string) ? Resources.FindText(path)
         : throw new ArgumentException($"A {type.Name} is not loaded by path.", nameof(type));
 
+    /// <summary>What has been loaded, by path.</summary>
     sealed class Cache : Dictionary<string, object?>;
 
     /// <summary>Waits on behalf of objects that may be inactive when their time comes.</summary>

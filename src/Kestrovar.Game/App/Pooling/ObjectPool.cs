@@ -65,6 +65,7 @@ public sealed class ObjectPool : Component
         return copy;
     }
 
+    /// <summary>The pools of one process.</summary>
     sealed class Registry
     {
         public Registry() => Root.KeepAcrossLoads();

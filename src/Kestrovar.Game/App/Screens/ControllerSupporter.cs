@@ -124,6 +124,7 @@ public sealed class ControllerSupporter(Controller controller, Canvas[] canvases
 
     void await(State state) => (m_State, m_FrameCounter) = (state, 0);
 
+    /// <summary>Those who hear of every screen that opens or closes.</summary>
     sealed class Listeners
     {
         public Action<Controller>? Open { get; set; }

@@ -49,19 +49,12 @@ public sealed partial class DebugBuild
             OpenTutorialOrMenu();
     }
 
-    static void askToResume() => SceneManager.View(C.Scenes.YesNo, data: new YesNo.Data
-    {
-        Title = TextHelper.GetTextByKey("resume_title"),
-        Content = TextHelper.GetTextByKey("resume_content"),
-        OnShown = controller =>
+    static void askToResume() => YesNo.Open(
+        "resume_title", "resume_content",
+        yes: () => SceneManager.Scene(C.Scenes.Gameplay, clearAll: true),
+        no: () =>
         {
-            var question = (YesNo)controller;
-            question.OnYesBtnClicked = () => SceneManager.Scene(C.Scenes.Gameplay, clearAll: true);
-            question.OnNoBtnClicked = () =>
-            {
-                G.GameDataService.ClearGameData();
-                SceneManager.Scene(C.Scenes.MainMenu, clearAll: true);
-            };
-        },
-    });
+            G.GameDataService.ClearGameData();
+            SceneManager.Scene(C.Scenes.MainMenu, clearAll: true);
+        });
 }

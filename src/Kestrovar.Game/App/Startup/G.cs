@@ -63,6 +63,7 @@ public static class G
 
     static ref T slot<T>() => ref Runtime.Shared<Holder<T>>().Value;
 
+    /// <summary>The place of one service.</summary>
     sealed class Holder<T>
     {
         public T Value = default!;

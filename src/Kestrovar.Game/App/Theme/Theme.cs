@@ -15,7 +15,6 @@ public static class Theme
     public static readonly Color Ink = Color.Hex("#3a2230");
     public static readonly Color Paper = Color.Hex("#fff6e0");
     public static readonly Color Wood = Color.Hex("#8f5a3c");
-    public static readonly Color Sand = Color.Hex("#dcb985");
     public static readonly Color Red = Color.Hex("#d93a3a");
     public static readonly Color Green = Color.Hex("#47a544");
     public static readonly Color Gold = Color.Hex("#ffc93c");

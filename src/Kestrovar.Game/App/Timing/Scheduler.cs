@@ -7,6 +7,7 @@ public static class Scheduler
 {
     public static Routine Run(IEnumerator steps) => Runtime.Shared<Runner>().Run(steps);
 
+    /// <summary>The object on which the routines run.</summary>
     sealed class Runner : Component
     {
         public Runner() => new Node(nameof(Scheduler)).Attach(this).Node.KeepAcrossLoads();

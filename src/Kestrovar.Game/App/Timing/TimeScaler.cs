@@ -42,5 +42,6 @@ public static class TimeScaler
 
     static void apply() => Time.Scale = Factors.Where(float.IsFinite).Aggregate(1f, (product, factor) => product * factor);
 
+    /// <summary>The factors of one process.</summary>
     sealed class FactorList : List<float>;
 }

@@ -3,6 +3,9 @@ namespace Kestrovar.UI;
 /// <summary>Writes a span of time into a text.</summary>
 public static class CountdownText
 {
+    /// <summary>Minutes and seconds, as a survive quest is timed.</summary>
+    public static string Minutes(int seconds) => $"{seconds / 60 % 60:D2}:{seconds % 60:D2}";
+
     /// <summary>Hours, minutes and seconds; whole days are not shown.</summary>
     public static void ShowTimeLeft(this XText text, double seconds)
     {

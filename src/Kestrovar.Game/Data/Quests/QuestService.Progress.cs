@@ -10,6 +10,10 @@ public sealed partial class QuestService
     /// <summary>What the one-run quests have counted in the current run, by quest id.</summary>
     public Dictionary<string, int> ProgressOneGameQuest { get; set; } = [];
 
+    /// <summary>Tells the quests of something done in a run. Those with a condition count it only under that one.</summary>
+    public void Report(ActionType action, TargetType target, ConditionType? condition = null, int times = 1) =>
+        TrackingQuestProgress(action, target, condition is not null, condition ?? ConditionType.None, times);
+
     /// <summary>Credits every active quest that matches in all four respects.</summary>
     public void TrackingQuestProgress(
         ActionType action, TargetType target, bool haveCondition, ConditionType condition, int value) =>

@@ -22,6 +22,7 @@ public static partial class JsonService
             ? number
             : throw new JsonException("A value is not the number that belongs there.");
 
+    /// <summary>Reads and writes a whole number of a save.</summary>
     sealed class IntConverter : JsonConverter<int>
     {
         public override int Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
@@ -31,6 +32,7 @@ public static partial class JsonService
             writer.WriteNumberValue(value);
     }
 
+    /// <summary>Reads and writes a fractional number of a save.</summary>
     sealed class FloatConverter : JsonConverter<float>
     {
         public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
@@ -48,6 +50,7 @@ public static partial class JsonService
         }
     }
 
+    /// <summary>Reads and writes a flag of a save.</summary>
     sealed class BoolConverter : JsonConverter<bool>
     {
         public override bool Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>

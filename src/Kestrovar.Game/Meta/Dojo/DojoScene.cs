@@ -20,7 +20,7 @@ static class DojoScene
         page.Ribbon("menu_dojo", y: 872, width: 400);
         var shelf = page.Panel("Ui/panel_wood", 1040, ShelfHeight, y: ShelfTop - ShelfHeight / 2);
         var carousel = shelf.Carousel(1004, CardSize + 40, CardSize, y: -10);
-        var close = page.IconButton("Close", "close", x: 458, y: MenuParts.TopLine - 14, size: 116, Theme.Danger);
+        var close = page.PageCloseButton();
 
         // A lesson puts the hall in shadow; what is built from here on stays lit.
         var tutorial = page.Cover("Tutorial").Attach(new Image { Color = Theme.Ink.WithAlpha(0.62f), TakesPresses = true }).Node;

@@ -10,9 +10,7 @@ static class FreeGiftScene
     public static FreeGift Build(Scene scene)
     {
         var canvas = scene.PopupCanvas();
-        canvas.Backdrop("night");
-        canvas.Panel("Ui/glow", 1500, 1200, y: -100).Require<Image>().Color = Theme.Gold.WithAlpha(0.4f);
-        canvas.RigView("Rigs/Petals", "idle");
+        canvas.GiftStage(width: 1500, height: 1200, y: -100);
         canvas.Panel("Ui/roller", 1040, 80, y: -418);
         var row = canvas.Child("Bags", y: -395);
         var bags = row.Attach(new BagList { Bags = [.. BagSkins.Select((skin, id) => bag(row, skin, id))] });

@@ -29,7 +29,7 @@ static class LeaderboardScene
         {
             Character = page.RigView("Rigs/Ninja", "cheer", y: BoardTop + 112, scale: 1.45f).Rig,
             List = buildList(board, global, nearMe),
-            CloseBtn = page.IconButton("Close", "close", x: 456, y: MenuParts.TopLine - 14, size: 116, Theme.Danger),
+            CloseBtn = page.PageCloseButton(),
         };
     }
 

@@ -73,18 +73,11 @@ public sealed class Quest : Controller
     static void SkipQuest(QuestItem row)
     {
         TrackingManager.TrackTapButton(Tap.Skip);
-        SceneManager.View(C.Scenes.YesNo, data: new YesNo.Data
-        {
-            ScreenName = "warning_skip_quest",
-            Title = TextHelper.GetTextByKey("warning_skip_quest"),
-            Content = TextHelper.GetTextByKey("content_skip_quest"),
-            OnShown = controller =>
-            {
-                var question = (YesNo)controller;
-                question.OnYesBtnClicked = () => giveUp(row);
-                question.OnNoBtnClicked = () => TrackingManager.TrackTapButton(Tap.NoSkip);
-            },
-        });
+        YesNo.Open(
+            "warning_skip_quest", "content_skip_quest",
+            yes: () => giveUp(row),
+            no: () => TrackingManager.TrackTapButton(Tap.NoSkip),
+            screenName: "warning_skip_quest");
     }
 
     static void giveUp(QuestItem row)

@@ -45,7 +45,7 @@ public abstract class QuestRow : Component
         TxtPrize.ShowNumber(Prize);
         TxtDescription.Value = string.Format(CultureInfo.InvariantCulture, quest.Description, target);
         TxtProgressScore.Value = quest.ActionType == ActionType.Survive
-            ? $"{target / 60 % 60:D2}:{target % 60:D2}"
+            ? CountdownText.Minutes(target)
             : $"{progress}/{target}";
         TxtProgressScore.Node.Active = progress < target;
         ShowProgress(progress, target);

@@ -28,7 +28,7 @@ static class ShopScene
         {
             ShopItemList = offers.Attach(new ShopItemList { Parent = offers, ItemTemplate = Board }),
             CoinPanel = page.Purse(),
-            CloseBtn = page.IconButton("Close", "close", x: 458, y: MenuParts.TopLine - 14, size: 116, Theme.Danger),
+            CloseBtn = page.PageCloseButton(),
         };
     }
 

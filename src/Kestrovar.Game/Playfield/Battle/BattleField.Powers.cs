@@ -84,6 +84,5 @@ public sealed partial class BattleField
             block.SetActive(true, ActivePriority.Freeze);
     }
 
-    static void reportFrozen(TargetType target) =>
-        G.QuestService.TrackingQuestProgress(ActionType.Freeze, target, true, ConditionType.FreezeWind, 1);
+    static void reportFrozen(TargetType target) => G.QuestService.Report(ActionType.Freeze, target, ConditionType.FreezeWind);
 }

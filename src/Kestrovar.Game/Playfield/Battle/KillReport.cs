@@ -61,9 +61,8 @@ static class KillReport
         }
     }
 
-    static void report(TargetType target, ConditionType? condition = null) => G.QuestService.TrackingQuestProgress(
-        ActionType.Destroy, target, condition is not null, condition ?? ConditionType.None, 1);
+    static void report(TargetType target, ConditionType? condition = null) =>
+        G.QuestService.Report(ActionType.Destroy, target, condition);
 
-    static void reportCut(TargetType target) =>
-        G.QuestService.TrackingQuestProgress(ActionType.Trigger, target, true, ConditionType.Katana, 1);
+    static void reportCut(TargetType target) => G.QuestService.Report(ActionType.Trigger, target, ConditionType.Katana);
 }

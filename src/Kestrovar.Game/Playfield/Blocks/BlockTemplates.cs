@@ -43,5 +43,6 @@ public static class BlockTemplates
             node.Attach(new BlockSpiral(block));
     }
 
+    /// <summary>What one kind looks like, walking and bursting.</summary>
     sealed record Food(Block.Type Type, string Rig, Effect.Type Burst, string Skin);
 }

@@ -36,6 +36,7 @@ public sealed partial class InputController : Component
     /// <summary>A touch has been round the ninja, either way, and is above him.</summary>
     public event Action? OnCircled;
 
+    /// <summary>The touch as listeners know it, which a pause may leave behind the real one.</summary>
     enum Finger { Up, Down, LiftedInPause }
 
     /// <summary>Works on while the game is paused.</summary>

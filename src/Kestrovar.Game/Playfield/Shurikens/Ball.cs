@@ -22,7 +22,7 @@ public sealed class Ball : Component, IWeapon, IPoolListener, IContactBegan
 
     public enum MoveType { NORMAL, CURVE }
 
-    public required Body Body { private get; init; }
+    public required Body RigidBody { private get; init; }
 
     public WeaponKind Kind => WeaponKind.Shuriken;
     public float Speed { get; private set; } = 20;
@@ -30,7 +30,7 @@ public sealed class Ball : Component, IWeapon, IPoolListener, IContactBegan
     public float RotateSpeed { get; private set; }
 
     /// <summary>The velocity: direction and speed in one.</summary>
-    public Vector2 Director => Body.Velocity;
+    public Vector2 Director => RigidBody.Velocity;
 
     /// <summary>Told once, when this flight ends and the shuriken goes back to its pool.</summary>
     public Action<Ball>? OnFlightEnded { get; set; }
@@ -49,7 +49,7 @@ public sealed class Ball : Component, IWeapon, IPoolListener, IContactBegan
 
     public void Shoot(Vector2 direction)
     {
-        Body.Velocity = direction.Normalized() * Speed;
+        RigidBody.Velocity = direction.Normalized() * Speed;
         Node.Rotation = RotateSpeed > 0 ? 0 : direction.Angle();
         _isFlying = true;
     }
@@ -93,10 +93,10 @@ public sealed class Ball : Component, IWeapon, IPoolListener, IContactBegan
         if (!_isFlying)
             return;
 
-        var velocity = Body.Velocity;
+        var velocity = RigidBody.Velocity;
         if (_moveType == MoveType.CURVE && _bezierInfo is not null && _movingTime > 0)
         {
-            Body.Velocity = headingAt(_bezierInfo, _movedTime / _movingTime) * Speed;
+            RigidBody.Velocity = headingAt(_bezierInfo, _movedTime / _movingTime) * Speed;
             _movedTime += Time.Delta;
         }
 
@@ -111,8 +111,8 @@ public sealed class Ball : Component, IWeapon, IPoolListener, IContactBegan
     {
         float speed = velocity.Length();
         if (speed < Stalled * Speed)
-            Body.Velocity = new(XRandom.NextBool() ? -Speed : Speed, 0);
+            RigidBody.Velocity = new(XRandom.NextBool() ? -Speed : Speed, 0);
         else if (speed < Slowed * Speed)
-            Body.Velocity = velocity.Normalized() * Speed;
+            RigidBody.Velocity = velocity.Normalized() * Speed;
     }
 }

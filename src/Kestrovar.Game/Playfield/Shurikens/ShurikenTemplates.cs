@@ -45,6 +45,6 @@ public sealed class ShurikenTemplates
 
         var circle = node.Attach(new CircleShape(Radius) { IgnoredLayers = ShapeLayers.Ninja });
         node.Attach(new Damage());
-        node.Attach(new Ball { Body = node.Attach(new Body(circle)) });
+        node.Attach(new Ball { RigidBody = node.Attach(new Body(circle)) });
     }
 }

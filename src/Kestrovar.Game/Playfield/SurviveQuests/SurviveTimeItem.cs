@@ -73,6 +73,6 @@ public sealed class SurviveTimeItem : Component
             return;
 
         _shownSeconds = seconds;
-        TxtCountdown.Value = string.Format("{0:D2}:{1:D2}", seconds / 60 % 60, seconds % 60);
+        TxtCountdown.Value = CountdownText.Minutes(seconds);
     }
 }

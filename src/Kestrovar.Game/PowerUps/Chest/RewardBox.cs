@@ -30,7 +30,7 @@ public sealed class RewardBox(Hittable parts, Coin coin, RewardBoxSpawner spawne
 
     protected override void onDead()
     {
-        G.QuestService.TrackingQuestProgress(ActionType.Collect, TargetType.RewardBox, false, ConditionType.None, 1);
+        G.QuestService.Report(ActionType.Collect, TargetType.RewardBox);
         HealthDisplay.ShowText(false);
         rig.Play(AnimationName.Open);
         rig.Queue(AnimationName.OpenIdle, completed: onOpenCompleted);

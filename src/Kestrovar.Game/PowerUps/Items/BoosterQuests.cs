@@ -8,7 +8,7 @@ static class BoosterQuests
     /// <summary>It counts for quests about its own kind and for those about any booster.</summary>
     public static void Triggered(TargetType booster)
     {
-        G.QuestService.TrackingQuestProgress(ActionType.Trigger, booster, false, ConditionType.None, 1);
-        G.QuestService.TrackingQuestProgress(ActionType.Trigger, TargetType.Boosters, false, ConditionType.None, 1);
+        G.QuestService.Report(ActionType.Trigger, booster);
+        G.QuestService.Report(ActionType.Trigger, TargetType.Boosters);
     }
 }

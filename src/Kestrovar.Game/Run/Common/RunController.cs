@@ -124,5 +124,6 @@ public abstract partial class RunController(Wiring wiring) : Controller
         TimeScaler.Unregister(ref omcTimeScalerId);
     }
 
+    /// <summary>Does nothing but own routines.</summary>
     sealed class RunRoutines : Component;
 }

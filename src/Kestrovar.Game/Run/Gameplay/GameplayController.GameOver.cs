@@ -35,7 +35,7 @@ public sealed partial class GameplayController
         run.Gold += TotalCoinRewardedMilestone();
         run.OnShown = screen =>
         {
-            G.QuestService.TrackingQuestProgress(ActionType.Complete, TargetType.Game, false, ConditionType.None, 1);
+            G.QuestService.Report(ActionType.Complete, TargetType.Game);
             ((GameOver)screen).OnReplay = replay;
             G.ProfileService.AddPlayTime(1);
         };

@@ -17,15 +17,6 @@ public sealed partial class GameplayController
 
     protected override void onPauseHome() => showWarningReturnHomePopup();
 
-    static void confirm(string screenName, string titleKey, string contentKey, Action yes) =>
-        SceneManager.View(C.Scenes.YesNo, data: new YesNo.Data
-        {
-            ScreenName = screenName,
-            Title = TextHelper.GetTextByKey(titleKey),
-            Content = TextHelper.GetTextByKey(contentKey),
-            OnShown = question => ((YesNo)question).OnYesBtnClicked = yes,
-        });
-
     void showPauseMenu()
     {
         if (!canPause || State != GameState.Play)
@@ -35,10 +26,11 @@ public sealed partial class GameplayController
         openPause(onHidden: _ => PassionIcon.Init());
     }
 
-    void showWarningPopup() => confirm("warning_restart_exit", "warning_restart_title", "warning_restart_content", restart);
+    void showWarningPopup() =>
+        YesNo.Open("warning_restart_title", "warning_restart_content", restart, screenName: "warning_restart_exit");
 
     void showWarningReturnHomePopup() =>
-        confirm("warning_return_home", "warning_return_home_title", "warning_return_home_content", goHome);
+        YesNo.Open("warning_return_home_title", "warning_return_home_content", goHome, screenName: "warning_return_home");
 
     void restart()
     {

@@ -102,7 +102,7 @@ public sealed partial class GameplayController
         specialAttackOverlay.Show(1);
         aimSupport.SetActive(false);
         joystick.Hide();
-        G.QuestService.TrackingQuestProgress(ActionType.Trigger, TargetType.SpecicalAttack, false, ConditionType.None, 1);
+        G.QuestService.Report(ActionType.Trigger, TargetType.SpecicalAttack);
         surviveQuestController.CheckResetCountDownQuest(ConditionType.SpecicalAttack);
         thisRun.Run(waitToStartSA());
     }

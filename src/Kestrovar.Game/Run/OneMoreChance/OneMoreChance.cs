@@ -48,7 +48,7 @@ public sealed class OneMoreChance : Controller
     public override void OnActive(ZZ.Data? data)
     {
         CoinValueText.ShowNumber(Price);
-        PayCoinBtn.Image!.Picture = Resources.Picture((CanAfford ? Theme.Purchase : Theme.Muted).Path);
+        PayCoinBtn.Image!.Picture = (CanAfford ? Theme.Purchase : Theme.Muted).Picture;
         CoinPanel.Init(subscribe: true);
         BestScoreText.Value = G.ProfileService.BestScore.ToString("N0");
 

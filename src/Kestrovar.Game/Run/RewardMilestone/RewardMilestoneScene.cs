@@ -9,9 +9,7 @@ static class RewardMilestoneScene
     public static RewardMilestone Build(Scene scene)
     {
         var canvas = scene.PopupCanvas();
-        canvas.Backdrop("night");
-        canvas.Panel("Ui/glow", 1300, 1300, y: StageY).Require<Image>().Color = Theme.Gold.WithAlpha(0.4f);
-        canvas.RigView("Rigs/Petals", "idle");
+        canvas.GiftStage(width: 1300, height: 1300, y: StageY);
 
         var boxes = canvas.Cover("Boxes");
         var box = boxes.Child("Box", x: -800, y: StageY);

@@ -92,6 +92,7 @@ public static partial class TrackingManager
 
     static int getScoreRange(int score) => score / 10;
 
+    /// <summary>What the reports of one process remember between them.</summary>
     sealed class TrackingState
     {
         public string InterstitialAction = "";

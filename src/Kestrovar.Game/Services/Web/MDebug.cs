@@ -21,6 +21,7 @@ public static class MDebug
 
     public static void LogRed(string text) => Log($"<color=red>{text}</color>");
 
+    /// <summary>Whether this process writes the lines.</summary>
     sealed class Switch
     {
         public bool IsOn;

@@ -2,6 +2,7 @@ using static Kestrovar.C.AudioIds;
 
 namespace Kestrovar.Tests;
 
+/// <summary>Sounds and music: what is heard, how often, and the two switches.</summary>
 public sealed class AudioPlayerTests : IDisposable
 {
     readonly GameDriver _game = GameDriver.StartGame();

@@ -3,6 +3,7 @@ using Kestrovar.ZZ;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The yes/no question and the warning.</summary>
 public sealed class DialogTests : IDisposable
 {
     readonly ProbeGame _game = new();

@@ -3,6 +3,7 @@ using Kestrovar.Utils;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The time scaler, the screen timeline, and the random and geometry helpers.</summary>
 public sealed class HelperTests : IDisposable
 {
     readonly Headless _engine = Headless.StartEngine();

@@ -3,6 +3,7 @@ using static Kestrovar.GenericsJSONParser;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The lenient JSON reader and its writer.</summary>
 public class JsonTests
 {
     const string Document = """{"list":[{"id":"a\u00e9\n","n":-1.5e2,"on":true,"off":false,"none":null},[],{}]}""";

@@ -3,6 +3,7 @@ using Kestrovar.ZMBus;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The message bus and the event observer.</summary>
 public class MessagingTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using Kestrovar.ZPool;
 
 namespace Kestrovar.Tests;
 
+/// <summary>Pooled copies of templates.</summary>
 public sealed class PoolTests : IDisposable
 {
     readonly Headless _engine = Headless.StartEngine();

@@ -51,6 +51,7 @@ public sealed class ProbeGame : GameDriver
         return taken;
     }
 
+    /// <summary>A screen that only writes down its notices.</summary>
     public sealed class Probe(string name, List<string> notices, Button button) : Controller
     {
         public Button Button => button;

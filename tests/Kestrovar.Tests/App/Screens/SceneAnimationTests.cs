@@ -3,6 +3,7 @@ using Kestrovar.ZZ;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The ways in which screens come and go.</summary>
 public sealed class SceneAnimationTests : IDisposable
 {
     static readonly Vector2 PanelSize = new(800, 600);

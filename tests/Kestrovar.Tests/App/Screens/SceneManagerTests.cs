@@ -3,6 +3,7 @@ using Kestrovar.ZZ;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The stack of screens, and the order of the notices that they get.</summary>
 public sealed class SceneManagerTests : IDisposable
 {
     readonly ProbeGame _game = new();

@@ -2,6 +2,7 @@ using Kestrovar.Utils;
 
 namespace Kestrovar.Tests;
 
+/// <summary>From the title to the first screen, or to the notice of a failed start.</summary>
 public sealed class StartupTests : IDisposable
 {
     readonly BareScenesGame _game = new();

@@ -2,6 +2,7 @@ using Kestrovar.UI;
 
 namespace Kestrovar.Tests;
 
+/// <summary>Buttons, toggles and tabs.</summary>
 public sealed class ButtonTests : WidgetFixture
 {
     [Fact]

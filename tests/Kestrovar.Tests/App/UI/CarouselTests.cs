@@ -2,6 +2,7 @@ using Kestrovar.UI;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The strip that snaps one cell to its middle.</summary>
 public sealed class CarouselTests : WidgetFixture
 {
     readonly XScrollRect _carousel;

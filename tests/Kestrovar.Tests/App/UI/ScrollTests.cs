@@ -1,5 +1,6 @@
 namespace Kestrovar.Tests;
 
+/// <summary>Paper scrolls that unroll and roll up.</summary>
 public sealed class ScrollTests : WidgetFixture
 {
     [Fact]

@@ -2,6 +2,7 @@ using Kestrovar.UI;
 
 namespace Kestrovar.Tests;
 
+/// <summary>Labels, picture slots, and captions with an icon.</summary>
 public sealed class TextAndPictureTests : WidgetFixture
 {
     [Fact]

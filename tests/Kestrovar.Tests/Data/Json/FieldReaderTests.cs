@@ -2,6 +2,7 @@ using Kestrovar.Data;
 
 namespace Kestrovar.Tests;
 
+/// <summary>Reading typed members from the rows of a table.</summary>
 public class FieldReaderTests
 {
     static object? Member(string json) => GenericsJSONParser.JsonDecode($$"""{"a": {{json}}}""");

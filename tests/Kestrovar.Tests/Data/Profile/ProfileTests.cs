@@ -5,6 +5,7 @@ using static Kestrovar.C.PlayerPrefKeys;
 
 namespace Kestrovar.Tests;
 
+/// <summary>What the player owns, has upgraded and has been taught.</summary>
 public class ProfileTests
 {
     static ProfileService Saved => G.ProfileService;

@@ -4,6 +4,7 @@ using Kestrovar.ZUserData;
 
 namespace Kestrovar.Tests;
 
+/// <summary>Saves that can be read but not played as they are.</summary>
 public class RepairTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using Kestrovar.Velmor.EventSystem;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The life of a quest, from its drawing to its successor.</summary>
 public class QuestTests
 {
     const string KillsOverAllRuns = "Easy01";

@@ -5,6 +5,7 @@ using Kestrovar.ZUserData;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The JSON inside the save files, member for member.</summary>
 public class SaveFormatTests
 {
     const string DefaultProfile = """

@@ -3,6 +3,7 @@ using Kestrovar.ZUserData;
 
 namespace Kestrovar.Tests;
 
+/// <summary>When the saves are written, and what becomes of a damaged one.</summary>
 public class SavingTests
 {
     public static TheoryData<string> Damages => ["empty", "truncated", "garbled", "wrong key", "not a record"];

@@ -1,5 +1,6 @@
 namespace Kestrovar.Tests;
 
+/// <summary>What stands still, and what goes on, while something covers the game.</summary>
 public sealed class TakeoverTests : IDisposable
 {
     readonly Headless _engine = Headless.StartEngine();

@@ -1,5 +1,6 @@
 namespace Kestrovar.Tests;
 
+/// <summary>Particles, lines and streaks.</summary>
 public sealed class EffectTests : IDisposable
 {
     readonly Headless _engine = Headless.StartEngine();

@@ -1,5 +1,6 @@
 namespace Kestrovar.Tests;
 
+/// <summary>Sliced pictures, masks and opacity groups.</summary>
 public class ImageTests : InterfaceFixture
 {
     [Theory]
@@ -18,7 +19,7 @@ public class ImageTests : InterfaceFixture
         var vertices = Player.Draw().Vertices.ToArray();
 
         Assert.Equal(width * height * amount, vertices.Chunk(4).Sum(Area), 1f);
-        Assert.All(vertices, vertex => AssertNear(Vector2.Clamp(vertex.Uv, picture.Uv.Min, picture.Uv.Max), vertex.Uv));
+        Assert.All(vertices, vertex => Near.Equal(Vector2.Clamp(vertex.Uv, picture.Uv.Min, picture.Uv.Max), vertex.Uv));
     }
 
     [Fact]
@@ -33,7 +34,7 @@ public class ImageTests : InterfaceFixture
         var list = Player.Draw();
 
         Assert.Equal(0.25f, list.Vertices[0].Color.A);
-        AssertNear(Vector2.One, list.Commands[0].Clip.Max);
+        Near.Equal(Vector2.One, list.Commands[0].Clip.Max);
     }
 
     static float Area(Vertex[] quad) =>

@@ -1,5 +1,6 @@
 namespace Kestrovar.Tests;
 
+/// <summary>Typing, the caret and the focus.</summary>
 public class InputFieldTests : InterfaceFixture
 {
     readonly InputField _line;

@@ -22,7 +22,4 @@ public abstract class InterfaceFixture : IDisposable
 
     /// <summary>The world point of some pixels from the middle of the screen.</summary>
     protected static Vector2 At(float x, float y) => new Vector2(x, y) / Screen.PixelsPerUnit;
-
-    protected static void AssertNear(Vector2 expected, Vector2 actual) =>
-        Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"Expected {expected}, found {actual}.");
 }

@@ -1,5 +1,6 @@
 namespace Kestrovar.Tests;
 
+/// <summary>Which control a touch reaches, and when it is a click.</summary>
 public class PointerTests : InterfaceFixture
 {
     readonly Listener _button;

@@ -1,5 +1,6 @@
 namespace Kestrovar.Tests;
 
+/// <summary>Anchored rectangles, and the layouts built on them.</summary>
 public class RectTests : InterfaceFixture
 {
     [Fact]
@@ -14,7 +15,7 @@ public class RectTests : InterfaceFixture
         Assert.Equal(new(-100, -120), corner.AnchoredPosition);
 
         panel.Size = new(400, 400);
-        AssertNear(At(100, 80), corner.Node.Position);
+        Near.Equal(At(100, 80), corner.Node.Position);
 
         panel.OffsetMin = new(-2, -2);
         panel.OffsetMax = new(2, 2);
@@ -35,10 +36,10 @@ public class RectTests : InterfaceFixture
 
         row.Node.SetParent(Panel(Page, "List", 600, 800));
         Assert.Equal(new(600, 150), row.Size);
-        AssertNear(At(0, 390), row.Node.Position);
+        Near.Equal(At(0, 390), row.Node.Position);
 
         row.Node.SetParent(Page, keepWorldPose: true);
-        AssertNear(new(0, -570), row.AnchoredPosition);
+        Near.Equal(new(0, -570), row.AnchoredPosition);
     }
 
     [Theory]
@@ -74,6 +75,6 @@ public class RectTests : InterfaceFixture
         slider.Value = value;
 
         Assert.Equal(filled, slider.Fill.Width);
-        AssertNear(At(filled - 200, 0), slider.Handle!.Node.Position);
+        Near.Equal(At(filled - 200, 0), slider.Handle!.Node.Position);
     }
 }

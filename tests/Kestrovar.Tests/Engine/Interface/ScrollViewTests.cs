@@ -1,5 +1,6 @@
 namespace Kestrovar.Tests;
 
+/// <summary>Scrolling by drag and by wheel.</summary>
 public class ScrollViewTests : InterfaceFixture
 {
     readonly Rect _content;

@@ -1,5 +1,6 @@
 namespace Kestrovar.Tests;
 
+/// <summary>Wrapping, shrinking and colouring words.</summary>
 public class TextTests : InterfaceFixture
 {
     [Theory]
@@ -50,7 +51,7 @@ public class TextTests : InterfaceFixture
         });
 
         Assert.Equal($"{number}", text.Value);
-        AssertNear(new(2, 3), (list.Texts[0].ToWorld.Translation + TopRight(list.Texts[0])) / 2);
+        Near.Equal(new(2, 3), (list.Texts[0].ToWorld.Translation + TopRight(list.Texts[0])) / 2);
     }
 
     static Vector2 TopRight(TextRun run) =>

@@ -1,5 +1,6 @@
 namespace Kestrovar.Tests;
 
+/// <summary>Swept bodies against solid shapes.</summary>
 public sealed class BounceTests : PhysicsFixture
 {
     const float Reach = BlockRadius + StarRadius;

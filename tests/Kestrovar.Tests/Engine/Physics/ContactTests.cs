@@ -1,5 +1,6 @@
 namespace Kestrovar.Tests;
 
+/// <summary>The beginning, staying and end of contacts.</summary>
 public sealed class ContactTests : PhysicsFixture
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Kestrovar.Tests;
 
+/// <summary>Reading, posing and playing rigs.</summary>
 public sealed class RigTests : IDisposable
 {
     const string Puppet = """

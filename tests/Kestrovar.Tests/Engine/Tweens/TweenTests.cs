@@ -1,5 +1,6 @@
 namespace Kestrovar.Tests;
 
+/// <summary>Tweens, their eases, and the clip player.</summary>
 public sealed class TweenTests : IDisposable
 {
     readonly Headless _engine = Headless.StartEngine();

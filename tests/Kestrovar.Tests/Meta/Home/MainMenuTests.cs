@@ -6,6 +6,7 @@ using static Kestrovar.C.PlayerPrefKeys;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The home screen, its tutorials and the prizes that wait there.</summary>
 public sealed class MainMenuTests
 {
     static MainMenu Menu => (MainMenu)SceneManager.OpenScreens[0];

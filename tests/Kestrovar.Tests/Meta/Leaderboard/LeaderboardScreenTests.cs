@@ -2,6 +2,7 @@ using Kestrovar.UI;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The leaderboard's two tabs and the player's pinned row.</summary>
 public sealed class LeaderboardScreenTests
 {
     [Theory]

@@ -3,6 +3,7 @@ using Kestrovar.Scenes.Popup;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The banner of a finished quest, and the notice about retired gear.</summary>
 public sealed class NoticeTests
 {
     /// <summary>A run in which two quests have just been completed by one kill.</summary>

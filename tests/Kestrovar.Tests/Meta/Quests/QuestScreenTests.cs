@@ -3,6 +3,7 @@ using Kestrovar.UI;
 
 namespace Kestrovar.Tests;
 
+/// <summary>Claiming, skipping and waiting for quests.</summary>
 public sealed class QuestScreenTests
 {
     static readonly Player WithAFinishedQuest = Player.Regular.WithQuest("Easy01", progress: 50);

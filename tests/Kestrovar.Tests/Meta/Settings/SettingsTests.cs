@@ -3,6 +3,7 @@ using Kestrovar.UI;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The settings, and the pages that they lead to.</summary>
 public sealed class SettingsTests
 {
     static GameDriver InSettings(Player player)

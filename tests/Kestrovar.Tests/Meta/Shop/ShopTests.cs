@@ -5,6 +5,7 @@ using Kestrovar.UI;
 
 namespace Kestrovar.Tests;
 
+/// <summary>Coins for adverts: the gift, the allowance and the wait.</summary>
 public sealed class ShopTests
 {
     const int FirstGift = 100;

@@ -1,5 +1,6 @@
 namespace Kestrovar.Tests;
 
+/// <summary>The film, at the first launch and from the settings.</summary>
 public sealed class StoryTests
 {
     const string Score = "story_film";

@@ -2,6 +2,7 @@ using Kestrovar.Gameplay.Components;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The aim line, straight and bouncing.</summary>
 public sealed class AimLineTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Kestrovar.Scenes;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The three kinds of joystick.</summary>
 public sealed class JoystickTests : IDisposable
 {
     readonly GameDriver _game = GameDriver.StartRun(spawners: false);
@@ -18,8 +19,8 @@ public sealed class JoystickTests : IDisposable
     {
         _game.Drag(_home + new Vector2(0, 9), _home + new Vector2(-4, 0));
         AssertThrows(-Vector2.UnitX);
-        AssertNear(_home, _stick.Node.Position);
-        AssertNear(_home + new Vector2(-1.75f, 0), _stick.JoystickImage.Node.Position);
+        Near.Equal(_home, _stick.Node.Position);
+        Near.Equal(_home + new Vector2(-1.75f, 0), _stick.JoystickImage.Node.Position);
 
         _game.Point(new(0, 5));
         AssertThrows(Vector2.UnitY);
@@ -45,20 +46,20 @@ public sealed class JoystickTests : IDisposable
         _stick.SetTypeJoystick = (int)type;
         Assert.Equal((int)type, G.ProfileService.GetTypeJoystick);
         _game.Press(new(-3, 2));
-        AssertNear(new(-3, 2), _stick.JoystickImage.Node.Position);
+        Near.Equal(new(-3, 2), _stick.JoystickImage.Node.Position);
         Assert.Equal(Vector2.Zero, _stick.Direction);
 
         var centre = _stick.Node.Position;
         _game.Point(centre + new Vector2(2.4f, 0));
         AssertThrows(Vector2.UnitX);
-        AssertNear(centre, _stick.Node.Position);
+        Near.Equal(centre, _stick.Node.Position);
 
         _game.Point(centre + new Vector2(5, 0));
         _game.Pass(0.3);
-        AssertNear(centre + new Vector2(follows ? 5 : 1.75f, 0), _stick.JoystickImage.Node.Position);
+        Near.Equal(centre + new Vector2(follows ? 5 : 1.75f, 0), _stick.JoystickImage.Node.Position);
 
         _stick.SetTypeJoystick = (int)JoystickTye.BASIC;
-        AssertNear(_home, _stick.Node.Position);
+        Near.Equal(_home, _stick.Node.Position);
     }
 
     [Fact]
@@ -92,12 +93,9 @@ public sealed class JoystickTests : IDisposable
         AssertThrows(Vector2.UnitX);
     }
 
-    static void AssertNear(Vector2 expected, Vector2 actual) =>
-        Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
-
     void AssertThrows(Vector2 direction)
     {
         _game.Pass(1.3);
-        AssertNear(direction, _game.All<Ball>().Last().Director.Normalized());
+        Near.Equal(direction, _game.All<Ball>().Last().Director.Normalized());
     }
 }

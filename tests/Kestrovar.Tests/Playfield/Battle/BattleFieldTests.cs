@@ -3,6 +3,7 @@ using Kestrovar.Utils;
 
 namespace Kestrovar.Tests;
 
+/// <summary>What is done to all the blocks of a field at once.</summary>
 public class BattleFieldTests : QuietField
 {
     BattleField BattleField => Field.BattleField;
@@ -12,13 +13,13 @@ public class BattleFieldTests : QuietField
     {
         var (plain, paying) = (Game.PlaceBlock(new(4, 5), walks: true), Game.PlaceBlock(new(-4, 5), type: Block.Type.RiceBall_3));
         paying.Node.EnsureComponent<BlockCoin>();
-        int coins = LiveEffects(Effect.Type.BLOCK_COIN), unpaid = plain.Node.Has<BlockCoin>() ? 0 : 1;
+        int coins = Game.LiveEffects(Effect.Type.BLOCK_COIN), unpaid = plain.Node.Has<BlockCoin>() ? 0 : 1;
 
         BattleField.UsePowerUp(true, PowerUp.Type.FREEZE_WIND);
         BattleField.UseSpecialAttack(true);
         BattleField.SetActiveAll(false, ActivePriority.SpecialAttack);
         Game.Pass(1);
-        Assert.Equal((2, coins + unpaid), (LiveEffects(Effect.Type.FREEZE_HIT), LiveEffects(Effect.Type.BLOCK_COIN)));
+        Assert.Equal((2, coins + unpaid), (Game.LiveEffects(Effect.Type.FREEZE_HIT), Game.LiveEffects(Effect.Type.BLOCK_COIN)));
 
         BattleField.UseSpecialAttack(false);
         BattleField.SetActiveAll(true, ActivePriority.SpecialAttack);
@@ -27,7 +28,7 @@ public class BattleFieldTests : QuietField
         BattleField.UsePowerUp(false, PowerUp.Type.FREEZE_WIND);
         Assert.True(Moves(plain));
         Game.Pass(0.5);
-        Assert.Equal((0, coins), (LiveEffects(Effect.Type.FREEZE_HIT), LiveEffects(Effect.Type.BLOCK_COIN)));
+        Assert.Equal((0, coins), (Game.LiveEffects(Effect.Type.FREEZE_HIT), Game.LiveEffects(Effect.Type.BLOCK_COIN)));
     }
 
     [Fact]
@@ -87,7 +88,7 @@ public class BattleFieldTests : QuietField
         block.KillWithAnimation(Field.Field.Child("Spot", 4, -4), () => landed = true);
         Game.Pass(0.6);
         Assert.True(landed);
-        AssertNear(new(4, -4), block.Node.Position);
+        Near.Equal(new(4, -4), block.Node.Position);
         Assert.Empty(block.Node.AllBelow<DangerAlert>());
     }
 
@@ -103,12 +104,12 @@ public class BattleFieldTests : QuietField
         };
         block.SetSpecialAttackEffect(gust);
         Game.Pass(1.05);
-        AssertNear(new(0, heightAfter), block.Node.Position);
+        Near.Equal(new(0, heightAfter), block.Node.Position);
         Assert.Equal(type != SpecialAttackController.Type.WIND_1, block.Enable);
 
         block.SetSpecialAttackEffect(gust);
         Game.Pass(1);
-        AssertNear(new(0, heightAfter - 0.3f), block.Node.Position);
+        Near.Equal(new(0, heightAfter - 0.3f), block.Node.Position);
         block.SetSpecialAttackEffect(gust with { Active = false, AffectTime = 0 });
         Assert.True(block.Enable);
     }

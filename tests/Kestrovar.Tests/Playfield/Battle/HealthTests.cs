@@ -4,6 +4,7 @@ using Kestrovar.Velmor.EventSystem;
 
 namespace Kestrovar.Tests;
 
+/// <summary>Hits, repeated damage and death.</summary>
 public class HealthTests : QuietField
 {
     [Fact]

@@ -4,6 +4,7 @@ using Kestrovar.Velmor.EventSystem;
 
 namespace Kestrovar.Tests;
 
+/// <summary>Which quests a kill counts for.</summary>
 public class KillReportTests() : QuietField(Player.Graduate.WithQuest(ByShuriken).WithQuest(Frozen).WithQuest(ByBooster))
 {
     const string ByShuriken = "Easy10", Frozen = "Medium10", ByBooster = "Hard08";

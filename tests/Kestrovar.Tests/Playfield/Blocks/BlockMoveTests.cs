@@ -4,6 +4,7 @@ using Attack = Kestrovar.Gameplay.Components.SpecialAttackController;
 
 namespace Kestrovar.Tests;
 
+/// <summary>Who may stop a walking block, and who sets it going again.</summary>
 public class BlockMoveTests() : QuietField(Player.Graduate.WithQuest(CoinKills))
 {
     const string CoinKills = "Easy07";
@@ -40,7 +41,7 @@ public class BlockMoveTests() : QuietField(Player.Graduate.WithQuest(CoinKills))
         block.SetSpecialAttackEffect(gust);
         Game.Pass(1.5);
         block.SetSpecialAttackEffect(gust with { Active = false });
-        AssertNear(Vector2.Zero, block.Node.Position);
+        Near.Equal(Vector2.Zero, block.Node.Position);
 
         Field.Gun.SetEnable(true);
         Game.Pass(4);

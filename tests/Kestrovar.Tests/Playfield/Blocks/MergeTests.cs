@@ -2,6 +2,7 @@ using Kestrovar.Gameplay.Components;
 
 namespace Kestrovar.Tests;
 
+/// <summary>Two blocks that meet and become one.</summary>
 public class MergeTests : QuietField
 {
     static readonly Vector2 Left = new(3.3f, 6), Right = new(4.7f, 6), Between = new(4, 6);
@@ -28,7 +29,7 @@ public class MergeTests : QuietField
 
             var merged = Assert.Single(Blocks);
             Assert.Equal((kind, 12, Vector2.One), (merged.BlockType, merged.Health.Current, merged.Node.LocalScale));
-            AssertNear(Between, merged.Node.Position);
+            Near.Equal(Between, merged.Node.Position);
             Assert.True(merged.Health.CanAffect);
             Field.BattleField.RemoveAll();
         }
@@ -56,7 +57,7 @@ public class MergeTests : QuietField
         Assert.Equal(Vector2.One, survivor.Node.LocalScale);
         var from = survivor.Node.Position;
         Game.Pass(2);
-        AssertNear(from.MovedTowards(Vector2.Zero, 0.6f), survivor.Node.Position, 0.01f);
+        Near.Equal(from.MovedTowards(Vector2.Zero, 0.6f), survivor.Node.Position, 0.01f);
 
         var pool = Field.PoolOf(Block.Type.Sushi);
         Assert.Distinct(Enumerable.Range(0, pool.Total).Select(_ => pool.Spawn()).Append(survivor).ToList());

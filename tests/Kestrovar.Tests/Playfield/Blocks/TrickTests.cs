@@ -2,6 +2,7 @@ using Kestrovar.Gameplay.Components;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The kinds of block that do more than walk.</summary>
 public class TrickTests : QuietField
 {
     [Theory]
@@ -40,10 +41,10 @@ public class TrickTests : QuietField
     {
         var sakura = Game.PlaceBlock(new(6, 0), type: Block.Type.Teleport, walks: true);
         Game.Until(() => sakura.Node.Position.X < 0);
-        AssertNear(new(-3.3f, 0), sakura.Node.Position);
+        Near.Equal(new(-3.3f, 0), sakura.Node.Position);
 
         Game.Pass(1.45);
-        AssertNear(new(-3, 0), sakura.Node.Position);
+        Near.Equal(new(-3, 0), sakura.Node.Position);
         Hit(sakura, 1);
         Assert.Equal(9, sakura.Health.Current);
     }
@@ -70,7 +71,7 @@ public class TrickTests : QuietField
         Assert.False(ice.CanMerged);
 
         Game.Step(299);
-        AssertNear(new(0, 4.73f), ice.Node.Position);
+        Near.Equal(new(0, 4.73f), ice.Node.Position);
         Assert.True(ice.CanMerged);
     }
 

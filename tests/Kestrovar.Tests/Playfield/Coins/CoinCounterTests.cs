@@ -2,6 +2,7 @@ using Kestrovar.UI;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The coin counter, and the coins that fly to it.</summary>
 public class CoinCounterTests : WidgetFixture
 {
     [Fact]

@@ -2,6 +2,7 @@ using Kestrovar.Utils;
 
 namespace Kestrovar.Tests;
 
+/// <summary>Double taps, flicks, circles and shaking.</summary>
 public sealed class GestureTests : IDisposable
 {
     static readonly Vector2 Spot = new(3, 3);

@@ -3,6 +3,7 @@ using Kestrovar.Utils;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The ninja's throwing clock and his clips.</summary>
 public sealed class GunTests : IDisposable
 {
     readonly GameDriver _game = GameDriver.StartRun(spawners: false);

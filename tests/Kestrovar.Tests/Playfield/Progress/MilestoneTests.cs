@@ -2,6 +2,7 @@ using Kestrovar.UI;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The gift boxes along the score bar.</summary>
 public class MilestoneTests
 {
     static IEnumerable<(string, int)> Prizes => G.ProfileService.ListRewardMilestoneData.Select(prize => (prize.Id, prize.Num));

@@ -2,6 +2,7 @@ using Kestrovar.Scenes;
 
 namespace Kestrovar.Tests;
 
+/// <summary>A run's score and the best score.</summary>
 public class ScoreTests
 {
     static bool Celebrates(GameDriver game) => game.All<Rig>().Any(rig => rig.ClipOn() == "reach_hiscore");

@@ -4,6 +4,7 @@ using Kestrovar.ZPool;
 
 namespace Kestrovar.Tests;
 
+/// <summary>Shurikens in flight.</summary>
 public sealed class ShurikenTests : IDisposable
 {
     readonly GameDriver _game = GameDriver.StartRun(spawners: false);

@@ -4,6 +4,7 @@ using Kestrovar.Profile;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The waves, and how the score changes them.</summary>
 public class BlockSpawnerTests
 {
     static IReadOnlyList<LevelRange> Ranges => G.DataService.Timeline.LevelRanges;

@@ -2,6 +2,7 @@ using Kestrovar.Gameplay.Components;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The countdown that all spawners share.</summary>
 public class SpawnerTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Kestrovar.UI;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The countdowns of quests that ask the player to hold out.</summary>
 public class SurviveQuestTests
 {
     const string Survive = "Easy09";

@@ -4,6 +4,7 @@ using Kestrovar.UI;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The treasure chest and its odds.</summary>
 public class ChestTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Kestrovar.Scenes;
 
 namespace Kestrovar.Tests;
 
+/// <summary>Which kills pay coins.</summary>
 public class CoinTests
 {
     [Theory]

@@ -2,6 +2,7 @@ using Kestrovar.Gameplay.Components;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The rope circle and the energy bar.</summary>
 public sealed class EnergyTests : AttackFixture
 {
     float Energy => Field.EnergyBar.Current;
@@ -23,10 +24,10 @@ public sealed class EnergyTests : AttackFixture
         Assert.Equal(0, Energy);
 
         Game.ShootDown(Game.PlaceBlock(new(-rope - 0.7f, 0), health: 1));
-        Assert.Equal((worth, 1), (Energy, Live(Effect.Type.ENERGY)));
+        Assert.Equal((worth, 1), (Energy, Game.LiveEffects(Effect.Type.ENERGY)));
         Assert.Equal(-rope, Field.LevelPanel.Node.Position.Y, precision: 3);
         Game.Pass(0.6);
-        Assert.Equal(0, Live(Effect.Type.ENERGY));
+        Assert.Equal(0, Game.LiveEffects(Effect.Type.ENERGY));
     }
 
     [Fact]
@@ -35,7 +36,7 @@ public sealed class EnergyTests : AttackFixture
         Start("ktn001", Player.Graduate);
         Field.Gun.SetEnable(true);
         Game.ShootDown(Game.PlaceBlock(new(0, 3), health: 1));
-        Assert.Equal((0, 0, false), (Energy, Live(Effect.Type.ENERGY), Field.EnergyCircle.PowerUpBar.Active));
+        Assert.Equal((0, 0, false), (Energy, Game.LiveEffects(Effect.Type.ENERGY), Field.EnergyCircle.PowerUpBar.Active));
     }
 
     [Fact]
@@ -44,10 +45,10 @@ public sealed class EnergyTests : AttackFixture
         Start("ktn001");
         var block = Game.PlaceBlock(new(0, 3));
         Game.Step();
-        Assert.Equal(1, Live(Effect.Type.ENERGY));
+        Assert.Equal(1, Game.LiveEffects(Effect.Type.ENERGY));
 
         block.Destroyer.DoDestroy();
-        Assert.Equal((0, 0), (Energy, Live(Effect.Type.ENERGY)));
+        Assert.Equal((0, 0), (Energy, Game.LiveEffects(Effect.Type.ENERGY)));
     }
 
     [Fact]
@@ -69,7 +70,7 @@ public sealed class EnergyTests : AttackFixture
         Field.Gun.SetEnable(true);
         Game.ShootDown(Game.PlaceBlock(new(0, 3), health: 1));
         Game.Until(() => IsReady, seconds: 1);
-        Assert.Equal((100, 0), (Energy, Live(Effect.Type.BLOCK_COIN)));
+        Assert.Equal((100, 0), (Energy, Game.LiveEffects(Effect.Type.BLOCK_COIN)));
 
         Game.Swipe(new(-6, 8), new(6, 8));
         Game.PlaceBlock(new(0, 3), health: 1);

@@ -2,6 +2,7 @@ using Kestrovar.Gameplay.Components;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The bomb and its blast.</summary>
 public class BombTests
 {
     static readonly Vector2 Spot = new(0, 5);

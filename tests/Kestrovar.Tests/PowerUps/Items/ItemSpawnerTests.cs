@@ -3,6 +3,7 @@ using Kestrovar.Scenes;
 
 namespace Kestrovar.Tests;
 
+/// <summary>When and where power-ups and gun upgrades appear.</summary>
 public class ItemSpawnerTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using Kestrovar.Utils;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The freezing wind, the double throw and the fire breath.</summary>
 public class TimedPowerUpTests
 {
     static readonly Vector2 Spot = new(3, 0);

@@ -2,6 +2,7 @@ using Kestrovar.Gameplay.Components;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The bolts and statues of the two lightning katanas.</summary>
 public sealed class LightningTests : AttackFixture
 {
     [Fact]
@@ -18,7 +19,7 @@ public sealed class LightningTests : AttackFixture
 
         Game.Pass(0.4);
         Assert.True(near.BlockMove.Active);
-        Assert.Equal(0, Live(Effect.Type.THUNDER_HIT));
+        Assert.Equal(0, Game.LiveEffects(Effect.Type.THUNDER_HIT));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Kestrovar.Gameplay.Components;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The swipe of the two sword katanas.</summary>
 public sealed class SwordTests : AttackFixture
 {
     [Theory]
@@ -15,13 +16,13 @@ public sealed class SwordTests : AttackFixture
 
         Game.Swipe(new(-6, 6), new(6, 6));
         Assert.Equal((true, Blow, 0), (weak.Health.IsDead, Lost(tough), Lost(aside)));
-        Assert.Equal((1, 1, 2), (Coins, KatanaKills, Live(Effect.Type.SPLASH_SWORD)));
+        Assert.Equal((1, 1, 2), (Coins, KatanaKills, Game.LiveEffects(Effect.Type.SPLASH_SWORD)));
         Assert.Empty(Game.All<Sword>());
 
         Game.Swipe(new(6, 6), new(-6, 6));
         Assert.Equal(2 * Blow, Lost(tough));
         Game.Pass(1.5);
-        Assert.Equal(0, Live(Effect.Type.SPLASH_SWORD));
+        Assert.Equal(0, Game.LiveEffects(Effect.Type.SPLASH_SWORD));
     }
 
     [Fact]

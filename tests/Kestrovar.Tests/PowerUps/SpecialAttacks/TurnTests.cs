@@ -4,6 +4,7 @@ using Kestrovar.Utils;
 
 namespace Kestrovar.Tests;
 
+/// <summary>A special attack from the full bar to the empty one.</summary>
 public sealed class TurnTests : AttackFixture
 {
     bool HandIsShown => Game.All<Rig>().Any(rig => rig.IsLive && rig.Data.Name.EndsWith("Hand"));

@@ -2,6 +2,7 @@ using Kestrovar.Gameplay.Components;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The tornado and the vortex.</summary>
 public sealed class WindTests : AttackFixture
 {
     [Fact]
@@ -17,11 +18,11 @@ public sealed class WindTests : AttackFixture
         Assert.Equal((true, Blow, 0), (weak.Health.IsDead, Lost(tough), Lost(aside)));
         Assert.Equal((1, 0), (Coins, KatanaKills));
         Assert.True(tough.Node.Position.Y > 7 && !tough.Enable);
-        Assert.Equal(2, Live(Effect.Type.WIND1_BOT));
+        Assert.Equal(2, Game.LiveEffects(Effect.Type.WIND1_BOT));
 
         Game.Pass(2.5);
         Assert.True(tough.Enable && tough.BlockMove.Active);
-        Assert.Equal((1, 1), (Live(Effect.Type.WIND1_BOT), Live(Effect.Type.WIND1_TOP)));
+        Assert.Equal((1, 1), (Game.LiveEffects(Effect.Type.WIND1_BOT), Game.LiveEffects(Effect.Type.WIND1_TOP)));
     }
 
     [Fact]
@@ -35,7 +36,7 @@ public sealed class WindTests : AttackFixture
 
         EndTurn();
         Game.Pass(0.4);
-        Assert.Equal(1, Live(Effect.Type.WIND1_BOT));
+        Assert.Equal(1, Game.LiveEffects(Effect.Type.WIND1_BOT));
     }
 
     [Fact]
@@ -51,7 +52,7 @@ public sealed class WindTests : AttackFixture
     public void AReleaseLeavesTheNextBlockInThatObjectAlone()
     {
         var block = CatchInTornado();
-        Game.Until(() => Live(Effect.Type.WIND1_BOT) == 2);
+        Game.Until(() => Game.LiveEffects(Effect.Type.WIND1_BOT) == 2);
         Game.Until(() => Game.All<Wind1BotEffect>().Any(wind => wind.Node.Position.Y > 11.8f));
         block.Node.Position = new(0, 11);
         Game.Step(2);
@@ -80,7 +81,7 @@ public sealed class WindTests : AttackFixture
 
         EndTurn();
         Game.Pass(1);
-        Assert.Equal(0, Live(Effect.Type.WIND2_BOT));
+        Assert.Equal(0, Game.LiveEffects(Effect.Type.WIND2_BOT));
         Game.ReadyAttack();
         Assert.Equal(Vector2.One, Game.All<Wind2BotEffect>().Single(wind => wind.IsLive).Node.LocalScale);
     }

@@ -2,6 +2,7 @@ using Kestrovar.Scenes.Popup;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The game-over popup and the ways on from it.</summary>
 public sealed class GameOverTests : RunFixture
 {
     [Fact]

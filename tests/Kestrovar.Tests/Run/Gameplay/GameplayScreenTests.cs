@@ -4,6 +4,7 @@ using Kestrovar.ZZ;
 
 namespace Kestrovar.Tests;
 
+/// <summary>Throwing, the first run's help, and leaving the screen.</summary>
 public sealed class GameplayScreenTests
 {
     [Theory]

@@ -5,6 +5,7 @@ using PowerUp = Kestrovar.Gameplay.Components.PowerUp;
 
 namespace Kestrovar.Tests;
 
+/// <summary>A block reaches the ninja, and the offer of one more chance.</summary>
 public sealed class LossTests : RunFixture
 {
     [Fact]

@@ -7,6 +7,7 @@ using Kestrovar.ZUserData;
 
 namespace Kestrovar.Tests;
 
+/// <summary>A run that is left and resumed.</summary>
 public sealed class SavedRunTests : RunFixture
 {
     [Fact]

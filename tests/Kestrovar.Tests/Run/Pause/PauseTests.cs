@@ -3,6 +3,7 @@ using Kestrovar.UI;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The pause popup, and giving a run up from it.</summary>
 public sealed class PauseTests : RunFixture
 {
     [Fact]

@@ -4,6 +4,7 @@ using Kestrovar.ZZ;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The popup that pays waiting prizes.</summary>
 public sealed class RewardMilestoneTests
 {
     const string Invitation = "Click to collect";

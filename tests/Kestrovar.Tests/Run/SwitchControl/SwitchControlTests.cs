@@ -4,6 +4,7 @@ using Kestrovar.Utils;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The one-time offer of other controls.</summary>
 public sealed class SwitchControlTests
 {
     [Theory]

@@ -5,6 +5,7 @@ using Kestrovar.Utils;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The scripted first game, played through and interrupted.</summary>
 public sealed class TutorialTests
 {
     [Theory]
@@ -74,7 +75,7 @@ public sealed class TutorialTests
         for (int step = 1; step <= 8; step++)
         {
             game.FollowTutorial(step);
-            LeaveAndReturn(game);
+            PauseTheLesson(game);
             game.Click("Restart");
             game.AwaitScreen(C.Scenes.Tutorial);
             game.Pass(5);
@@ -96,7 +97,7 @@ public sealed class TutorialTests
         for (int step = 1; step <= 8; step++)
         {
             game.FollowTutorial(step);
-            LeaveAndReturn(game);
+            PauseTheLesson(game);
             game.Pass(5);
             Assert.Equal((step, C.Scenes.Pause), (game.TutorialStep, game.TopScreen));
             game.Click("Resume");
@@ -116,7 +117,7 @@ public sealed class TutorialTests
         game.FollowTutorial(step);
         // At the last step, the prizes are then due while the screen fades.
         game.Pass(step == 8 ? 3.1 : 0);
-        LeaveAndReturn(game);
+        PauseTheLesson(game);
         game.Click("Home");
         game.AwaitScreen(C.Scenes.MainMenu);
         game.Pass(5);
@@ -223,7 +224,7 @@ public sealed class TutorialTests
     static IEnumerable<string> StepsReported(GameDriver game) =>
         game.Reported("TUTO_STEP").Select(report => (string)report["STEP_INDEX"]!);
 
-    static void LeaveAndReturn(GameDriver game)
+    static void PauseTheLesson(GameDriver game)
     {
         game.Until(() => game.CanClick(game.Field.PauseBt.Node));
         game.Open(C.Scenes.Pause);

@@ -4,6 +4,7 @@ using Kestrovar.ZZ;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The news of an unlocked enemy.</summary>
 public sealed class UnlockEnemyTests
 {
     [Fact]

@@ -5,6 +5,7 @@ using static Kestrovar.Framework.C;
 
 namespace Kestrovar.Tests;
 
+/// <summary>Where the adverts' unit ids come from.</summary>
 public sealed class AdConfigurationTests : IDisposable
 {
     readonly GameDriver _game = GameDriver.StartGame();

@@ -6,6 +6,7 @@ using Kestrovar.ZZ;
 
 namespace Kestrovar.Tests;
 
+/// <summary>Banners, interstitials and rewarded adverts, as the player meets them.</summary>
 public sealed class AdvertTests : IDisposable
 {
     readonly BareScenesGame _game = new();

@@ -4,6 +4,7 @@ using Kestrovar.ZTracking;
 
 namespace Kestrovar.Tests;
 
+/// <summary>What each analytics service is handed.</summary>
 public class AdapterTests : ServiceFixture
 {
     [Fact]

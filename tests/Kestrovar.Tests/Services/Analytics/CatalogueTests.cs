@@ -6,6 +6,7 @@ using static Kestrovar.Utils.TrackingManager;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The events that the game reports, and their parameters.</summary>
 public class CatalogueTests : ServiceFixture
 {
     [Fact]

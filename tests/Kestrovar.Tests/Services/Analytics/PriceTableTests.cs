@@ -3,6 +3,7 @@ using static Kestrovar.Utils.TrackingManager.CPC;
 
 namespace Kestrovar.Tests;
 
+/// <summary>Downloading the prices that go with advert clicks.</summary>
 public class PriceTableTests : ServiceFixture
 {
     const string Address = "/cpc.csv";

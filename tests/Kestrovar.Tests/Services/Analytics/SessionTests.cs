@@ -1,5 +1,6 @@
 namespace Kestrovar.Tests;
 
+/// <summary>Counting the time and the days played.</summary>
 public class SessionTests : ServiceFixture
 {
     static float Total => Prefs.GetFloat(C.PlayerPrefKeys.GameSession.TotalDuration);

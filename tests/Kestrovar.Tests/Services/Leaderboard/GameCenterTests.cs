@@ -3,6 +3,7 @@ using Kestrovar.GameCenter;
 
 namespace Kestrovar.Tests;
 
+/// <summary>Posting scores and loading pages of the leaderboard.</summary>
 public class GameCenterTests : ServiceFixture
 {
     static GameCenterManager Manager => G.GameCenterManager;

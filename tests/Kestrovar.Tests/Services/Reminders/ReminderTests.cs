@@ -6,6 +6,7 @@ using static Kestrovar.Framework.C.NoticficationContent;
 
 namespace Kestrovar.Tests;
 
+/// <summary>The reminders that fall due while the game is in the background.</summary>
 public class ReminderTests : ServiceFixture
 {
     Reminder[] Schedule =>

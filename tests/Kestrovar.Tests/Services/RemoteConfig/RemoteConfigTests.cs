@@ -3,6 +3,7 @@ using static Kestrovar.Framework.C;
 
 namespace Kestrovar.Tests;
 
+/// <summary>Fetching and keeping the remote configuration.</summary>
 public sealed class RemoteConfigTests : IDisposable
 {
     static readonly IReadOnlyList<string> Preferences =

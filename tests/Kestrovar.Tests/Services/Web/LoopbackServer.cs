@@ -65,5 +65,6 @@ public sealed class LoopbackServer : IDisposable
         return new(start[0], start[1], headers, Encoding.Latin1.GetBytes(body));
     }
 
+    /// <summary>What a client sent.</summary>
     public sealed record Request(string Method, string Path, Dictionary<string, string> Headers, byte[] Body);
 }

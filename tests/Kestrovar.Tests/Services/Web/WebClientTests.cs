@@ -5,6 +5,7 @@ using Kestrovar.Utils;
 
 namespace Kestrovar.Tests;
 
+/// <summary>Feedback and the country look-up, against a real server and without one.</summary>
 public class WebClientTests : ServiceFixture
 {
     const string Feedback = "/api/feedback";

@@ -102,5 +102,6 @@ public sealed partial class BlockCombine(Wiring wiring) : Component
     }
 
     /// <param name="Slide">The second block's move, whose end makes the new block.</param>
+    /// <summary>Two blocks on their way into each other.</summary>
     sealed record Merge(Block A, Block B, Tween Slide);
 }

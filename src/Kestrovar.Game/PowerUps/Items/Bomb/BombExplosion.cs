@@ -58,7 +58,7 @@ public sealed class BombExplosion(CircleShape circle, Rig rig) : Component, IPoo
     }
 
     static void report(TargetType multiKill, int times) =>
-        G.QuestService.TrackingQuestProgress(ActionType.Get, multiKill, true, ConditionType.Bomb, times);
+        G.QuestService.Report(ActionType.Get, multiKill, ConditionType.Bomb, times);
 
     void onComplete(RigEntry _)
     {

@@ -44,6 +44,7 @@ public sealed class Wind2Attack(InputController inputController, EffectSpawner e
         _botEffect.Area.Blow(_damage + C.GameConfig.SASystemConfig.Wind2.DamageIncreasePerCircleFinger * CircleCount);
     }
 
+    /// <summary>Counts the vortices, so that a block can tell one from the next.</summary>
     sealed class Numbering
     {
         public int Last { get; set; }

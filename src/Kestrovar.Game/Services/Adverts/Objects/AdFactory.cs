@@ -60,6 +60,7 @@ static class AdFactory
         public bool Serves(IAdType adType, string adId) => Ad?.adType() == adType && AdId == adId;
     }
 
+    /// <summary>The adverts last built, kept for reuse.</summary>
     sealed class FactoryState
     {
         public Last<IAdBanner> Banner { get; } = new();

@@ -37,6 +37,7 @@ sealed class AdmobRewardedAd : IIAdRewarded
 
     public IAdType adType() => IAdType.Admob;
 
+    /// <summary>The advert service has one rewarded video for all who ask.</summary>
     sealed class SharedVideo
     {
         public IRewardedVideo? Video;
