@@ -55,7 +55,6 @@ static class SocialStops
         game.AwaitScreen(C.Scenes.Rating);
         album.Take(game, C.Scenes.Rating);
         game.Click("Star4");
-        album.Take(game, "Rating-four-stars");
         game.Pass(1);
         album.Take(game, "Rating-thanks");
     }

@@ -51,7 +51,7 @@ public static class ListWidgets
         area.Icon(area.Name, y: -8, size: 92);
         var padlock = area.Picture("Ui/padlock", x: 56, y: -26, scale: 0.66f).Hidden();
         var hint = area.Bubble(290, 160, y: 170);
-        hint.Caption("tab_unlock_score", y: 38, size: 32);
+        hint.Caption("tab_unlock_score", y: 38, size: 32, width: 264);
         var toggle = new XToggle(
             area.Attach(new Toggle { Tabs = set }), face, Resources.Picture("Ui/tab_on"), Resources.Picture("Ui/tab_off"))
         {

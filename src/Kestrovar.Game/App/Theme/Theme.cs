@@ -9,7 +9,6 @@ public static class Theme
     public static readonly ButtonStyle Secondary = new("Ui/button_wood");
     public static readonly ButtonStyle Danger = new("Ui/button_red");
     public static readonly ButtonStyle Purchase = new("Ui/button_gold");
-    public static readonly ButtonStyle Advert = new("Ui/button_blue");
     public static readonly ButtonStyle Muted = new("Ui/button_grey");
 
     public static readonly Color Ink = Color.Hex("#3a2230");

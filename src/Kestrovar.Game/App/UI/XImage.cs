@@ -10,7 +10,15 @@ public sealed class XImage(Image image) : Component
     public Image Graphic => image;
 
     /// <summary>An empty path clears the picture.</summary>
-    public string? ImagePath { set => Show(string.IsNullOrEmpty(value) ? null : Assets.GetAsset<Picture>(value)); }
+    public string? ImagePath
+    {
+        set
+        {
+            Show(string.IsNullOrEmpty(value) ? null : Assets.GetAsset<Picture>(value));
+            if (image.Picture is null && !string.IsNullOrEmpty(value))
+                Log.Error($"There is no picture \"{value}\".");
+        }
+    }
 
     public void SetSprite(Picture? sprite)
     {

@@ -64,7 +64,7 @@ static class DojoBoard
         var row = board.Row(y: y, spacing: 6);
         row.Caption("dojo_power", size: 40, width: 150);
         var star = row.Panel("Ui/star_on", 104, 104);
-        return row.pipBar(row, new(54, 56), star.Label(y: -4, size: 46));
+        return row.pipBar(row, new(54, 56), star.Caption(y: -4, size: 44));
     }
 
     static StatPanel pipBar(this Node owner, Node row, Vector2 pipSize, XText? rank = null)

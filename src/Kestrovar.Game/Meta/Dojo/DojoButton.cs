@@ -22,7 +22,7 @@ public sealed class DojoButton(XButton button) : Component
             button.Enable = _state != DojoItemState.Selected;
             button.Icon?.Node.Active = _state == DojoItemState.Locked;
             if (_state == DojoItemState.Locked)
-                showPrice(value.Price);
+                button.ShowPrice(value.Price);
             else if (_state == DojoItemState.Selectable)
                 showWord("equip", Theme.Primary);
             else
@@ -33,12 +33,6 @@ public sealed class DojoButton(XButton button) : Component
     public void Init() => button.OnClicked += clicked;
 
     public void OnHidden() => button.RemoveAllListeners();
-
-    void showPrice(int price)
-    {
-        button.Image?.Picture = Theme.Purchase.Picture;
-        button.ShowPrice(price);
-    }
 
     void showWord(string key, ButtonStyle style)
     {

@@ -26,6 +26,7 @@ public sealed partial class DojoItemInfo
             return;
 
         Player.ConsumeCoin(Data.Price);
+        G.AudioPlayer.PlaySound(C.AudioIds.Sound.CoinDrop2);
         showChange();
         string category = Data switch { Katana => Category.Katana, Character => Category.Character, _ => Category.Shuriken };
         TrackSpendCoin(Data.Price, category, Data.Name, Source.Dojo);
@@ -103,6 +104,7 @@ public sealed partial class DojoItemInfo
     void playAnimLevelUp()
     {
         SkgAnimLevelup.Play("levelup_up");
+        G.AudioPlayer.PlaySound(C.AudioIds.Sound.LevelUp);
         Showcase.Celebrate();
     }
 }

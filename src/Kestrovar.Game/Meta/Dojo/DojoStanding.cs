@@ -53,11 +53,13 @@ static class DojoStanding
     public static int NextUpgradePrice(this UpgradableItem item) =>
         item is Katana ? G.DataService.GetPriceUpgradeKatana(item.Id) : G.DataService.GetPriceUpgradePowerUp(item.Id);
 
-    /// <summary>Writes a price on a button, in red while the player cannot pay it.</summary>
+    /// <summary>Writes a price on a button, which is grey with red figures while the player cannot pay it.</summary>
     public static void ShowPrice(this XButton button, int price)
     {
+        bool isTooDear = Player.Coin < price;
         button.Text = price.ToString();
-        button.Caption?.Color = Player.Coin < price ? Theme.Unaffordable : Color.White;
+        button.Image?.Picture = (isTooDear ? Theme.Muted : Theme.Purchase).Picture;
+        button.Caption?.Color = isTooDear ? Theme.Unaffordable : Color.White;
     }
 
     static bool isEquipped(this DojoItem item) => item.Id == item switch

@@ -9,6 +9,10 @@ public sealed class FormField(InputField input) : Component
     const int Flashes = 3;
     const float TintTime = 0.1f;
 
+    /// <summary>Pale enough for the reason to be read on it.</summary>
+    static readonly Color FlashColor = Color.Hex("#ffb9b0");
+
+    readonly Color _hintColor = input.Placeholder!.Color;
     readonly Image _background = input.Background!;
     readonly Color _color = input.Background!.Color;
 
@@ -22,29 +26,30 @@ public sealed class FormField(InputField input) : Component
     public void Reset(string hintKey)
     {
         Value = "";
-        prompt(hintKey);
+        prompt(hintKey, _hintColor);
     }
 
     /// <summary>The reason takes the hint's place, and so is seen only while the box is empty.</summary>
     public void Refuse(string reasonKey, Action? flashEnded = null)
     {
-        prompt(reasonKey);
+        prompt(reasonKey, Theme.Red);
         Run(flash(flashEnded));
     }
 
-    void prompt(string key)
+    void prompt(string key, Color color)
     {
         StopRoutines();
         _background.Node.KillTweens();
         _background.Color = _color;
         input.Placeholder!.Value = TextHelper.GetTextByKey(key);
+        input.Placeholder.Color = color;
     }
 
     IEnumerator flash(Action? ended)
     {
         for (int i = 0; i < 2 * Flashes; i++)
         {
-            _background.TintTo(i % 2 == 0 ? Theme.Red : _color, TintTime).Unscaled();
+            _background.TintTo(i % 2 == 0 ? FlashColor : _color, TintTime).Unscaled();
             yield return Wait.RealSeconds(TintTime);
         }
 

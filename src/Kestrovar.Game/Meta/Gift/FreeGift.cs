@@ -82,6 +82,7 @@ public sealed class FreeGift : Controller, IPointerDown
 
     void onShownReward()
     {
+        G.AudioPlayer.PlaySound(C.AudioIds.Sound.CoinDrop2);
         CoinObj.Active = true;
         CoinObj.LocalScale = Vector2.Zero;
         CoinObj.ScaleTo(1, RevealSeconds).Eased(Ease.OutBack);

@@ -37,20 +37,21 @@ static class EnemyGalleryTemplate
     static void buildRow(Node row)
     {
         row.Attach(new Rect { Size = new(HelpCards.Width, RowHeight) });
-        var card = row.Paint("Ui/card_white");
+        row.Paint("Ui/card");
+        var mount = row.Area("Mount", 180, 172, x: -295, y: 3).Paint("Ui/round");
         var known = row.Cover("Known");
         var locked = row.Cover("Locked");
         locked.Picture("Ui/padlock", x: 310, y: 3);
         locked.Paragraph("howto_unlock_score", x: 30, y: 45, lines: 1, size: 38, width: 420, align: Align.Left);
         row.Attach(new ItemEnemyTutorial
         {
-            ImgBackground = card,
+            ImgBackground = mount,
             ObjectUnlock = known,
             ParentEnemies = known.Child("Stand", x: -295, y: 3),
-            TxtNameEnemy = known.Label(x: 100, y: 60, size: 44, width: 560, align: Align.Left),
-            TxtDescriptionEnemy = known.Paragraph(x: 100, y: -32, lines: 3, size: 32, width: 560, align: Align.TopLeft),
+            TxtNameEnemy = known.Caption(x: 100, y: 64, width: 560, color: Theme.Red, align: Align.Left),
+            TxtDescriptionEnemy = known.Paragraph(x: 100, y: -27, lines: 3, size: 32, width: 560, align: Align.TopLeft),
             ObjectLock = locked,
-            ImgEnemyLock = locked.PictureSlot(160, 160, x: -295, y: 3),
+            ImgEnemyLock = locked.PictureSlot(150, 150, x: -295, y: 3),
             TxtScoreUnlock = locked.Label(x: 30, y: -25, size: 72, width: 420, color: Theme.Gold, align: Align.Left),
         });
     }

@@ -18,7 +18,7 @@ static class HowToScene
         controls.HelpCard("Ui/mouse", "aim");
         controls.HelpCard("Ui/control_basic", "joystick");
         controls.HelpCard("Shurikens/srk001", "bounce");
-        controls.HelpCard("Portraits/sushi", "defend");
+        controls.HelpCard("Rigs/Sushi", "sushi_idle", "defend");
         controls.HelpCard("Ui/card_white", "pause").Caption("howto_escape_key", x: -285, y: 8, size: 44, width: 110);
 
         var katanas = page(board, tabs, "katana", "howto_katanas").Column(y: -46, spacing: 14);
@@ -29,11 +29,11 @@ static class HowToScene
         katanas.HelpCard("Ui/gesture_flick", "flick");
 
         var items = page(board, tabs, "powerup", "howto_powerups").Column(y: -46, spacing: 14);
-        items.HelpCard("Dojo/pw002", "level_up");
-        items.HelpCard("Dojo/pw001", "double_throw");
-        items.HelpCard("Dojo/pw003", "freeze");
-        items.HelpCard("Dojo/pw004", "bomb");
-        items.HelpCard("Dojo/pw005", "fire");
+        items.HelpCard("Rigs/LevelUp", "levelup_idle", "level_up");
+        items.HelpCard("Rigs/DoubleThrow", "backthrow_idle", "double_throw");
+        items.HelpCard("Rigs/FreezingWind", "freeze_idle", "freeze");
+        items.HelpCard("Rigs/Bomb", "bomb_idle", "bomb");
+        items.HelpCard("Rigs/FireBreath", "fire_idle", "fire");
 
         EnemyGalleryTemplate.Build(page(board, tabs, "target", "howto_enemies"), height: 1026, y: -46);
 

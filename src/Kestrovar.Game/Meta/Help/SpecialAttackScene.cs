@@ -10,7 +10,7 @@ static class SpecialAttackScene
         yard(scroll.Panel("Ui/inset", HelpCards.Width, 600, y: 240));
 
         var steps = scroll.Column(y: -285, spacing: 16);
-        steps.HelpCard("Effects/twinkle", "energy");
+        steps.HelpCard("Items/energy", "energy");
         steps.HelpCard("Ui/gesture_swipe", "slice");
         return new SpecialAttack { CloseBtn = scroll.Button("Close", Theme.Primary, "ok", y: -595, width: 380) };
     }

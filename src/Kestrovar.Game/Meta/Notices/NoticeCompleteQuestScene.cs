@@ -7,9 +7,9 @@ static class NoticeCompleteQuestScene
     {
         var canvas = scene.OverlayCanvas();
         var banner = canvas.Child("Banner");
-        var strip = banner.PaperStrip(height: 150, width: 960, y: 85);
-        strip.Icon("quest", x: -385, size: 92);
-        strip.Caption("quest_complete", y: 30, size: 38, width: 640, color: Theme.Red, align: Align.Left);
+        var strip = banner.PaperStrip(height: 136, width: 960, y: 104);
+        strip.Icon("quest", x: -385, size: 84);
+        strip.Caption("quest_complete", y: 25, size: 38, width: 640, color: Theme.Red, align: Align.Left);
         strip.Picture("Ui/tick", x: 385).Color = Theme.Ink.WithAlpha(0.15f);
         var tick = strip.Picture("Ui/tick", x: 385);
         tick.Fill = Fill.Radial;
@@ -17,7 +17,7 @@ static class NoticeCompleteQuestScene
         {
             CanvasScreen = canvas.Require<Rect>(),
             PanelParent = banner,
-            Description = strip.Paragraph(y: -24, lines: 1, size: 36, width: 640, align: Align.Left),
+            Description = strip.Paragraph(y: -22, lines: 1, size: 36, width: 640, align: Align.Left),
             CheckIcon = tick,
         };
     }

@@ -12,6 +12,8 @@ static class AimingTemplates
     public static Joystick Joystick(Node canvas, InputController input)
     {
         var node = canvas.Child("Joystick", y: -680);
+        // It lies on the sand, so that it never hides the food that walks over it.
+        node.Attach(new Canvas().At(FieldDepth.Yard, nudge: 30));
         var background = node.Picture("Ui/joystick_base");
         var knob = node.Picture("Ui/joystick_knob", y: -background.Rect.Height / 2);
         knob.Rect.Pivot = Components.Joystick.RestingPivot;

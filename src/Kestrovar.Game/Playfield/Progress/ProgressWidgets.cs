@@ -5,7 +5,7 @@ namespace Kestrovar;
 /// <summary>Lays out the bar towards the next goal, and the gift boxes along it.</summary>
 public static class ProgressWidgets
 {
-    const float GoalWidth = 112;
+    const float GoalWidth = 122;
     const float PortraitSize = 76;
 
     /// <summary>Room right of the track for half of the last box, the portrait and the goal.</summary>

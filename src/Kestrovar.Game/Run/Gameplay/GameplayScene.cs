@@ -12,9 +12,9 @@ static class GameplayScene
 
         var help = scene.ExtraCanvas("Help", SortingLayer.Canvas, order: 1).PaperScroll(height: 1060, y: -40);
         help.Heading("first_run_title", y: 400);
-        help.tip("Portraits/sushi", "first_run_food", y: 230);
-        help.tip("Items/bomb", "first_run_items", y: 20);
-        help.tip("Ui/package1", "first_run_coins", y: -190);
+        help.tip("first_run_food", y: 230).RigView("Rigs/Sushi", "sushi_idle", scale: 1.1f);
+        help.tip("first_run_items", y: 20).RigView("Rigs/Bomb", "bomb_idle", scale: 1.1f);
+        help.tip("first_run_coins", y: -190).Picture("Ui/package1", scale: 0.8f);
 
         // Above the blur, but it lets presses through to the pause button.
         var countdown = scene.ExtraCanvas("Countdown", SortingLayer.CanvasDialog, order: 2).Cover("Continue").Hidden();
@@ -30,9 +30,10 @@ static class GameplayScene
         };
     }
 
-    static void tip(this Node sheet, string picture, string key, float y)
+    /// <summary>Returns the place beside the words where their picture goes.</summary>
+    static Node tip(this Node sheet, string key, float y)
     {
-        sheet.Panel(picture, 150, 150, x: -275, y).Require<Image>().KeepAspect = true;
         sheet.Paragraph(key, x: 90, y, lines: 3, width: 530, align: Align.Left);
+        return sheet.Child("Figure", x: -275, y);
     }
 }

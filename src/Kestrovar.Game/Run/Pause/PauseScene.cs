@@ -41,7 +41,7 @@ static class PauseScene
         var info = row.Cover("Info").Paint("Ui/card").Node;
         var bar = info.Bar(width: 220, x: 250, y: -34, height: 54);
 
-        var waiting = row.Cover("Waiting").Paint("Ui/card_grey").Node;
+        var waiting = row.Cover("Waiting").Paint("Ui/inset").Node;
         var trim = waiting.Cover("Trim");
         trim.RigView("Rigs/Badge", "countdown", x: -290, scale: 1.3f);
         trim.Paragraph("quest_next", x: 50, y: 42, lines: 1, size: 36, width: 540);
@@ -59,7 +59,8 @@ static class PauseScene
             CountdownPanel = waiting,
             CountdownTrim = trim,
             TxtCountdown = waiting.Label(x: 50, y: -24, size: 64, width: 540),
-            Hint = locked.Paragraph(x: 60, size: 38, width: 540, align: Align.Left),
+            SlotName = locked.Caption(x: 75, y: 34, width: 570, align: Align.Left),
+            Hint = locked.Paragraph(x: 75, y: -24, lines: 1, size: Theme.SmallSize, width: 570, align: Align.Left),
             SkeletonAnimation = row.Badge(),
         });
     }

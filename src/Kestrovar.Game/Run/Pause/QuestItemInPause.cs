@@ -11,13 +11,16 @@ public sealed class QuestItemInPause : QuestRow
     /// <summary>The clock and the words that go with a countdown.</summary>
     public required Node CountdownTrim { get; init; }
 
+    public required XText SlotName { get; init; }
     public required XText Hint { get; init; }
 
-    public void UpdateDataWhenNoHaveQuest()
+    /// <param name="slot">Which of the rows this is, from 1.</param>
+    public void UpdateDataWhenNoHaveQuest(int slot)
     {
         ShowPanel(countdown: true);
         CountdownTrim.Active = TxtCountdown.Node.Active = SkeletonAnimation.Node.Active = false;
         Hint.Node.Parent!.Active = true;
+        SlotName.Value = TextHelper.GetTextByKey($"quest_slot_{slot}");
         Hint.Value = TextHelper.GetTextByKey("play_more_to_unlock_quest");
     }
 

@@ -18,7 +18,7 @@ public sealed class QuestItemInPauseList : XList<QuestItemInPause>
                 row.RegisterEvent();
             }
             while (value.Count == 0 && Count < Slots)
-                addItem().UpdateDataWhenNoHaveQuest();
+                addItem().UpdateDataWhenNoHaveQuest(slot: Count);
         }
     }
 

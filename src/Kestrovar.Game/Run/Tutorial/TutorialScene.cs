@@ -12,9 +12,7 @@ static class TutorialScene
         var overlay = wiring.Canvas.Cover("Overlay").Attach(new TutorialOverlay()).Node;
 
         var ring = overlay.Child("Ring").Hidden();
-        var band = ring.Panel("Ui/ring", 250, 250);
-        band.Require<Image>().Color = Theme.Green;
-        band.Attach(new Sway { Period = 0.9f, Swell = 0.08f });
+        ring.Picture("Ui/target").Node.Attach(new Sway { Period = 0.9f, Swell = 0.06f, Tilt = 4 });
 
         var mouse = overlay.Child("MouseHint").Hidden();
         mouse.Picture("Ui/mouse", scale: 0.8f);
@@ -28,7 +26,7 @@ static class TutorialScene
         return new Tutorial(wiring)
         {
             MainUI = wiring.TopBar,
-            HelpScroll = overlay.MessageScroll(y: 570, lines: 3),
+            HelpScroll = overlay.MessageScroll(y: 615),
             MilestoneBar = overlay.Attach(new RewardedMilestoneTutorial(wiring.ProgressBar, wiring.Score)),
             Animator = overlay.Attach(new TutorialAnimator
             {

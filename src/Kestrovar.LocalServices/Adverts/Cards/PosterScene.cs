@@ -42,7 +42,7 @@ static class PosterScene
         scroll.Caption(y: 110, size: Theme.HeadingSize, color: Theme.Red).Value = card.Title;
         scroll.Paragraph(y: -55, lines: 4).Value = card.Body;
 
-        root.Panel("Ui/plate", 560, 72, x: -230, y: 870).Label("advert_own", size: Theme.SmallSize);
+        root.Panel("Ui/plate", 480, 72, x: -270, y: 870).Label("advert_own", size: Theme.SmallSize);
         root.IconButton("CloseAdvert", "close", x: 450, y: 870, size: 116, Theme.Danger);
         return root;
     }

@@ -9,7 +9,7 @@ public sealed class RigTests : IDisposable
                     { "name": "hand", "parent": "arm", "x": 80 }],
           "slots": [{ "name": "face", "bone": "root", "attachment": "calm" },
                     { "name": "tool", "bone": "hand", "attachment": "tool" }],
-          "skins": { "default": { "face": { "calm": "Icons/heart" } }, "star": { "face": { "calm": "Icons/star" } } },
+          "skins": { "default": { "face": { "calm": "Icons/home" } }, "star": { "face": { "calm": "Icons/shop" } } },
           "clips": {
             "raise": { "length": 0.5, "bones": { "arm": { "rotation": [[0, 0], [0.5, 90, "linear"]] } } },
             "slide": { "length": 0.25, "bones": { "root": { "position": [[0, 160, 0]] } } },
@@ -135,11 +135,11 @@ public sealed class RigTests : IDisposable
 
         _rig.Skin = "star";
         _rig.Borrow(lender);
-        AssertDrawn("star", "katana", "heart");
+        AssertDrawn("shop", "katana", "home");
         _rig.ReplacePicture("tool", "Icons/shuriken");
         _rig.Play("blink");
         _engine.Pass(0.2);
-        AssertDrawn("shuriken", "heart");
+        AssertDrawn("shuriken", "home");
     }
 
     [Fact]

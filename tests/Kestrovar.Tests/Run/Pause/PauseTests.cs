@@ -117,7 +117,7 @@ public sealed class PauseTests : RunFixture
     {
         Begin(Player.Graduate);
         var pause = Game.OpenPause();
-        Assert.Equal(3, Game.VisibleTexts().Count(text => text.Contains("unlock quests")));
+        Assert.Equal(3, Game.VisibleTexts().Count(text => text.Contains("Score 100")));
         Assert.Equal([true, true, true], Badges());
 
         Game.Click(pause.HelpBtn);

@@ -24,6 +24,7 @@ public sealed class LightingAttack(EffectSpawner effectSpawner) : Component, ISp
     /// <summary>One strike. Without targets a statue falls at <paramref name="position"/>, and a bolt anywhere.</summary>
     public void CreateAttack(List<IBattleObject> targets, Vector2 position)
     {
+        G.AudioPlayer.PlaySound(C.AudioIds.Sound.SpecialMoveSwipe3);
         if (IsStatue)
             dropStatue(position);
         else if (targets.Count == 0)

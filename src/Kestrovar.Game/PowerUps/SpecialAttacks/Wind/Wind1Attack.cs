@@ -47,6 +47,7 @@ public sealed class Wind1Attack(InputController inputController, EffectSpawner e
             return;
         }
 
+        G.AudioPlayer.PlaySound(C.AudioIds.Sound.SpecialMoveSwipe2);
         tornado.BotEffect.Move(direction.AsVector2());
         tornado.TopEffect.Move(direction.AsVector2());
         tornado.BotEffect.Area.Blow(_damage);

@@ -39,6 +39,7 @@ public sealed class Wind2Attack(InputController inputController, EffectSpawner e
     void onCircled()
     {
         CircleCount++;
+        G.AudioPlayer.PlaySound(C.AudioIds.Sound.SpecialMoveSwipe2);
         _botEffect.SetCircleFingerCount(CircleCount);
         _topEffect.SetCircleFingerCount(CircleCount);
         _botEffect.Area.Blow(_damage + C.GameConfig.SASystemConfig.Wind2.DamageIncreasePerCircleFinger * CircleCount);
