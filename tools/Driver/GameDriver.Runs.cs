@@ -46,9 +46,12 @@ public partial class GameDriver
     }
 
     /// <summary>Puts a block on the field, where it stands still unless it is to walk at the ninja.</summary>
-    public Block PlaceBlock(Vector2 position, int health = 10, Block.Type type = Block.Type.Sushi, bool walks = false)
+    public Block PlaceBlock(Vector2 position, int health = 10, Block.Type type = Block.Type.Sushi, bool walks = false) =>
+        PlaceBlock(Field, position, health, type, walks);
+
+    /// <summary>For a caller that has the field at hand: finding it means searching every object.</summary>
+    public static Block PlaceBlock(Wiring field, Vector2 position, int health, Block.Type type, bool walks)
     {
-        var field = Field;
         var block = field.PoolOf(type).Spawn();
         block.Node.Position = position;
         block.init(field.Gun.Node.Position, health, C.GameConfig.BlockConfig.BlockScore);

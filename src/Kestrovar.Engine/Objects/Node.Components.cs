@@ -13,6 +13,9 @@ public sealed partial class Node
 
     internal Canvas? OwnCanvas { get; private set; }
 
+    /// <summary>Few objects care that a contact goes on, and a crowd has thousands of such contacts in every frame.</summary>
+    internal bool HearsStays { get; private set; }
+
     /// <summary>Active, and not sorted apart by a canvas of its own.</summary>
     internal bool IsDrawnWithParent => ActiveInTree && OwnCanvas is not { IsLive: true };
 
@@ -22,6 +25,7 @@ public sealed partial class Node
         _components.Add(component);
         OwnCanvas ??= component as Canvas;
         Rect ??= component as Rect;
+        HearsStays |= component is IContactStayed;
         component.AttachTo(this);
         return component;
     }

@@ -38,14 +38,13 @@ public sealed class Body(CircleShape circle) : Component
         circle.Place();
         float speed = Velocity.Length(), left = speed * seconds, radius = circle.Outline.Radius;
         Vector2 start = circle.Outline.Bounds.Center, center = start, direction = Velocity.Normalized(), lastNormal = default;
+        var near = grid.Near(Box.Around(start, new(2 * (left + radius))));
         for (int bounces = 0; bounces <= MostBouncesInAStep; bounces++)
         {
-            Vector2 end = center + direction * left, reach = new(radius);
-            var near = grid.Near(new(Vector2.MinNative(center, end) - reach, Vector2.MaxNative(center, end) + reach));
             var (obstacle, distance, normal) = FirstObstacle(grid, near, center, direction, left);
-            foreach (int index in near)
-                if (grid[index] is var other && Touches(other.Outline, center, direction, distance) && circle.CanMeet(other))
-                    contacts.Note(circle, other);
+            // A bounce on the spot can touch nothing new.
+            if (bounces == 0 || distance > 0)
+                NoteTouches(grid, near, center, direction, distance, contacts);
 
             center += direction * distance;
             left -= distance;
@@ -78,19 +77,35 @@ public sealed class Body(CircleShape circle) : Component
             if (other.IsTrigger || circle.IsTrigger)
                 continue;
 
+            float gap = other.Outline.DistanceTo(center) - radius;
+            if (gap >= first.Distance)
+                continue;
+
             // A body that was born in a solid, or overtaken by one, is turned round if it heads deeper, and else let go.
-            float distance = other.Outline.DistanceTo(center, out var normal) <= radius
-                ? 0
-                : other.Outline.Cast(center, direction, radius, out normal);
+            float distance = 0;
+            Vector2 normal;
+            if (gap <= 0)
+                other.Outline.DistanceTo(center, out normal);
+            else
+                distance = other.Outline.Cast(center, direction, radius, out normal);
             if (distance < first.Distance && Vector2.Dot(direction, normal) < -LeastApproach && circle.CanMeet(other))
                 first = (other, distance, normal);
+            if (first.Distance <= 0)
+                break;
         }
         return first;
     }
 
-    bool Touches(in Outline other, Vector2 center, Vector2 direction, float length)
+    void NoteTouches(ShapeGrid grid, ReadOnlySpan<int> near, Vector2 center, Vector2 direction, float length, ContactBook contacts)
     {
-        float radius = circle.Outline.Radius, gap = other.DistanceTo(center, out _) - radius;
-        return gap <= 0 || (gap <= length && other.Cast(center, direction, radius, out _) <= length);
+        float radius = circle.Outline.Radius;
+        foreach (int index in near)
+        {
+            var other = grid[index];
+            float gap = other.Outline.DistanceTo(center) - radius;
+            bool touches = gap <= 0 || (gap <= length && other.Outline.Cast(center, direction, radius, out _) <= length);
+            if (touches && circle.CanMeet(other))
+                contacts.Note(circle, other);
+        }
     }
 }

@@ -8,40 +8,48 @@ sealed class ContactBook
 {
     const int Room = 2048;
 
+    // An entry keeps its slot while it lasts; only the short list of slots is closed up.
     readonly List<Entry> _entries = new(Room);
-    readonly Dictionary<(int, int), int> _indexByIds = new(Room);
+    readonly List<int> _slotsByAge = new(Room);
+    readonly Stack<int> _freeSlots = new(Room);
+    readonly Dictionary<long, int> _slotByPair = new(Room);
 
     /// <summary>What the two sides of a contact are told.</summary>
     enum News { Began, Stayed, Ended }
 
-    Span<Entry> Entries => CollectionsMarshal.AsSpan(_entries);
-
     /// <summary>The two touch in this step; <paramref name="anew"/> ends an earlier contact of theirs first.</summary>
     public void Note(Shape a, Shape b, bool anew = false)
     {
-        var ids = a.Id < b.Id ? (a.Id, b.Id) : (b.Id, a.Id);
-        ref int index = ref CollectionsMarshal.GetValueRefOrAddDefault(_indexByIds, ids, out bool known);
+        long pair = PairOf(Math.Min(a.Id, b.Id), Math.Max(a.Id, b.Id));
+        ref int slot = ref CollectionsMarshal.GetValueRefOrAddDefault(_slotByPair, pair, out bool known);
         if (!known)
         {
-            index = _entries.Count;
-            _entries.Add(new() { A = a, B = b, Ids = ids });
+            if (!_freeSlots.TryPop(out slot))
+            {
+                slot = _entries.Count;
+                _entries.Add(default);
+            }
+            In(slot) = new() { A = a, B = b, Pair = pair };
+            _slotsByAge.Add(slot);
         }
-        Entries[index].Touches = true;
-        Entries[index].BeginsAnew |= anew;
+        In(slot).Touches = true;
+        In(slot).BeginsAnew |= anew;
     }
 
     /// <summary>Reports the ends of the step, and then the contacts that go on or begin.</summary>
     public void Report()
     {
-        foreach (ref var entry in Entries)
+        foreach (int slot in _slotsByAge)
         {
+            ref var entry = ref In(slot);
             entry.IsOver |= !entry.Touches;
             if (entry.IsOver || entry.BeginsAnew)
                 TellEnd(ref entry);
         }
 
-        foreach (ref var entry in Entries)
+        foreach (int slot in _slotsByAge)
         {
+            ref var entry = ref In(slot);
             TellTouch(ref entry, ref entry.AKnows, new(entry.A, entry.B));
             TellTouch(ref entry, ref entry.BKnows, new(entry.B, entry.A));
             entry.Touches = entry.BeginsAnew = false;
@@ -52,8 +60,9 @@ sealed class ContactBook
     /// <summary>Ends the contacts of a shape that is no longer live, and drops those not yet reported.</summary>
     public void EndAll(Shape shape)
     {
-        foreach (ref var entry in Entries)
+        foreach (int slot in _slotsByAge)
         {
+            ref var entry = ref In(slot);
             if (entry.A != shape && entry.B != shape)
                 continue;
 
@@ -62,6 +71,9 @@ sealed class ContactBook
         }
     }
 
+    /// <summary>One number for two ids. The odd factor loses nothing, and keeps neighbouring pairs from hashing alike.</summary>
+    static long PairOf(int lowerId, int higherId) => ((long)lowerId << 32 | (uint)higherId) * 0x2545_f491_4f6c_dd1d;
+
     static void TellTouch(ref Entry entry, ref bool knows, Contact contact)
     {
         if (entry.IsOver)
@@ -69,7 +81,8 @@ sealed class ContactBook
 
         var news = knows ? News.Stayed : News.Began;
         knows = true;
-        Tell(news, contact, in entry.IsOver);
+        if (news == News.Began || contact.OwnShape.Owner.HearsStays)
+            Tell(news, contact, in entry.IsOver);
     }
 
     static void TellEnd(ref Entry entry)
@@ -108,33 +121,32 @@ sealed class ContactBook
         }
     }
 
+    ref Entry In(int slot) => ref CollectionsMarshal.AsSpan(_entries)[slot];
+
     void ForgetEnded()
     {
         int kept = 0;
-        var entries = Entries;
-        for (int i = 0; i < entries.Length; i++)
+        var slots = CollectionsMarshal.AsSpan(_slotsByAge);
+        foreach (int slot in slots)
         {
-            if (entries[i].IsOver)
+            if (!In(slot).IsOver)
             {
-                _indexByIds.Remove(entries[i].Ids);
+                slots[kept++] = slot;
                 continue;
             }
 
-            if (kept < i)
-            {
-                entries[kept] = entries[i];
-                _indexByIds[entries[i].Ids] = kept;
-            }
-            kept++;
+            _slotByPair.Remove(In(slot).Pair);
+            In(slot) = default;
+            _freeSlots.Push(slot);
         }
-        _entries.RemoveRange(kept, entries.Length - kept);
+        CollectionsMarshal.SetCount(_slotsByAge, kept);
     }
 
     /// <summary>Two shapes that touch.</summary>
     struct Entry
     {
         public Shape A, B;
-        public (int, int) Ids;
+        public long Pair;
         public bool Touches, BeginsAnew, IsOver, AKnows, BKnows;
     }
 }

@@ -8,10 +8,11 @@ readonly struct Outline
 {
     readonly Vector2[] _core;
     readonly int _count;
+    readonly Vector2 _first;
 
     public Outline(Vector2[] core, int count, float radius)
     {
-        (_core, _count, Radius) = (core, count, radius);
+        (_core, _count, _first, Radius) = (core, count, core[0], radius);
         Vector2 min = core[0], max = core[0];
         for (int i = 1; i < count; i++)
             (min, max) = (Vector2.MinNative(min, core[i]), Vector2.MaxNative(max, core[i]));
@@ -21,13 +22,16 @@ readonly struct Outline
     public float Radius { get; }
     public Box Bounds { get; }
 
+    /// <summary>How far a point lies outside; below zero inside.</summary>
+    public float DistanceTo(Vector2 point) => _count == 1 ? Vector2.Distance(point, _first) - Radius : DistanceTo(point, out _);
+
     /// <summary>How far a point lies outside (below zero: inside), and the direction that leads away from the outline.</summary>
     public float DistanceTo(Vector2 point, out Vector2 outward)
     {
         if (_count == 1)
         {
-            outward = (point - _core[0]).Normalized();
-            return Vector2.Distance(point, _core[0]) - Radius;
+            outward = (point - _first).Normalized();
+            return DistanceTo(point);
         }
 
         bool inside = _count > 2;
@@ -72,11 +76,11 @@ readonly struct Outline
 
     public bool Overlaps(in Outline other)
     {
-        if (DistanceTo(other._core[0], out _) <= other.Radius)
+        if (DistanceTo(other._first) <= other.Radius)
             return true;
         if (other._count == 1)
             return false;
-        if (other.DistanceTo(_core[0], out _) <= Radius)
+        if (other.DistanceTo(_first) <= Radius)
             return true;
 
         // Neither lies within the other, so they overlap only if a walk round one runs into the other.

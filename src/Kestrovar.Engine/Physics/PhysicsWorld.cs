@@ -49,7 +49,7 @@ sealed class PhysicsWorld
 
             shape.Place();
             float distance = shape.Outline.Cast(origin, direction, radius, out var normal);
-            if (distance >= nearest || Vector2.Dot(direction, normal) > 0 || shape.Outline.DistanceTo(origin, out _) < radius)
+            if (distance >= nearest || Vector2.Dot(direction, normal) > 0 || shape.Outline.DistanceTo(origin) < radius)
                 continue;
 
             nearest = distance;

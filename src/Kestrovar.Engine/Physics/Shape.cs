@@ -4,6 +4,7 @@ namespace Kestrovar.Engine;
 public abstract class Shape : Component
 {
     Node? _owner;
+    Outline _outline;
     List<Shape>? _ignored;
 
     /// <summary>A trigger only reports what it meets; bodies bounce off the other, solid, shapes.</summary>
@@ -28,7 +29,7 @@ public abstract class Shape : Component
     }
 
     /// <summary>Where the shape lay when it was last placed.</summary>
-    internal Outline Outline { get; private protected set; }
+    internal ref Outline Outline => ref _outline;
 
     internal int Id { get; private set; }
     internal Body? Body { get; set; }

@@ -26,9 +26,11 @@ sealed class Crowd(GameDriver game, int blocks, int shurikens)
             block.Destroyer.DoDestroy();
         for (int count = _field.BattleField.GetAllBlocks().Count; count < blocks; count++)
             AddBlock();
-        for (int count = _field.BallStartPosition.AllBelow<Ball>().Count(ball => ball.IsLive); count < shurikens; count++)
+        for (int count = _field.BallStartPosition.Children.Count(IsShuriken); count < shurikens; count++)
             AddShuriken();
     }
+
+    static bool IsShuriken(Node node) => node.Get<Ball>() is { IsLive: true };
 
     static Vector2 Anywhere()
     {
@@ -38,7 +40,7 @@ sealed class Crowd(GameDriver game, int blocks, int shurikens)
 
     void AddBlock()
     {
-        var block = game.PlaceBlock(Anywhere(), XRandom.Range(1, MostHealth), RandomHelper.Choice(_kinds), walks: true);
+        var block = GameDriver.PlaceBlock(_field, Anywhere(), XRandom.Range(1, MostHealth), RandomHelper.Choice(_kinds), walks: true);
         // So many cannot stand apart, and would melt into a few at once.
         block.CanMerged = false;
     }
