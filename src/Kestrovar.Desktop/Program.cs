@@ -71,6 +71,8 @@ static class Program
         });
         SceneRegistry.Launch(LocalSdks.Create(reminder => Notifier.Show(reminder, runtime.Options.Log)));
         runtime.Step();
+        // Nobody sees this picture, but the code that draws it is then compiled by the time the window wants it.
+        runtime.Draw(new DrawList());
         return runtime;
     }
 

@@ -6,7 +6,7 @@ namespace Kestrovar.Desktop;
 /// <param name="waits">Waits for a sheet to be read, where the window would show the half size meanwhile.</param>
 sealed class SharpSheets(GraphicsDevice device, bool waits) : IDisposable
 {
-    const int FramesKept = 20 * Time.FramesPerSecond;
+    const int FramesKept = 10 * Time.FramesPerSecond;
 
     readonly Dictionary<Sheet, Held> _held = [];
 
