@@ -100,7 +100,12 @@ public class BattleFieldTests : QuietField
         var block = Game.PlaceBlock(new(0, 6), walks: true);
         var gust = new SpecialAttackController.SpecialAttackData
         {
-            AttackType = type, Active = true, AttackId = 1, AffectTime = 1, PushValue = 0.5f, TargetPosition = new(0, 3),
+            AttackType = type,
+            Active = true,
+            AttackId = 1,
+            AffectTime = 1,
+            PushValue = 0.5f,
+            TargetPosition = new(0, 3),
         };
         block.SetSpecialAttackEffect(gust);
         Game.Pass(1.05);

@@ -19,7 +19,11 @@ public class BlockMoveTests() : QuietField(Player.Graduate.WithQuest(CoinKills))
         var block = Game.PlaceBlock(new(0, 3), walks: true);
         var gust = new Attack.SpecialAttackData
         {
-            AttackType = Attack.Type.WIND_1, Active = true, AttackId = 1, AffectTime = 1, TargetPosition = new(-0.5f, 3),
+            AttackType = Attack.Type.WIND_1,
+            Active = true,
+            AttackId = 1,
+            AffectTime = 1,
+            TargetPosition = new(-0.5f, 3),
         };
         block.SetSpecialAttackEffect(gust);
         Game.Pass(letGoEarly ? 0.5 : 1.5);
@@ -36,7 +40,10 @@ public class BlockMoveTests() : QuietField(Player.Graduate.WithQuest(CoinKills))
         var block = Game.PlaceBlock(new(0, 2), health: 3, walks: true);
         var gust = new Attack.SpecialAttackData
         {
-            AttackType = Attack.Type.WIND_1, Active = true, AffectTime = 1, TargetPosition = new(0, 2.5f),
+            AttackType = Attack.Type.WIND_1,
+            Active = true,
+            AffectTime = 1,
+            TargetPosition = new(0, 2.5f),
         };
         block.SetSpecialAttackEffect(gust);
         Game.Pass(1.5);
