@@ -12,6 +12,7 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
 
     readonly DrawList _drawList = new();
     readonly FramePacer _pacer = new();
+    readonly FrameRateLog _rate = new();
     Runtime _runtime = null!;
     Painter _painter = null!;
     WindowEvents _events = null!;
@@ -91,12 +92,15 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
         if (_runtime.IsPaused)
         {
             _pacer.Restart();
+            _rate.Restart();
             if (!needsRepaint)
                 SuppressDraw();
         }
         else if (_drewOnce)
         {
-            for (int due = _pacer.TakeDueFrames(); due > 0 && !_runtime.QuitRequested; due--)
+            int due = _pacer.TakeDueFrames();
+            _rate.Ran(due);
+            for (; due > 0 && !_runtime.QuitRequested; due--)
                 _runtime.Step();
         }
 
@@ -113,6 +117,7 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        _rate.Drew();
         if (_drewOnce)
             return;
 
