@@ -87,7 +87,7 @@ public static partial class SceneManager
     {
         var previous = State.CurrentSceneController;
         State.CurrentSceneController = controller;
-        // Already now: a run that is hidden below asks for the banner back, which it may not have while it is on top.
+        // Before the old scene is hidden: the run then asks for the banner back, which it may not have while it is in front.
         State.CurrentSceneView = controller.SceneName();
         if (type == SceneType.SCENE && previous is not null)
         {
@@ -99,8 +99,6 @@ public static partial class SceneManager
             controller.Supporter.ActiveEventSystem(true);
         }
 
-        // Before the old scene is hidden: a run brings the banner back then, which is refused while the run is in front.
-        State.CurrentSceneView = controller.SceneName();
         DeactivePrevSceneOnShown(controller);
         // A scene that is reused may have been left under a popup.
         checkAndEnableBlurEffect(false);

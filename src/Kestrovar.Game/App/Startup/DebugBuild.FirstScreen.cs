@@ -40,8 +40,8 @@ public sealed partial class DebugBuild
 
     void openFirstScreen()
     {
-        // Lost preferences make any start look like the first, but the profile knows better.
-        if (_isFirstTime && NeedsTutorial)
+        // A saved run waits for the menu's play button, should the story come first.
+        if (_isFirstTime)
             SceneManager.Scene(C.Scenes.Story, clearAll: true, new Story.Data { FirstTime = true });
         else if (G.GameDataService.HasSaved)
             askToResume();

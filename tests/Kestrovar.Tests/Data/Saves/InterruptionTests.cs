@@ -31,7 +31,11 @@ public class InterruptionTests
 
         game.Start();
 
-        game.AwaitScreen(C.Scenes.YesNo);
+        // Without its preferences the game takes this for a first launch. The run waits behind the menu's play button.
+        game.AwaitScreen(C.Scenes.Story);
+        game.Click(Vector2.Zero);
+        game.AwaitScreen(C.Scenes.MainMenu);
+        Assert.True(G.GameDataService.HasSaved);
         Assert.Equal(questTutorial, Prefs.GetInt(QuestTutorial));
     }
 

@@ -78,15 +78,17 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal((4, 3), (Allowance, _server.Requests.Count));
     }
 
+    public static TheoryData<Reply> BadAnswers =>
+    [
+        Reply.Status(500, """{"reward_ads_amount_android": 3}"""), Reply.Ok("<html>"), Reply.Ok("[3]"), Reply.Ok("null"),
+        Reply.Garbled, Reply.CutShort, Reply.Endless,
+    ];
+
     [Theory]
-    [InlineData(500, """{"reward_ads_amount_android": 3}""")]
-    [InlineData(200, "<html>")]
-    [InlineData(200, "[3]")]
-    [InlineData(200, "null")]
-    [InlineData(200, null)]
-    public void ABadOrEndlessAnswerChangesNothingAndHoldsNothingUp(int status, string? answer)
+    [MemberData(nameof(BadAnswers))]
+    public void ABadOrEndlessAnswerChangesNothingAndHoldsNothingUp(Reply answer)
     {
-        Serve(answer is null ? Reply.Endless : Reply.Status(status, answer));
+        Serve(answer);
         StartAndFetch();
         _game.AwaitScreen(C.Scenes.Story, seconds: 2);
 

@@ -116,19 +116,19 @@ public class WebClientTests : ServiceFixture
     [Fact]
     public void TheCountryIsAskedForAtEveryLaunchUntilOneIsGiven()
     {
-        _server.On(Country, Reply.Status(429, """{"country": "Nowhere"}"""), Reply.Ok("""{"status": "fail"}"""),
-            Reply.Ok("""{"countryCode": "PE", "country": "Perú"}"""));
+        _server.On(Country, Reply.Status(429, """{"country": "Nowhere"}"""), Reply.Garbled, Reply.CutShort, Reply.Endless,
+            Reply.Ok("""{"status": "fail"}"""), Reply.Ok("""{"countryCode": "PE", "country": "Perú"}"""));
         Game.Configure(new { CountryHost = _server.Url });
 
-        foreach (var expected in new[] { "Unknown Unknown", "Unknown Unknown", "PE Perú", "PE Perú" })
+        foreach (var expected in (string[])[.. Enumerable.Repeat("Unknown Unknown", 5), "PE Perú", "PE Perú"])
         {
             Launch();
             Game.UntilAnswered(() => Time.Real > 1.4f);
             Assert.Equal(expected, $"{NativeHelper.GetCountryCode()} {NativeHelper.GetCountry()}");
             Game.Kill();
         }
-        Assert.Equal(["POST {}", "POST {}", "POST {}"],
-            _server.Requests.Select(request => $"{request.Method} {Encoding.UTF8.GetString(request.Body)}"));
+        Assert.Equal(Enumerable.Repeat(("POST", Country, "application/json", "{}"), 6), _server.Requests.Select(request =>
+            (request.Method, request.Path, request.Headers["Content-Type"], Encoding.UTF8.GetString(request.Body))));
     }
 
     [Fact]
