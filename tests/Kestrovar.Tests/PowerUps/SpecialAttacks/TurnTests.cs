@@ -93,6 +93,19 @@ public sealed class TurnTests : AttackFixture
         Assert.False(Game.Shows("OK"));
     }
 
+    [Theory]
+    [InlineData("chr001", 0.65f)]
+    [InlineData("chr002", 0.8125f)]
+    public void TheCirclingHandGoesRoundTheRope(string character, float scale)
+    {
+        Start("ktn006", Questing.Equipping(character));
+        Game.ReadyAttack();
+        Game.Pass(1.5);
+
+        var hand = Game.All<Rig>().Single(rig => rig.IsLive && rig.Data.Name.EndsWith("Hand"));
+        Assert.Equal(new Vector2(scale), hand.Node.LocalScale);
+    }
+
     [Fact]
     public void AQuickPlayerIsNotShownTheHandAfterwards()
     {
