@@ -137,6 +137,22 @@ public sealed class GunTests : IDisposable
     }
 
     [Fact]
+    public void EveryStartOfTheDoubleThrowFlashesAtHimAndNoOtherPowerUpDoes()
+    {
+        _gun.PowerUpType = PowerUp.Type.DOUBLE_THROW;
+        _gun.PowerUpType = PowerUp.Type.DOUBLE_THROW;
+        _gun.PowerUpType = PowerUp.Type.FREEZE_WIND;
+        _game.Step();
+        Assert.Equal(2, Flashes());
+
+        _game.Pass(3);
+        Assert.Equal(0, Flashes());
+
+        int Flashes() => _game.All<SkeletonEffect>().Count(effect =>
+            effect.Rig.ClipOn() == DoubleThrow.AnimationName.Receive && effect.Node.Position == _gun.Node.Position);
+    }
+
+    [Fact]
     public void HeStepsBehindAndInFrontOfABlockUntilTheNextRun()
     {
         var block = _game.PlaceBlock(new(0, 4)).Node;
