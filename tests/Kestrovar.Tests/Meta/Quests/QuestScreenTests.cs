@@ -43,6 +43,16 @@ public sealed class QuestScreenTests
     }
 
     [Theory]
+    [InlineData(false, "lockfeature_lock")]
+    [InlineData(true, "coinavailable")]
+    public void TheBadgeShowsTheLockUntilQuestsOpenAndThenAPrizeBeforeNews(bool hasQuests, string clip)
+    {
+        using var game = GameDriver.StartInMenu(hasQuests ? WithAFinishedQuest.WithQuest("Hard02") : Player.Graduate);
+
+        Assert.Equal(clip, BadgeOf(game));
+    }
+
+    [Theory]
     [InlineData("Yes", true)]
     [InlineData("No", false)]
     public void SkippingAsksFirstAndPaysNothing(string answer, bool isSkipped)
