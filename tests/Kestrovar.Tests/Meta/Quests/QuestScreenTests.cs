@@ -43,6 +43,16 @@ public sealed class QuestScreenTests
     }
 
     [Theory]
+    [InlineData(false, "lockfeature_lock")]
+    [InlineData(true, "coinavailable")]
+    public void TheBadgeShowsTheLockUntilQuestsOpenAndThenAPrizeBeforeNews(bool hasQuests, string clip)
+    {
+        using var game = GameDriver.StartInMenu(hasQuests ? WithAFinishedQuest.WithQuest("Hard02") : Player.Graduate);
+
+        Assert.Equal(clip, BadgeOf(game));
+    }
+
+    [Theory]
     [InlineData("Yes", true)]
     [InlineData("No", false)]
     public void SkippingAsksFirstAndPaysNothing(string answer, bool isSkipped)
@@ -79,8 +89,11 @@ public sealed class QuestScreenTests
         Assert.Equal("questavailabe", BadgeOf(game));
     }
 
-    [Fact]
-    public void NewQuestsAreMarkedUntilTheyHaveBeenSeen()
+    // Only the close button tells the menu that the news has been read.
+    [Theory]
+    [InlineData(true, null)]
+    [InlineData(false, "questavailabe")]
+    public void NewQuestsAreMarkedUntilTheyHaveBeenSeen(bool isClosedByButton, string? badgeAfterwards)
     {
         using var game = GameDriver.StartInMenu(Player.Regular.WithQuest("Hard02"));
         Assert.Equal("questavailabe", BadgeOf(game));
@@ -88,9 +101,13 @@ public sealed class QuestScreenTests
         Assert.True(Row(game, 0).SkeletonAnimation.IsLive);
         Assert.Equal("03:00", Row(game, 2).TxtProgressScore.Value);
 
-        game.Click("Close");
+        if (isClosedByButton)
+            game.Click("Close");
+        else
+            game.Back();
         game.Settle();
-        Assert.Null(BadgeOf(game));
+        Assert.Equal(badgeAfterwards, BadgeOf(game));
+        Assert.Equal(isClosedByButton, game.Taps().Contains("btn_close_quest"));
 
         game.Open("Quest");
         Assert.Equal([false, false, false], game.All<QuestItem>().Select(row => row.SkeletonAnimation.IsLive));
