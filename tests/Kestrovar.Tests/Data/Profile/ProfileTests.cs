@@ -31,6 +31,19 @@ public class ProfileTests
     }
 
     [Fact]
+    public void AnUpgradePaidForInTheDojoIsKeptAcrossARestart()
+    {
+        using var game = GameDriver.StartInDojo(Player.Regular.WithCoins(100));
+        var price = Tables.GetPriceUpgradePowerUp("pw002");
+        game.Click("Upgrade");
+
+        game.Relaunch();
+
+        Assert.Equal((1, 100 - price), (Saved.CurrentLevelUpLevel, Saved.Coin));
+        Assert.Equal(C.GameConfig.PowerUpConfig.LevelUp.Firerate, Tables.GetLevelUpFirerate());
+    }
+
+    [Fact]
     public void WhatIsRefusedCostsAndChangesNothing()
     {
         using var game = GameDriver.StartGame(Player.Regular.WithCoins(40).WithBestScore(10).FullyUpgraded()

@@ -121,6 +121,26 @@ public class SavingTests
         Assert.All(files, file => Assert.Equal(damaged, File.ReadAllText(file + ".damaged")));
     }
 
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void ADamagedRunIsKeptAndThePlayerGoesOnFromTheMenu(string damage)
+    {
+        using var game = GameDriver.StartGame(Player.Regular.WithCoins(70).WithSavedRun(new() { HasSaved = true }));
+        string[] files = [C.FilePaths.GameData, SafeFile.BackupOf(C.FilePaths.GameData)];
+        var damaged = Damaged(File.ReadAllText(files[0]), damage);
+        game.Kill();
+        Array.ForEach(files, file => File.WriteAllText(file, damaged));
+
+        game.Start();
+        game.AwaitScreen(C.Scenes.Warning);
+        Assert.True(game.Shows("unfinished run"));
+        game.Click("OK");
+        game.AwaitScreen(C.Scenes.MainMenu);
+
+        Assert.Equal((70, false), (G.ProfileService.Coin, G.GameDataService.HasSaved));
+        Assert.All(files, file => Assert.Equal(damaged, File.ReadAllText(file + ".damaged")));
+    }
+
     [Fact]
     public void TheBackupIsStillFoundWhenItCouldNotBePutBackAtOnce()
     {
