@@ -1,4 +1,5 @@
 using Kestrovar.Data;
+using Kestrovar.IoC.Pooling;
 using Kestrovar.Utils;
 using static Kestrovar.C.GameConfig.BlockConfig;
 
@@ -68,12 +69,22 @@ public sealed class BlockSpawner(Wiring wiring, BlockSpawnerHolder holder) : Spa
 
     Block place(Block.Type kind, Node point, bool isManualInit)
     {
-        var block = wiring.PoolOf(kind).Spawn();
+        var block = poolOf(kind).Spawn();
         block.Node.SetParent(point);
         block.Node.LocalPosition = Vector2.Zero;
         block.Node.LocalScale = Vector2.One;
         if (!isManualInit)
             block.Init(_turnCount, _target, BlockScores[Block.OrderIndexOf(kind)]);
         return block;
+    }
+
+    /// <summary>The pool of a kind. A kind that the scene has no pool for, as a damaged save may name, takes any pool.</summary>
+    BlockPool poolOf(Block.Type kind)
+    {
+        var pools = wiring.BlockPools;
+        for (int i = 0; i < pools.Count; i++)
+            if (pools[i].Type == kind)
+                return pools[i];
+        return pools[XRandom.Range(0, pools.Count)];
     }
 }

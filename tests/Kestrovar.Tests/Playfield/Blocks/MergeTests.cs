@@ -37,6 +37,28 @@ public class MergeTests : QuietField
     }
 
     [Theory]
+    [InlineData(Block.Type.Teleport)]
+    [InlineData(Block.Type.Split)]
+    public void TwoThatHaveDoneTheirTrickMakeOneThatNeverDoesItAgain(Block.Type kind)
+    {
+        foreach (var block in (Block[])[Game.PlaceBlock(Left, health: 5, kind), Game.PlaceBlock(new(-4, 6), health: 7, kind)])
+        {
+            block.Node.Get<BlockTeleport>()?.LoadData(new() { HasTeleport = true, StartPosition = new Vector2(7.6f, 9) });
+            block.Node.Get<BlockSplit>()?.LoadData(new() { HasSplit = true, StartPosition = new Vector2(7.6f, 9) });
+        }
+        Game.Step();
+        Blocks[1].Node.Position = Right;
+        Game.Pass(0.6);
+        var merged = Assert.Single(Blocks);
+        merged.SetActive(true, ActivePriority.Force);
+
+        Game.Pass(14);
+        Assert.Equal(merged, Assert.Single(Blocks));
+        Assert.True(merged.Node.Position.X > 0);
+        Assert.Equal(0, Game.Audio.TimesPlayed(C.AudioIds.Sound.Teleport));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void WhenOneDiesOnTheWayTheOtherWalksOnAtTheNinja(bool firstDies)

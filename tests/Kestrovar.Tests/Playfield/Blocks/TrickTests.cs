@@ -37,6 +37,17 @@ public class TrickTests : QuietField
     }
 
     [Fact]
+    public void AMochiInsideTheRopeNeverHides()
+    {
+        var mochi = Game.PlaceBlock(new(0, 3), health: 10, Block.Type.Invisible);
+        Game.Pass(20);
+
+        Assert.Equal(0, Game.Audio.TimesPlayed(C.AudioIds.Sound.Invisible));
+        Hit(mochi, 1);
+        Assert.Equal((9, 1f), (mochi.Health.Current, mochi.HealthDisplay.Text.Color.A));
+    }
+
+    [Fact]
     public void TheSakuraComesOnFromTheOtherSide()
     {
         var sakura = Game.PlaceBlock(new(6, 0), type: Block.Type.Teleport, walks: true);

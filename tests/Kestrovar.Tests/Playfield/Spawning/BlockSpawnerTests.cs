@@ -135,4 +135,17 @@ public class BlockSpawnerTests
         Assert.Equal(Ranges[2].SpawnRatio, Chance(game));
         Assert.All(Waves(game, 1), block => Assert.Equal(Block.calcHealth(10), block.Health));
     }
+
+    [Fact]
+    public void ASavedBlockOfAKindThatTheFieldDoesNotKnowStillComesBack()
+    {
+        using var game = GameDriver.StartRun(spawners: false);
+        GameData.Block saved = new() { Type = (Block.Type)42, Health = 12, Score = 3, WaveId = 4, Position = new Vector2(2, 5) };
+
+        game.Field.BlockSpawnerHolder.LoadData([saved]);
+
+        var block = Assert.Single(game.Field.BattleField.GetAllBlocks());
+        Assert.Equal((12, 3, 4), (block.Health.Current, block.Score, block.WaveId));
+        Near.Equal(new(2, 5), block.Node.Position);
+    }
 }
