@@ -35,6 +35,13 @@ public sealed partial class Tutorial(Wiring wiring) : RunController(wiring)
     // A stray key must not end a new player's lesson.
     public override void OnKeyBack() { }
 
+    /// <summary>The lesson knows the first ten characters only: the two later ones throw as it teaches, neither faster nor larger.</summary>
+    protected override void initOutfit()
+    {
+        if (Outfit.Of(G.ProfileService.GetCurrentCharacter().Id) is { OutfitType: <= Outfit.Type.OUTFIT_9 } outfit)
+            gun.Outfit = outfit;
+    }
+
     protected override void subscribe()
     {
         base.subscribe();

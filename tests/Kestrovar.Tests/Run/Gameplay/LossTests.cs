@@ -34,8 +34,10 @@ public sealed class LossTests : RunFixture
         Assert.Equal("Sushi", (string?)Game.Reported("GAMEOVER_DETAIL").Single()["KILLER"]);
     }
 
-    [Fact]
-    public void TheOfferHoldsPayAndCloseBackForFourSecondsAndTooFewCoinsBuyNothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheOfferHoldsPayAndCloseBackForFourSecondsOrUntilATouchBesideItAndTooFewCoinsBuyNothing(bool skips)
     {
         Begin(Player.Regular.WithCoins(199));
         Game.Lose();
@@ -44,10 +46,13 @@ public sealed class LossTests : RunFixture
         Assert.True(Game.Shows("3s"));
         Assert.False(Game.CanClick(offer.PayCoinBtn.Node) || Game.CanClick(offer.CloseBtn.Node));
 
-        Game.Pass(4);
+        if (skips)
+            Game.Click(new Vector2(0, -11));
+        else
+            Game.Pass(4);
         Game.Click(offer.PayCoinBtn);
         Assert.Equal((199, C.Scenes.OMCPopup), (G.ProfileService.Coin, Game.TopScreen));
-        Assert.Equal(["btn_omc_paycoin"], Game.Taps());
+        Assert.Equal(skips ? ["btn_omc_skip", "btn_omc_paycoin"] : ["btn_omc_paycoin"], Game.Taps());
     }
 
     [Theory]

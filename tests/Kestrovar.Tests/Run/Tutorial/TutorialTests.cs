@@ -221,6 +221,26 @@ public sealed class TutorialTests
         Assert.Equal((false, C.Scenes.Tutorial), (TimeScaler.IsPaused(), game.TopScreen));
     }
 
+    [Theory]
+    [InlineData("chr007", Outfit.Type.OUTFIT_6)]
+    [InlineData("chr011", null)]
+    [InlineData("chr012", null)]
+    public void TheLessonKnowsTheFirstTenOutfitsAndThrowsPlainShurikensForTheRest(string character, Outfit.Type? outfit)
+    {
+        using var game = GameDriver.StartTutorial(Player.Beginner.Equipping(character));
+        var shuriken = G.ProfileService.GetCurrentShuriken();
+        game.FollowTutorial(2);
+        game.Until(() => game.The<Tutorial>().Balls.Count > 0);
+        game.Draw();
+
+        var ball = game.The<Tutorial>().Balls[0];
+        Assert.Equal(outfit, game.Field.Gun.Outfit?.OutfitType);
+        Assert.Equal(character.Replace("chr", "char"), game.Field.Gun.Node.AllBelow<Rig>().First().Skin);
+        Assert.Equal(shuriken.Speed, ball.Director.Length(), 0.001f);
+        float radius = ball.Node.LocalScale.X * ball.Node.Require<CircleShape>().Radius;
+        Assert.Equal(ShurikenTemplates.RadiusOf(shuriken), radius, 0.001f);
+    }
+
     static IEnumerable<string> StepsReported(GameDriver game) =>
         game.Reported("TUTO_STEP").Select(report => (string)report["STEP_INDEX"]!);
 
