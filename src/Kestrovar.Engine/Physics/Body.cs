@@ -23,6 +23,8 @@ public sealed class Body(CircleShape circle) : Component
 
     protected override void Deactivated()
     {
+        // A pooled body waits inactive for good, and the shape that it last met may belong to a scene that is gone.
+        _lastObstacle = null;
         circle.Body = null;
         Runtime.Current.Physics.Remove(this);
     }
