@@ -82,7 +82,8 @@ sealed class ContactBook
 
         var news = knows ? News.Stayed : News.Began;
         knows = true;
-        if (news == News.Began || contact.OwnShape.Owner.HearsStays)
+        var owner = contact.OwnShape.Owner;
+        if (news == News.Began ? owner.HearsBegins : owner.HearsStays)
             Tell(news, contact, in entry.IsOver);
     }
 
@@ -90,9 +91,9 @@ sealed class ContactBook
     {
         var (aKnows, bKnows) = (entry.AKnows, entry.BKnows);
         entry.AKnows = entry.BKnows = false;
-        if (aKnows)
+        if (aKnows && entry.A.Owner.HearsEnds)
             Tell(News.Ended, new(entry.A, entry.B), false);
-        if (bKnows)
+        if (bKnows && entry.B.Owner.HearsEnds)
             Tell(News.Ended, new(entry.B, entry.A), false);
     }
 

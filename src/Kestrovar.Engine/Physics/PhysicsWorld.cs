@@ -108,8 +108,8 @@ sealed class PhysicsWorld
         for (int i = 0; i < _grid.Count; i++)
         {
             var shape = _grid[i];
-            foreach (int index in _grid.Near(shape.Outline.Bounds))
-                if (index > i && _grid[index] is var other && shape.CanMeet(other) && shape.Outline.Overlaps(other.Outline))
+            foreach (int index in _grid.Near(shape.Outline.Bounds, after: i))
+                if (_grid[index] is var other && shape.CanMeet(other) && shape.Outline.Overlaps(other.Outline))
                     _contacts.Note(shape, other);
         }
     }
