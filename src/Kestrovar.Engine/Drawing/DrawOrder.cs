@@ -7,6 +7,7 @@ sealed class DrawOrder
 {
     readonly List<Renderer?> _renderers = [];
     readonly List<long> _keys = [];
+    int _blanks;
 
     /// <summary>In no drawing order, and with blanks.</summary>
     public ReadOnlySpan<Renderer?> Live => CollectionsMarshal.AsSpan(_renderers);
@@ -24,14 +25,20 @@ sealed class DrawOrder
         _renderers.Add(renderer);
     }
 
-    public void Remove(Renderer renderer) => _renderers[renderer.DrawIndex] = null;
+    public void Remove(Renderer renderer)
+    {
+        _renderers[renderer.DrawIndex] = null;
+        _blanks++;
+    }
 
     public void Draw(DrawList list)
     {
-        CloseBlanks();
+        // Closing up costs a pass over all, so it waits for a good number of blanks; they keep their places meanwhile.
+        if (_blanks * 4 > _renderers.Count)
+            CloseBlanks();
         _keys.Clear();
         foreach (var renderer in _renderers)
-            if (renderer is Canvas || renderer!.Node.Canvas is null)
+            if (renderer is Canvas || renderer is not null && renderer.Node.Canvas is null)
                 _keys.Add(KeyOf(renderer));
         CollectionsMarshal.AsSpan(_keys).Sort();
 
@@ -65,6 +72,7 @@ sealed class DrawOrder
 
     void CloseBlanks()
     {
+        _blanks = 0;
         if (_renderers.RemoveAll(static renderer => renderer is null) == 0)
             return;
         for (int i = 0; i < _renderers.Count; i++)

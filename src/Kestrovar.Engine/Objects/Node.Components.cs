@@ -16,6 +16,11 @@ public sealed partial class Node
     /// <summary>Few objects care that a contact goes on, and a crowd has thousands of such contacts in every frame.</summary>
     internal bool HearsStays { get; private set; }
 
+    /// <summary>Whether any component, now or once, hears that a contact begins or ends; telling the others is no use.</summary>
+    internal bool HearsBegins { get; private set; }
+
+    internal bool HearsEnds { get; private set; }
+
     /// <summary>Active, and not sorted apart by a canvas of its own.</summary>
     internal bool IsDrawnWithParent => ActiveInTree && OwnCanvas is not { IsLive: true };
 
@@ -26,6 +31,8 @@ public sealed partial class Node
         OwnCanvas ??= component as Canvas;
         Rect ??= component as Rect;
         HearsStays |= component is IContactStayed;
+        HearsBegins |= component is IContactBegan;
+        HearsEnds |= component is IContactEnded;
         component.AttachTo(this);
         return component;
     }

@@ -8,7 +8,7 @@ sealed class World
     readonly List<Component> _awaitingFirstFrame = [];
     readonly List<object> _doomed = [];
     List<Component>? _underConstruction;
-    bool _hasBlanks;
+    int _blanks;
 
     public List<Node> Roots { get; } = [];
 
@@ -47,7 +47,7 @@ sealed class World
         if (!live)
         {
             _live[component.LiveIndex] = default;
-            _hasBlanks = true;
+            _blanks++;
             return;
         }
 
@@ -164,10 +164,11 @@ sealed class World
 
     void CloseBlanks()
     {
-        if (!_hasBlanks)
+        // Every pass steps over a blank at little cost, and closing up costs a pass over all: only so many are worth it.
+        if (_blanks * 4 <= _live.Count)
             return;
 
-        _hasBlanks = false;
+        _blanks = 0;
         _live.RemoveAll(static entry => entry.Component is null);
         for (int i = 0; i < _live.Count; i++)
             _live[i].Component!.LiveIndex = i;

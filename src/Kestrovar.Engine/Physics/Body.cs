@@ -11,6 +11,9 @@ public sealed class Body(CircleShape circle) : Component
 
     Shape? _lastObstacle;
 
+    /// <summary>Where the physics world lists the body while it is live.</summary>
+    internal int WorldIndex { get; set; }
+
     /// <summary>World units a second.</summary>
     public Vector2 Velocity { get; set; }
 

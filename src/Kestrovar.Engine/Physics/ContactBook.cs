@@ -7,6 +7,7 @@ namespace Kestrovar.Engine;
 sealed class ContactBook
 {
     const int Room = 2048;
+    const int None = -1;
 
     // An entry keeps its slot while it lasts; only the short list of slots is closed up.
     readonly List<Entry> _entries = new(Room);
@@ -31,6 +32,8 @@ sealed class ContactBook
             }
             In(slot) = new() { A = a, B = b, Pair = pair };
             _slotsByAge.Add(slot);
+            Link(a, slot);
+            Link(b, slot);
         }
         In(slot).Touches = true;
         In(slot).BeginsAnew |= anew;
@@ -60,12 +63,10 @@ sealed class ContactBook
     /// <summary>Ends the contacts of a shape that is no longer live, and drops those not yet reported.</summary>
     public void EndAll(Shape shape)
     {
-        foreach (int slot in _slotsByAge)
+        // The shape's own contacts, oldest first as in the whole book; no listener can add or forget one meanwhile.
+        for (int slot = shape.FirstContact; slot != None; slot = NextOf(ref In(slot), shape))
         {
             ref var entry = ref In(slot);
-            if (entry.A != shape && entry.B != shape)
-                continue;
-
             entry.IsOver = true;
             TellEnd(ref entry);
         }
@@ -81,7 +82,8 @@ sealed class ContactBook
 
         var news = knows ? News.Stayed : News.Began;
         knows = true;
-        if (news == News.Began || contact.OwnShape.Owner.HearsStays)
+        var owner = contact.OwnShape.Owner;
+        if (news == News.Began ? owner.HearsBegins : owner.HearsStays)
             Tell(news, contact, in entry.IsOver);
     }
 
@@ -89,9 +91,9 @@ sealed class ContactBook
     {
         var (aKnows, bKnows) = (entry.AKnows, entry.BKnows);
         entry.AKnows = entry.BKnows = false;
-        if (aKnows)
+        if (aKnows && entry.A.Owner.HearsEnds)
             Tell(News.Ended, new(entry.A, entry.B), false);
-        if (bKnows)
+        if (bKnows && entry.B.Owner.HearsEnds)
             Tell(News.Ended, new(entry.B, entry.A), false);
     }
 
@@ -121,7 +123,38 @@ sealed class ContactBook
         }
     }
 
+    static ref int NextOf(ref Entry entry, Shape shape) => ref shape == entry.A ? ref entry.NextOfA : ref entry.NextOfB;
+
+    static ref int PreviousOf(ref Entry entry, Shape shape) =>
+        ref shape == entry.A ? ref entry.PreviousOfA : ref entry.PreviousOfB;
+
     ref Entry In(int slot) => ref CollectionsMarshal.AsSpan(_entries)[slot];
+
+    /// <summary>Puts a new contact at the end of its shape's chain.</summary>
+    void Link(Shape shape, int slot)
+    {
+        ref var entry = ref In(slot);
+        (PreviousOf(ref entry, shape), NextOf(ref entry, shape)) = (shape.LastContact, None);
+        if (shape.LastContact == None)
+            shape.FirstContact = slot;
+        else
+            NextOf(ref In(shape.LastContact), shape) = slot;
+        shape.LastContact = slot;
+    }
+
+    void Unlink(Shape shape, int slot)
+    {
+        ref var entry = ref In(slot);
+        int previous = PreviousOf(ref entry, shape), next = NextOf(ref entry, shape);
+        if (previous == None)
+            shape.FirstContact = next;
+        else
+            NextOf(ref In(previous), shape) = next;
+        if (next == None)
+            shape.LastContact = previous;
+        else
+            PreviousOf(ref In(next), shape) = previous;
+    }
 
     void ForgetEnded()
     {
@@ -135,18 +168,22 @@ sealed class ContactBook
                 continue;
             }
 
-            _slotByPair.Remove(In(slot).Pair);
+            ref var entry = ref In(slot);
+            _slotByPair.Remove(entry.Pair);
+            Unlink(entry.A, slot);
+            Unlink(entry.B, slot);
             In(slot) = default;
             _freeSlots.Push(slot);
         }
         CollectionsMarshal.SetCount(_slotsByAge, kept);
     }
 
-    /// <summary>Two shapes that touch.</summary>
+    /// <summary>Two shapes that touch, and the slots of the contacts before and after this one of each shape.</summary>
     struct Entry
     {
         public Shape A, B;
         public long Pair;
+        public int PreviousOfA, NextOfA, PreviousOfB, NextOfB;
         public bool Touches, BeginsAnew, IsOver, AKnows, BKnows;
     }
 }

@@ -34,6 +34,14 @@ public abstract class Shape : Component
     internal int Id { get; private set; }
     internal Body? Body { get; set; }
 
+    /// <summary>Where the physics world lists the shape while it is live.</summary>
+    internal int WorldIndex { get; set; }
+
+    /// <summary>The slots of the oldest and newest contacts that the contact book holds for this shape, or -1.</summary>
+    internal int FirstContact { get; set; } = -1;
+
+    internal int LastContact { get; set; } = -1;
+
     /// <summary>These two never meet from now on.</summary>
     public void Ignore(Shape other)
     {

@@ -42,8 +42,8 @@ sealed class ShapeGrid
         _items.Add(new(shape, shape.Outline.Bounds, 0));
     }
 
-    /// <summary>The indexes of the shapes whose bounds overlap a box. The next search overwrites them.</summary>
-    public ReadOnlySpan<int> Near(Box box)
+    /// <summary>The indexes, above <paramref name="after"/>, of the shapes whose bounds overlap a box. The next search overwrites them.</summary>
+    public ReadOnlySpan<int> Near(Box box, int after = -1)
     {
         _found.Clear();
         _search++;
@@ -56,9 +56,13 @@ sealed class ShapeGrid
             {
                 for (int link = FirstIn(left + x, bottom + y); link != None; link = links[link].Next)
                 {
-                    ref var item = ref items[links[link].Item];
+                    int index = links[link].Item;
+                    if (index <= after)
+                        continue;
+
+                    ref var item = ref items[index];
                     if (item.LastSearch != _search && item.Bounds.Overlaps(box))
-                        _found.Add(links[link].Item);
+                        _found.Add(index);
                     item.LastSearch = _search;
                 }
             }
