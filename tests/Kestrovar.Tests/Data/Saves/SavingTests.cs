@@ -21,6 +21,16 @@ public class SavingTests
         _ => EncryptionUtil.Encrypt("[1, 2]"),
     };
 
+    /// <summary>Kills the game, writes the same damage over each file, and starts the game again on them.</summary>
+    static string DamageAndRestart(GameDriver game, string[] files, string damage)
+    {
+        var damaged = Damaged(File.ReadAllText(files[0]), damage);
+        game.Kill();
+        Array.ForEach(files, file => File.WriteAllText(file, damaged));
+        game.Start();
+        return damaged;
+    }
+
     [Fact]
     public void AFirstStartSeedsAndWritesAProfile()
     {
@@ -107,11 +117,7 @@ public class SavingTests
     {
         using var game = GameDriver.StartGame(Player.Master.WithPreference(C.PlayerPrefKeys.FirstShopWatchAds, 1));
         string[] files = [C.FilePaths.Profile, SafeFile.BackupOf(C.FilePaths.Profile), C.FilePaths.GameData];
-        var damaged = Damaged(File.ReadAllText(files[0]), damage);
-        game.Kill();
-        Array.ForEach(files, file => File.WriteAllText(file, damaged));
-
-        game.Start();
+        var damaged = DamageAndRestart(game, files, damage);
         game.AwaitScreen(C.Scenes.Warning);
 
         Assert.True(game.Shows("start afresh"));
@@ -127,11 +133,7 @@ public class SavingTests
     {
         using var game = GameDriver.StartGame(Player.Regular.WithCoins(70).WithSavedRun(new() { HasSaved = true }));
         string[] files = [C.FilePaths.GameData, SafeFile.BackupOf(C.FilePaths.GameData)];
-        var damaged = Damaged(File.ReadAllText(files[0]), damage);
-        game.Kill();
-        Array.ForEach(files, file => File.WriteAllText(file, damaged));
-
-        game.Start();
+        var damaged = DamageAndRestart(game, files, damage);
         game.AwaitScreen(C.Scenes.Warning);
         Assert.True(game.Shows("unfinished run"));
         game.Click("OK");
