@@ -65,7 +65,7 @@ static class Program
             DataFolder = folder.Path,
             Resources = ResourceFolder.Shipped,
             Settings = settings,
-            Log = new LogFile(folder.Path),
+            Log = new FileLog(folder.LogFile, Console.Error),
             Audio = audio,
             OpenUrl = Browser.Open,
         });
@@ -84,7 +84,15 @@ static class Program
 
     static int Refuse(string reason)
     {
-        Console.Error.WriteLine($"Kestrovar: {reason}");
+        try
+        {
+            Console.Error.WriteLine($"Kestrovar: {reason}");
+        }
+        catch (IOException)
+        {
+            // A terminal that takes nothing leaves the exit code to say it.
+        }
+
         return 1;
     }
 }

@@ -7,6 +7,8 @@ public sealed class MemoryLog : ILogSink
 
     readonly Queue<string> _lines = new();
 
+    public string Location => "the test's memory";
+
     public IReadOnlyCollection<string> Lines => _lines;
     public List<string> Errors { get; } = [];
 

@@ -13,6 +13,8 @@ sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
+    public string LogFile => System.IO.Path.Combine(Path, "kestrovar.log");
+
     /// <exception cref="StartupException">The folder cannot be written, or another copy of the game holds it.</exception>
     public static DataFolder Claim(string path)
     {

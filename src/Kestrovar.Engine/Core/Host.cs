@@ -3,12 +3,10 @@ namespace Kestrovar.Engine;
 /// <summary>What the game may ask of the program that runs it.</summary>
 public static class Host
 {
-    public const string LogFileName = "kestrovar.log";
-
     public static string Version { get; } = typeof(Host).Assembly.GetName().Version!.ToString(3);
 
     public static string DataFolder => Runtime.Current.Options.DataFolder;
-    public static string LogFile => Path.Combine(DataFolder, LogFileName);
+    public static string LogFile => Runtime.Current.Options.Log.Location;
     public static Settings Settings => Runtime.Current.Options.Settings;
     public static int? Seed => Runtime.Current.Options.Seed;
 

@@ -37,8 +37,8 @@ public static class SafeFile
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
-            Log.Warning($"Could not write {path}: {exception.Message}");
             Discard(temporary);
+            Log.Warning($"Could not write {path}: {exception.Message}");
             return false;
         }
     }
