@@ -4,8 +4,8 @@ using Kestrovar.Cloud;
 namespace Kestrovar.LocalServices;
 
 /// <summary>
-/// Real HTTP, except that feedback is kept in the data folder when it has no host to go to, and when it did not arrive, so
-/// that the player's words are not lost.
+/// Real HTTP, except that feedback is kept in the data folder when it has no host to go to, and when it got no good answer,
+/// so that the player's words are not lost.
 /// </summary>
 sealed class LocalWeb : IWebFacility
 {
@@ -21,7 +21,7 @@ sealed class LocalWeb : IWebFacility
             call.WhenDone(sent =>
             {
                 if (sent.Error is not null && Keep(body) is null)
-                    Log.Info($"Feedback that did not arrive ({sent.Error}) is kept in {FeedbackFile}.");
+                    Log.Info($"Feedback without a good answer ({sent.Error}) is kept in {FeedbackFile}.");
             });
         return call;
     }
