@@ -10,9 +10,15 @@ sealed record FetchedValues(string Url, DateTime FetchedAt, Dictionary<string, J
 
     static string CacheFile => Path.Combine(Host.DataFolder, "remote-config.json");
 
-    /// <summary>Null unless the answer is a JSON object.</summary>
-    public static FetchedValues? FromAnswer(string url, string answer) =>
-        Parse<Dictionary<string, JsonElement>>(answer) is { } values ? new(url, Time.UtcNow, values) : null;
+    /// <summary>The cache file's text, made with the values, so that keeping a large answer costs the frames no more than a write.</summary>
+    string? _kept;
+
+    /// <summary>
+    /// Reads an answer beside the frames: the values of an answer that is a JSON object, else null. They count as fetched
+    /// when they were asked for, since the clock is the game thread's.
+    /// </summary>
+    public static Func<string, object?> Reader(string url, DateTime askedAt) => answer =>
+        Parse<Dictionary<string, JsonElement>>(answer) is { } values ? new FetchedValues(url, askedAt, values).WithText() : null;
 
     /// <summary>Null when nothing readable is kept for this address; it can always be fetched again.</summary>
     public static FetchedValues? Load(string url)
@@ -30,7 +36,13 @@ sealed record FetchedValues(string Url, DateTime FetchedAt, Dictionary<string, J
         }
     }
 
-    public void Save() => SafeFile.Write(CacheFile, JsonSerializer.Serialize(this));
+    public void Save() => SafeFile.Write(CacheFile, _kept ?? JsonSerializer.Serialize(this));
+
+    FetchedValues WithText()
+    {
+        _kept = JsonSerializer.Serialize(this);
+        return this;
+    }
 
     /// <summary>A clock that was set back does not keep the values fresh.</summary>
     public bool IsYoungerThan(TimeSpan age) => FetchedAt <= Time.UtcNow && Time.UtcNow - FetchedAt < age;

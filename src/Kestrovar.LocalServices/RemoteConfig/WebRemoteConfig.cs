@@ -57,12 +57,12 @@ sealed class WebRemoteConfig : IRemoteConfigClient
     IEnumerator Download(Action<FetchEnding> done)
     {
         LastFetch = new(FetchStatus.Pending);
-        var call = WebCall.Get(_url);
+        var call = WebCall.Get(_url, FetchedValues.Reader(_url, Time.UtcNow));
         float deadline = Time.Real + TimeLimit;
         yield return Wait.Until(() => call.IsDone || Time.Real >= deadline);
         call.Abort();
 
-        if (call.Error is null && FetchedValues.FromAnswer(_url, call.Text) is { } fetched)
+        if (call.Error is null && call.Decoded is FetchedValues fetched)
         {
             _fetched = fetched;
             fetched.Save();

@@ -12,10 +12,14 @@ public abstract class CloudAnswer
 
     public string? responseMessage { get; protected set; }
 
+    /// <summary>The decoded answer, with its error message decoded again.</summary>
+    protected CloudJson decoded { get; private set; } = new(null, null);
+
     public virtual void parseResponse(WebCall request)
     {
         responseRaw = request.Text;
-        responseDecodedJson = GenericsJSONParser.JsonDecode(responseRaw);
+        decoded = CloudJson.Of(request);
+        responseDecodedJson = decoded.Whole;
         responseMessage = memberOf(responseDecodedJson, "message") as string;
     }
 

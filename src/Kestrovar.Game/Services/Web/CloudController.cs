@@ -76,7 +76,7 @@ public sealed class CloudController(IWebFacility web) : Component
         // Off the queue before it goes out: it may fail at once, and its callback may send another.
         var request = queue.Dequeue();
         itemsToProcess--;
-        Run(waitForAnswer(request, web.Post(request.url, request.payload(), request.headers)));
+        Run(waitForAnswer(request, web.Post(request.url, request.payload(), request.headers, CloudJson.Of)));
     }
 
     IEnumerator waitForAnswer(CloudRequest request, WebCall call)
@@ -97,7 +97,9 @@ public sealed class CloudController(IWebFacility web) : Component
         }
         else
         {
-            MDebug.LogYellow("[Cloud] Response: " + call.Text);
+            // An answer may be a megabyte: it is not copied into a line that nobody writes.
+            if (MDebug.Enable)
+                MDebug.LogYellow("[Cloud] Response: " + call.Text);
             request.onSuccess(call);
         }
     }

@@ -23,16 +23,15 @@ public class CloudResponse : CloudAnswer
     {
         base.parseResponse(request);
         responseCode = statusCodeOf(request);
-        if (responseData?.TryGetValue("errorMessage", out var member) == true)
-            responseErrorMessage = parseErrorMessage(member);
+        if (responseData?.ContainsKey("errorMessage") == true)
+            responseErrorMessage = parseErrorMessage(decoded.ErrorMessage);
         if (responseErrorMessage?.code == (int)CloudCode.AUTHENTICATION_INVALID_ACCESS_TOKEN)
             G.CloudController.AccessTokenRefresh();
     }
 
-    // The server sends it as JSON inside a JSON text.
-    static ErrorMessage? parseErrorMessage(object? member)
+    // The server sends it as JSON inside a JSON text, which was decoded with the answer.
+    static ErrorMessage? parseErrorMessage(object? error)
     {
-        var error = GenericsJSONParser.JsonDecode(member as string);
         if (int.TryParse(Convert.ToString(memberOf(error, "code"), CultureInfo.InvariantCulture), out var code))
             return new(memberOf(error, "message") as string ?? "", code);
         MDebug.LogRed("[Cloud] Cannot parse errorMessage");

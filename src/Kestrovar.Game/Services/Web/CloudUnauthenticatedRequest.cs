@@ -36,7 +36,8 @@ public abstract class CloudUnauthenticatedRequest<TResponse> : CloudRequestInter
 
         void fail(WebCall? call)
         {
-            MDebug.LogRed(call is null ? "[Cloud] " + TimedOut : $"[Cloud] Error: {call.Error} Response: {call.Text}");
+            if (MDebug.Enable)
+                MDebug.LogRed(call is null ? "[Cloud] " + TimedOut : $"[Cloud] Error: {call.Error} Response: {call.Text}");
             var error = new CloudError();
             if (call is null)
                 error.parseResponse(TimedOut, "444", "{}", TimedOut);

@@ -82,6 +82,7 @@ public sealed class RemoteConfigTests : IDisposable
     [
         Reply.Status(500, """{"reward_ads_amount_android": 3}"""), Reply.Ok("<html>"), Reply.Ok("[3]"), Reply.Ok("null"),
         Reply.Garbled, Reply.CutShort, Reply.Endless,
+        Reply.Ok([.. "{\"reward_ads_amount_android\": 3, \"note\": \""u8, 0xFF, 0x28, .. "\"}"u8]),
     ];
 
     [Theory]
@@ -93,6 +94,19 @@ public sealed class RemoteConfigTests : IDisposable
         _game.AwaitScreen(C.Scenes.Story, seconds: 2);
 
         Assert.False(G.RemoteConfigService.IsFetchDataCompleted() || Preferences.Any(Prefs.Has));
+    }
+
+    [Fact]
+    public void AnAnswerFromAnotherServerIsNeitherTakenNorKept()
+    {
+        using LoopbackServer elsewhere = new();
+        elsewhere.On("/config", Reply.Ok("""{"reward_ads_amount_android": 3}"""));
+        Serve(Reply.Redirect(302, elsewhere.Url + "/config"));
+        StartAndFetch();
+
+        Assert.False(G.RemoteConfigService.IsFetchDataCompleted() || Prefs.Has(PlayerPrefKeys.RewardAdsAmount));
+        Assert.False(File.Exists(Path.Combine(_game.DataFolder, "remote-config.json")));
+        Assert.Empty(elsewhere.Requests);
     }
 
     [Fact]

@@ -26,6 +26,16 @@ public sealed record Reply(Func<Stream, CancellationToken, Task> Write)
 
     public static Reply Ok(string body) => Status(200, body);
 
+    /// <summary>A good status over bytes that need not be text.</summary>
+    public static Reply Ok(byte[] body) => new(async (stream, closing) =>
+    {
+        await Raw($"HTTP/1.1 200 OK\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n").Write(stream, closing);
+        await stream.WriteAsync(body, closing);
+    });
+
+    /// <summary>Sends the client on to another address, which may be on another server.</summary>
+    public static Reply Redirect(int code, string location) => Status(code, "", $"Location: {location}");
+
     /// <param name="headers">Further header lines, such as "Retry-After: 60".</param>
     public static Reply Status(int code, string body = "", params string[] headers) => Raw(string.Join("\r\n",
     [

@@ -12,13 +12,19 @@ public class WebClientTests : ServiceFixture
     const string Country = "/json";
 
     readonly LoopbackServer _server = new();
+    readonly LoopbackServer _elsewhere = new();
     readonly List<CloudAnswer> _outcomes = [];
 
     public override void Dispose()
     {
         base.Dispose();
         _server.Dispose();
+        _elsewhere.Dispose();
     }
+
+    string[] KeptFeedback => File.Exists(InDataFolder("feedback.jsonl"))
+        ? [.. File.ReadLines(InDataFolder("feedback.jsonl")).Select(line => (string)JsonNode.Parse(line)!["feedback"]!)]
+        : [];
 
     [Fact]
     public void FeedbackGoesOutByteForByte()
@@ -56,11 +62,41 @@ public class WebClientTests : ServiceFixture
         _server.On(Feedback, Reply.Status(500, """{"message": "broken"}"""), Reply.Garbled, Reply.CutShort, Reply.Endless);
         Launch(new { FeedbackHost = _server.Url });
 
-        var errors = Enumerable.Range(0, 4).Select(_ => Assert.IsType<CloudError>(Exchange())).ToList();
+        var errors = Enumerable.Range(0, 4).Select(i => Assert.IsType<CloudError>(Exchange($"Try {i}"))).ToList();
         Assert.Equal([("500", "broken"), (null, null), (null, null), (null, null)],
             errors.Select(error => (error.responseErrorCode, error.responseMessage)));
         Assert.All(errors, error => Assert.NotEmpty(error.responseError));
         Assert.Equal(4, _server.Requests.Count);
+        Assert.Equal(["Try 0", "Try 1", "Try 2", "Try 3"], KeptFeedback);
+    }
+
+    [Theory]
+    [InlineData(302, false)]
+    [InlineData(307, false)]
+    [InlineData(302, true)]
+    public void FeedbackSentOnElsewhereOrAsAGetIsNotDeliveredAndIsKept(int code, bool sameServer)
+    {
+        _server.On(Feedback, Reply.Redirect(code, (sameServer ? _server : _elsewhere).Url + "/thanks"));
+        _server.On("/thanks", Reply.Ok("{}"));
+        _elsewhere.On("/thanks", Reply.Ok("{}"));
+        LaunchIntoMenu(new { FeedbackHost = _server.Url });
+
+        const string Words = "The sushi walks too fast for me at level three, please.";
+        var events = EventsOf(() =>
+        {
+            Game.Open(C.Scenes.Feedback);
+            Game.Click("Email");
+            Game.Type("kestro@example.org");
+            Game.Hit(Key.Tab);
+            Game.Type(Words);
+            Game.Click("Send");
+            Game.UntilAnswered(() => KeptFeedback.Length > 0);
+            Game.Pass(1);
+        });
+        Assert.Equal(["SEND_FEEDBACK_FAIL"], events.Where(line => line.StartsWith("SEND_")));
+        Assert.Equal([Words], KeptFeedback);
+        Assert.Equal([Feedback], _server.Requests.Select(request => request.Path));
+        Assert.Empty(_elsewhere.Requests);
     }
 
     [Theory]
@@ -94,6 +130,7 @@ public class WebClientTests : ServiceFixture
         Assert.True(G.CloudController.isActive());
 
         Game.Pass(1);
+        Assert.Equal(["Good"], KeptFeedback);
         var error = Assert.IsType<CloudError>(Assert.Single(_outcomes));
         Assert.Equal(("Request timed out.", "444", "{}"), (error.responseError, error.responseErrorCode, error.responseRaw));
         Assert.False(G.CloudController.isActive());
@@ -116,18 +153,22 @@ public class WebClientTests : ServiceFixture
     [Fact]
     public void TheCountryIsAskedForAtEveryLaunchUntilOneIsGiven()
     {
+        _elsewhere.On(Country, Reply.Ok("""{"countryCode": "XX", "country": "Elsewhere"}"""));
         _server.On(Country, Reply.Status(429, """{"country": "Nowhere"}"""), Reply.Garbled, Reply.CutShort, Reply.Endless,
-            Reply.Ok("""{"status": "fail"}"""), Reply.Ok("""{"countryCode": "PE", "country": "Perú"}"""));
+            Reply.Ok("""{"status": "fail"}"""), Reply.Redirect(302, _elsewhere.Url + Country),
+            Reply.Redirect(307, _elsewhere.Url + Country), Reply.Ok([.. "{\"countryCode\": \"XX\", \"country\": \""u8, 0xFF, 0x28, .. "\"}"u8]),
+            Reply.Ok("""{"countryCode": "PE", "country": "Perú"}"""));
         Game.Configure(new { CountryHost = _server.Url });
 
-        foreach (var expected in (string[])[.. Enumerable.Repeat("Unknown Unknown", 5), "PE Perú", "PE Perú"])
+        foreach (var expected in (string[])[.. Enumerable.Repeat("Unknown Unknown", 8), "PE Perú", "PE Perú"])
         {
             Launch();
             Game.UntilAnswered(() => Time.Real > 1.4f);
             Assert.Equal(expected, $"{NativeHelper.GetCountryCode()} {NativeHelper.GetCountry()}");
             Game.Kill();
         }
-        Assert.Equal(Enumerable.Repeat(("POST", Country, "application/json", "{}"), 6), _server.Requests.Select(request =>
+        Assert.Empty(_elsewhere.Requests);
+        Assert.Equal(Enumerable.Repeat(("POST", Country, "application/json", "{}"), 9), _server.Requests.Select(request =>
             (request.Method, request.Path, request.Headers["Content-Type"], Encoding.UTF8.GetString(request.Body))));
     }
 

@@ -43,7 +43,7 @@ public sealed partial class DebugBuild
             }
 
             Log.Info("User has connection");
-            var call = WebCall.Get(address.Text);
+            var call = WebCall.Get(address.Text, TrackingManager.PricesOf);
             for (var waited = 0f; !call.IsDone && waited < Cloud.C.CloudTimeOut; waited += DownloadPollSeconds)
             {
                 Log.Info($"Downloading {call.IsDone}");
@@ -53,18 +53,23 @@ public sealed partial class DebugBuild
             call.Abort();
             if (call.Error is null)
             {
-                storeCPCTable(call.Text);
+                storeCPCTable(call.Text, call.Decoded as Dictionary<string, string>);
                 yield break;
             }
             Log.Warning($"Download cpc data file error:{call.Error}");
         }
     }
 
-    static void storeCPCTable(string table)
+    /// <param name="prices">The table's lookup, read beside the frames.</param>
+    static void storeCPCTable(string table, Dictionary<string, string>? prices)
     {
         Log.Info($"Writing file at {C.FilePaths.CPCData}");
-        if (!SafeFile.Write(C.FilePaths.CPCData, table))
+        bool written = SafeFile.Write(C.FilePaths.CPCData, table);
+        if (!written)
             Log.Warning("Error write cpc data file");
+
+        // A table that could not be kept leaves the prices to the file that is there, as a query reads it.
+        bool priced = !written || TrackingManager.TakeDownloadedPrices(prices);
 
         var now = Time.LocalNow.ToString(CultureInfo.InvariantCulture);
         Prefs.SetString(LAST_CPC_DATA_DOWNLOAD_TIME, now);
@@ -78,7 +83,7 @@ public sealed partial class DebugBuild
 
         void storePrice(string format, string key, string line)
         {
-            var price = TrackingManager.GetCPCByCountry(country, format, PLATFORM);
+            var price = priced ? TrackingManager.GetCPCByCountry(country, format, PLATFORM) : DEFAULT_CPC_VALUE;
             Prefs.SetFloat(key, price);
             Log.Info(line + price);
         }

@@ -22,13 +22,20 @@ public static partial class TrackingManager
         return default_value;
     }
 
-    static Dictionary<string, string>? readPrices()
+    /// <summary>
+    /// Takes the lookup of a downloaded table that is now the file, read beside the frames, in place of reading the file
+    /// again: the first usable one that the process sees is the one it uses. False when there is no lookup to be had, so
+    /// that every price is the default.
+    /// </summary>
+    public static bool TakeDownloadedPrices(Dictionary<string, string>? prices) => (lookupDict ??= logged(prices)) is not null;
+
+    /// <summary>The lookup of a table's text, or null when it holds no prices. It touches nothing of the running game.</summary>
+    public static Dictionary<string, string>? PricesOf(string table)
     {
-        var rows = CSVReader.Read(readPriceFile());
+        var rows = CSVReader.Read(table);
         if (rows.Count == 0 || !isPrice(rows[0]))
             return null;
 
-        Log.Info("---- CSV reader ----");
         Dictionary<string, string> prices = [];
         foreach (var row in rows.Where(isPrice))
         {
@@ -38,6 +45,15 @@ public static partial class TrackingManager
         return prices;
 
         static bool isPrice(Dictionary<string, object> row) => RowNames.All(row.ContainsKey);
+    }
+
+    static Dictionary<string, string>? readPrices() => logged(PricesOf(readPriceFile()));
+
+    static Dictionary<string, string>? logged(Dictionary<string, string>? prices)
+    {
+        if (prices is not null)
+            Log.Info("---- CSV reader ----");
+        return prices;
     }
 
     static string readPriceFile()
