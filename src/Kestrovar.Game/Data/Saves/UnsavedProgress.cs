@@ -71,6 +71,8 @@ public sealed class UnsavedProgress : Component
             // Each write notes its own outcome, which may end the spell.
             foreach (var writeAgain in Unsaved.Values.ToList())
                 writeAgain();
+            // The tutorial flags describe the profile, and should not fall behind it if the game is killed.
+            Prefs.Save();
         }
     }
 
