@@ -35,7 +35,7 @@ public sealed class UnsavedProgress : Component
         }
 
         unsaved[path] = writeAgain;
-        (unsaved.Watcher ??= create()).retry(Path.GetDirectoryName(Path.GetFullPath(path)) ?? path);
+        (unsaved.Watcher ??= create()).watch(Path.GetDirectoryName(Path.GetFullPath(path)) ?? path);
     }
 
     static UnsavedProgress create()
@@ -45,7 +45,7 @@ public sealed class UnsavedProgress : Component
         return node.Attach(new UnsavedProgress());
     }
 
-    void retry(string folder)
+    void watch(string folder)
     {
         if (_retrying is not { IsDone: false })
             _retrying = Run(retrying());
@@ -87,7 +87,12 @@ public sealed class UnsavedProgress : Component
             Title = TextHelper.GetTextByKey("save_failed_title"),
             Content = string.Format(CultureInfo.InvariantCulture, TextHelper.GetTextByKey("save_failed_content"), folder),
             OnHidden = _ => TimeScaler.Unregister(ref _timeScalerId),
-            OnDropped = () => TimeScaler.Unregister(ref _timeScalerId),
+            // A change of base scene overtook it unseen, so the next failure tells it.
+            OnDropped = () =>
+            {
+                TimeScaler.Unregister(ref _timeScalerId);
+                _telling = null;
+            },
         });
     }
 
