@@ -8,6 +8,8 @@ public static class SafeFile
     const string DamagedEnding = ".damaged";
     const string TemporaryEnding = ".tmp";
 
+    static FailingFiles Failing => Runtime.Shared<FailingFiles>();
+
     public static string BackupOf(string path) => path + ".bak";
 
     /// <summary>Whether a missing file went astray in a swap or a recovery that was cut short, rather than being deleted.</summary>
@@ -17,6 +19,7 @@ public static class SafeFile
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <summary>Writes a temporary file, flushes it to disk and swaps it in. A failure is logged; the old file stays.</summary>
+    /// <remarks>A file that keeps failing is logged once, until a write of it lands again.</remarks>
     /// <param name="keepBackup">The file that is replaced stays as <see cref="BackupOf"/>.</param>
     public static bool Write(string path, string text, bool keepBackup = false)
     {
@@ -33,12 +36,14 @@ public static class SafeFile
                 File.Replace(temporary, path, BackupOf(path));
             else
                 File.Move(temporary, path, overwrite: true);
+            Failing.Remove(path);
             return true;
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
             Discard(temporary);
-            Log.Warning($"Could not write {path}: {exception.Message}");
+            if (Failing.Add(path))
+                Log.Warning($"Could not write {path}: {exception.Message}");
             return false;
         }
     }
@@ -74,4 +79,7 @@ public static class SafeFile
             // It is overwritten by the next attempt.
         }
     }
+
+    /// <summary>The files whose last write failed and has been said.</summary>
+    sealed class FailingFiles : HashSet<string>;
 }

@@ -9,10 +9,15 @@ sealed class EventFile(string service)
 
     readonly BoundedFile _file = new(Path.Combine(Host.DataFolder, "analytics", service + ".jsonl"), MaxBytes);
 
+    // Said once until an event lands again: on a full disk every tap would otherwise add a line.
+    bool _failing;
+
     public void Append<T>(string name, IEnumerable<KeyValuePair<string, T>>? parameters)
     {
         var entry = new { time = Time.Wall.GetLocalNow(), @event = name, @params = new Dictionary<string, T>(parameters ?? []) };
-        if (!_file.Append(JsonSerializer.Serialize(entry)))
+        bool written = _file.Append(JsonSerializer.Serialize(entry));
+        if (!written && !_failing)
             Log.Warning($"The event {name} could not be written for {service}.");
+        _failing = !written;
     }
 }

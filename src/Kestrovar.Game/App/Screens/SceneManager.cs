@@ -25,6 +25,13 @@ public static partial class SceneManager
 
     public static Controller? Top() => Stack.Count > 0 ? Stack[^1] : null;
 
+    /// <summary>True while the screen is open, or asked for and not yet shown.</summary>
+    public static bool IsOpenOrOpening(string sceneName)
+    {
+        sceneName = AddPrefixToSceneName(sceneName);
+        return State.Commands.ContainsKey(sceneName) || Stack.Any(screen => screen.SceneName() == sceneName);
+    }
+
     /// <summary>True while nothing covers the run.</summary>
     public static bool IsGamePlayScene() => State.CurrentSceneView == C.Scenes.Gameplay;
 

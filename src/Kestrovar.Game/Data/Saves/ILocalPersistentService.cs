@@ -6,7 +6,10 @@ public interface ILocalPersistentService<T>
     /// <summary>Makes a record available, whatever state the file is in.</summary>
     LoadOutcome Load();
 
-    /// <summary>Writes the record now. False when it could not be written; the file is then as it was.</summary>
+    /// <summary>
+    /// Writes the record now. False when it could not be written: the file is then as it was, and the record is written
+    /// again on the real clock until it lands.
+    /// </summary>
     bool Save();
 
     /// <summary>Replaces the record with a default one and writes it.</summary>

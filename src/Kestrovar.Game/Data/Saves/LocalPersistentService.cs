@@ -51,7 +51,9 @@ public sealed class LocalPersistentService<T>(string fullPath, bool useEncrypt =
     {
         var text = _useEncrypt ? EncryptionUtil.Encrypt(ToRaw()) : ToRaw();
         _damaged.RemoveAll(file => !File.Exists(file) || SafeFile.SetAside(file));
-        return _damaged.Count == 0 && SafeFile.Write(_fullPath, text, keepBackup: true);
+        bool saved = _damaged.Count == 0 && SafeFile.Write(_fullPath, text, keepBackup: true);
+        UnsavedProgress.Note(_fullPath, saved, Save);
+        return saved;
     }
 
     public void Renew()

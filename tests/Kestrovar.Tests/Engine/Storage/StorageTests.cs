@@ -62,6 +62,24 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AFileThatKeepsFailingIsSaidOnceUntilAWriteOfItLands()
+    {
+        var path = Path.Combine(_engine.DataFolder, "scores.json");
+        int said() => _engine.Log.Lines.Count(line => line.StartsWith($"Could not write {path}"));
+        Directory.CreateDirectory(path);
+        Assert.All(Enumerable.Range(0, 3), _ => Assert.False(SafeFile.Write(path, "[]")));
+        Assert.Equal(1, said());
+
+        Directory.Delete(path);
+        Assert.True(SafeFile.Write(path, "[1]"));
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        Assert.False(SafeFile.Write(path, "[2]"));
+        Assert.Equal(2, said());
+        Assert.False(File.Exists(path + ".tmp"));
+    }
+
+    [Fact]
     public void TheDataFolderOverridesSingleSettings()
     {
         File.WriteAllText(SettingsFile, """{"PlayerName": "Aiko"}""");

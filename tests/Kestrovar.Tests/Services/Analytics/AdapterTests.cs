@@ -60,11 +60,16 @@ public class AdapterTests : ServiceFixture
     }
 
     [Fact]
-    public void AFolderThatCannotBeWrittenDoesNotStopTheGame()
+    public void AFolderThatCannotBeWrittenIsSaidOnceAndDoesNotStopTheGame()
     {
         File.WriteAllText(InDataFolder("analytics"), "in the way");
         LaunchIntoMenu();
-        Assert.Contains(Game.Log.Lines, line => line.Contains("SESSION_START could not be written"));
+        TrackingManager.TrackRating(4);
+        Assert.Single(Game.Log.Lines, line => line.Contains("could not be written for app-analytics"));
+
+        File.Delete(InDataFolder("analytics"));
+        TrackingManager.TrackRating(5);
+        Assert.Equal("RATING RATE=5", Game.Events()[^1]);
     }
 
     [Fact]

@@ -1,0 +1,108 @@
+using System.Collections;
+using System.Globalization;
+using Kestrovar.Scenes.Popup;
+using Kestrovar.Utils;
+using Kestrovar.ZZ;
+
+namespace Kestrovar.ZUserData;
+
+/// <summary>Writes a save that the disk refused again and again until it lands, and tells the player once meanwhile.</summary>
+/// <remarks>
+/// The record stays in memory all the while. The attempts follow the real clock: game time stands still under the
+/// notice itself and under the pause popup that a lost focus brings.
+/// </remarks>
+public sealed class UnsavedProgress : Component
+{
+    const float RetrySeconds = 5;
+
+    int _timeScalerId;
+    Routine? _retrying;
+    Routine? _telling;
+
+    UnsavedProgress() { }
+
+    static Pending Unsaved => Runtime.Shared<Pending>();
+
+    /// <summary>Takes the outcome of a write of <paramref name="path"/>; one that failed is made again by <paramref name="writeAgain"/>.</summary>
+    public static void Note(string path, bool saved, Func<bool> writeAgain)
+    {
+        var unsaved = Unsaved;
+        if (saved)
+        {
+            if (unsaved.Remove(path) && unsaved.Count == 0)
+                unsaved.Watcher?.settle();
+            return;
+        }
+
+        unsaved[path] = writeAgain;
+        (unsaved.Watcher ??= create()).watch(Path.GetDirectoryName(Path.GetFullPath(path)) ?? path);
+    }
+
+    static UnsavedProgress create()
+    {
+        var node = new Node(nameof(UnsavedProgress));
+        node.KeepAcrossLoads();
+        return node.Attach(new UnsavedProgress());
+    }
+
+    void watch(string folder)
+    {
+        if (_retrying is not { IsDone: false })
+            _retrying = Run(retrying());
+        // Once in a spell of failures; a spell ends when every write has landed.
+        if (_telling is null)
+            _telling = Run(telling(folder));
+    }
+
+    // Said nothing more: the player was told that it would be saved as soon as it can be.
+    void settle()
+    {
+        _retrying?.Stop();
+        _retrying = null;
+        _telling?.Stop();
+        _telling = null;
+    }
+
+    IEnumerator retrying()
+    {
+        while (Unsaved.Count > 0)
+        {
+            yield return Wait.RealSeconds(RetrySeconds);
+            // Each write notes its own outcome, which may end the spell.
+            foreach (var writeAgain in Unsaved.Values.ToList())
+                writeAgain();
+            // The tutorial flags describe the profile, and should not fall behind it if the game is killed.
+            Prefs.Save();
+        }
+    }
+
+    IEnumerator telling(string folder)
+    {
+        yield return Wait.Until(canTell);
+
+        // Blocks walking on under the notice would end the run before the player has read it.
+        _timeScalerId = TimeScaler.Register(0);
+        SceneManager.View(C.Scenes.Warning, data: new Warning.Data
+        {
+            Title = TextHelper.GetTextByKey("save_failed_title"),
+            Content = string.Format(CultureInfo.InvariantCulture, TextHelper.GetTextByKey("save_failed_content"), folder),
+            OnHidden = _ => TimeScaler.Unregister(ref _timeScalerId),
+            // A change of base scene overtook it unseen, so the next failure tells it.
+            OnDropped = () =>
+            {
+                TimeScaler.Unregister(ref _timeScalerId);
+                _telling = null;
+            },
+        });
+    }
+
+    // Over any screen that has come to rest, and never over another notice, which would then be on the stack twice.
+    static bool canTell() =>
+        SceneManager.CurrentSceneName != "" && !SceneManager.ActiveShield() && !SceneManager.IsOpenOrOpening(C.Scenes.Warning);
+
+    /// <summary>The files whose last write failed, each with the write that makes it again.</summary>
+    sealed class Pending : Dictionary<string, Func<bool>>
+    {
+        public UnsavedProgress? Watcher { get; set; }
+    }
+}

@@ -1,0 +1,132 @@
+using Kestrovar.Profile;
+using Kestrovar.Scenes.Popup;
+using Kestrovar.Utils;
+using Kestrovar.ZUserData;
+
+namespace Kestrovar.Tests;
+
+/// <summary>What the player is told, and what becomes of his progress, while the disk refuses the saves.</summary>
+public class UnsavedProgressTests
+{
+    const string Told = "cannot be saved";
+
+    static T OnDisk<T>(string path) => JsonService.ToObject<T>(EncryptionUtil.Decrypt(File.ReadAllText(path)));
+
+    /// <summary>A folder takes the save file's name, as another program might leave one.</summary>
+    static void TakeName(string path)
+    {
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+    }
+
+    static void Tell(GameDriver game)
+    {
+        game.LoseFocus();
+        game.RegainFocus();
+    }
+
+    [Fact]
+    public void ThePlayerIsToldOnceAndTheProgressWrittenWhenTheDiskLetsIt()
+    {
+        using var game = GameDriver.StartInMenu(Player.Regular.WithCoins(5));
+        var path = C.FilePaths.Profile;
+        TakeName(path);
+        G.ProfileService.AddCoin(10, false);
+
+        Tell(game);
+        game.AwaitScreen(C.Scenes.Warning);
+        Assert.True(game.Shows(Told));
+        Assert.True(game.Shows(game.DataFolder));
+        game.Click("OK");
+        game.AwaitScreen(C.Scenes.MainMenu);
+
+        // Failing on, on the real clock and at every focus loss, without another word.
+        G.ProfileService.AddCoin(1, false);
+        Tell(game);
+        game.Pass(31);
+        Assert.Equal(C.Scenes.MainMenu, game.TopScreen);
+        Assert.Single(game.Log.Lines, line => line.StartsWith($"Could not write {path}"));
+        Assert.Equal(16, G.ProfileService.Coin);
+
+        Directory.Delete(path);
+        game.Pass(5.1);
+        Assert.Equal(16, OnDisk<ProfileData>(path).Coins);
+
+        // Another spell of failures is a new trouble, told anew.
+        TakeName(path);
+        G.ProfileService.AddCoin(1, false);
+        Tell(game);
+        game.AwaitScreen(C.Scenes.Warning);
+        Assert.Equal(2, game.Log.Lines.Count(line => line.StartsWith($"Could not write {path}")));
+    }
+
+    [Theory]
+    [InlineData(C.Scenes.Gameplay)]
+    [InlineData(C.Scenes.Tutorial)]
+    public void TheNoticeHoldsTheRunAndTheRunIsKeptForTheNextStart(string screen)
+    {
+        using var game = screen == C.Scenes.Tutorial ? GameDriver.StartTutorial() : GameDriver.StartRun();
+        var path = C.FilePaths.GameData;
+        TakeName(path);
+        float scale = Time.Scale;
+
+        Tell(game);
+        game.AwaitScreen(C.Scenes.Warning);
+        float now = Time.Now;
+        game.Pass(3);
+        Assert.Equal(now, Time.Now);
+
+        game.Click("OK");
+        game.AwaitScreen(screen);
+        Assert.Equal(scale, Time.Scale);
+
+        // The tutorial hands no run over until it ends, so only a real run has one to resume.
+        Directory.Delete(path);
+        game.Pass(5.1);
+        Assert.Equal(screen == C.Scenes.Gameplay, OnDisk<GameData>(path).HasSaved);
+    }
+
+    [Fact]
+    public void ANoticeAlreadyUpIsNeverCoveredByASecond()
+    {
+        using var game = GameDriver.StartInMenu(Player.Regular);
+        Warning.Open("no_video", "no_video_content");
+        TakeName(C.FilePaths.Profile);
+        G.ProfileService.AddCoin(1, false);
+        Tell(game);
+
+        game.Pass(2);
+        Assert.Equal([C.Scenes.MainMenu, C.Scenes.Warning], game.OpenScreens);
+        Assert.False(game.Shows(Told));
+        game.Click("OK");
+        game.AwaitScreen(C.Scenes.Warning);
+        Assert.True(game.Shows(Told));
+        Assert.Equal([C.Scenes.MainMenu, C.Scenes.Warning], game.OpenScreens);
+        game.Click("OK");
+        game.AwaitScreen(C.Scenes.MainMenu);
+    }
+
+    [Fact]
+    public void AFailureAtStartIsToldOnceTheStartHasSaidItsOwn()
+    {
+        using var game = GameDriver.StartGame(Player.Regular.WithCoins(70));
+        G.ProfileService.AddCoin(1, false);
+        game.LoseFocus();
+        var path = C.FilePaths.Profile;
+        game.Kill();
+        File.WriteAllText(path, "");
+        Directory.CreateDirectory(path + ".tmp");
+
+        game.Start();
+        game.AwaitScreen(C.Scenes.Warning);
+        Assert.True(game.Shows("the save before it"));
+        game.Click("OK");
+
+        game.AwaitScreen(C.Scenes.Warning);
+        Assert.True(game.Shows(Told));
+        Assert.Single(game.OpenScreens, name => name == C.Scenes.Warning);
+        game.Click("OK");
+        game.AwaitScreen(C.Scenes.MainMenu);
+        Assert.Equal(70, G.ProfileService.Coin);
+    }
+}
