@@ -8,6 +8,9 @@ static class Display
     const int TitleBarAllowance = 48;
     const int NinthsOnUnknownDisplay = 45;
 
+    /// <summary>The smallest text stands 32 px high on the game's 1920 px screen, and still reads at a third of that.</summary>
+    const int ReadableNinths = 40;
+
     /// <exception cref="StartupException">There is nothing to show a window on.</exception>
     public static void Require()
     {
