@@ -13,6 +13,7 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
     readonly DrawList _drawList = new();
     readonly FramePacer _pacer = new();
     readonly FrameRateLog _rate = new();
+    readonly (int Width, int Height) _smallest;
     Runtime _runtime = null!;
     Painter _painter = null!;
     WindowEvents _events = null!;
@@ -22,6 +23,7 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
     GameWindow()
     {
         var (width, height) = Display.LargestWindow();
+        _smallest = Display.SmallestWindow((width, height));
         _ = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = width,
@@ -79,6 +81,13 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
         {
             runtime.Quit();
         }
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        // However it is dragged, the game's screen keeps its shape inside the window, and the bars take the rest.
+        Sdl.SetWindowMinimumSize(Window.Handle, _smallest.Width, _smallest.Height);
     }
 
     protected override void Update(GameTime gameTime)

@@ -11,6 +11,7 @@ sealed class Workspace(string root)
     /// <summary>Each of these fills the screen and they are shown one at a time, so each gets a sheet of its own.</summary>
     const string Backdrops = "Backdrops";
 
+    public string Root => root;
     public string Code => Path.Combine(root, "src");
     public string Pictures => Path.Combine(root, "assets", "Pictures");
     public string Sounds => Path.Combine(root, "assets", "Sounds");
