@@ -1,4 +1,3 @@
-using System.Numerics;
 using Kestrovar.Framework.Interface.Ads;
 
 namespace Kestrovar.LocalServices;
