@@ -66,6 +66,7 @@ static class Program
             Resources = ResourceFolder.Shipped,
             Settings = settings,
             Log = new FileLog(folder.LogFile, Console.Error),
+            Stage = SceneRegistry.Stage,
             Audio = audio,
             OpenUrl = Browser.Open,
         });

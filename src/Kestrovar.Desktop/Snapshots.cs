@@ -6,30 +6,36 @@ namespace Kestrovar.Desktop;
 public sealed class Snapshots : IDisposable
 {
     readonly GameWindow _window;
-    readonly Painter _painter;
-    readonly RenderTarget2D _target;
+    readonly SheetReader _sheets;
+    readonly int _width;
+    (Painter Painter, RenderTarget2D Target)? _canvas;
 
     /// <exception cref="StartupException">There is no display.</exception>
     public Snapshots(int width)
     {
         Display.Require();
         _window = GameWindow.Open();
-        _painter = new(_window.GraphicsDevice, new SheetReader(), forStills: true);
-        _target = new(_window.GraphicsDevice, width, width * Screen.Height / Screen.Width);
+        _sheets = new SheetReader();
+        _width = width;
     }
 
+    /// <summary>Paints what a game drew; that game must still be running.</summary>
     public void Save(DrawList list, string file)
     {
-        _painter.Paint(list, _target);
+        // Painting follows the screen of the running game, so it is made with the first picture.
+        _canvas ??= (new(_window.GraphicsDevice, _sheets, forStills: true),
+            new(_window.GraphicsDevice, _width, _width * Screen.Height / Screen.Width));
+        var (painter, target) = _canvas.Value;
+        painter.Paint(list, target);
         _window.GraphicsDevice.SetRenderTarget(null);
         using var stream = File.Create(file);
-        _target.SaveAsPng(stream, _target.Width, _target.Height);
+        target.SaveAsPng(stream, target.Width, target.Height);
     }
 
     public void Dispose()
     {
-        _target.Dispose();
-        _painter.Dispose();
+        _canvas?.Target.Dispose();
+        _canvas?.Painter.Dispose();
         _window.Dispose();
     }
 }

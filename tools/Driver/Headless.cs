@@ -18,6 +18,9 @@ public partial class Headless : IDisposable
     public RecordingAudio Audio { get; } = new();
     public List<Uri> OpenedUrls { get; } = [];
     public int Seed { get; set; } = 1;
+
+    /// <summary>What the engine is told of the game, from the next start on.</summary>
+    public Stage Stage { get; set; } = SceneRegistry.Stage;
     public bool ToleratesErrors { get; set; }
 
     /// <summary>Stepped in all, over every start.</summary>
@@ -164,6 +167,7 @@ public partial class Headless : IDisposable
             Resources = ResourceFolder.Shipped,
             Settings = Settings.Load(ResourceFolder.Shipped, DataFolder),
             Log = Log,
+            Stage = Stage,
             WallClock = Clock,
             Seed = Seed,
             Audio = Audio,

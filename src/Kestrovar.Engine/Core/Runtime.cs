@@ -15,6 +15,7 @@ public sealed class Runtime : IDisposable
     public Runtime(RuntimeOptions options)
     {
         Options = options;
+        Input = new(options.Stage.Screen.Size / 2);
         MakeCurrent();
         Preferences = new PreferenceStore(Path.Combine(options.DataFolder, "preferences.json"));
     }
@@ -23,7 +24,7 @@ public sealed class Runtime : IDisposable
     public static Runtime Current => _current ?? throw new InvalidOperationException("No engine is running on this thread.");
 
     public RuntimeOptions Options { get; }
-    public InputQueue Input { get; } = new();
+    public InputQueue Input { get; }
     public bool IsPaused { get; private set; }
 
     /// <summary>The game stands still under a <see cref="Takeover"/>.</summary>
@@ -86,7 +87,7 @@ public sealed class Runtime : IDisposable
             Clock.EndFixedStep();
         }
 
-        // A click in this very frame may have paused the game, and nothing may hit the ninja after that.
+        // A click in this very frame may have paused the game, and nothing may collide after that.
         if (Clock.Scale > 0)
             Physics.Step(Clock.Delta);
         World.RunFrame();
@@ -127,7 +128,7 @@ public sealed class Runtime : IDisposable
     public void Quit()
     {
         MakeCurrent();
-        // What has already happened outside, such as an advert watched to its end, is heard of before the game saves.
+        // What other threads have already reported, such as a reward earned outside the game, is heard of before it saves.
         RunPosted();
         World.NotifyQuitting();
         Preferences.Save();
@@ -161,7 +162,7 @@ public sealed class Runtime : IDisposable
     {
         Input.BeginFrame();
         Pointer.Dispatch();
-        if (Input.WasPressed(Key.Escape))
+        if (Input.WasPressed(Options.Stage.BackKey))
             root.Destroy();
         Tweens.Advance(Time.RealDelta, root);
         World.RunFrameOnly(root);

@@ -7,6 +7,10 @@ public sealed record RuntimeOptions
     public required ResourceFolder Resources { get; init; }
     public required Settings Settings { get; init; }
     public required ILogSink Log { get; init; }
+
+    /// <summary>What the game tells the engine about itself.</summary>
+    public required Stage Stage { get; init; }
+
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
     /// <summary>Makes the game's random draws repeatable; without it they are seeded from the clock.</summary>

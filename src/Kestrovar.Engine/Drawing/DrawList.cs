@@ -16,7 +16,8 @@ public sealed class DrawList
     /// <summary>How many of the first commands make up the picture that is to be blurred.</summary>
     public int BlurredCommands { get; private set; }
 
-    public DrawState State { get; set; } = DrawState.Plain;
+    /// <summary>Set afresh before each renderer draws.</summary>
+    public DrawState State { get; set; }
 
     /// <summary>A picture at its own size, with its pivot at the origin of <paramref name="pixelsToWorld"/>.</summary>
     public void Add(Picture picture, in Matrix3x2 pixelsToWorld, Color tint) =>

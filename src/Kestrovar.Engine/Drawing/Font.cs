@@ -9,9 +9,10 @@ public sealed class Font
     readonly Dictionary<char, float> _advances = [];
     readonly float _missingAdvance;
 
-    Font(string fileName)
+    /// <param name="file">A TrueType file.</param>
+    public Font(string file)
     {
-        File = System.IO.File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "resources", "Fonts", fileName));
+        File = System.IO.File.ReadAllBytes(file);
         float em = Word(Table("head") + 18);
         int header = Table("hhea");
         Ascent = (short)Word(header + 4) / em;
@@ -24,12 +25,6 @@ public sealed class Font
         foreach (var (character, glyph) in ReadCharacterMap())
             _advances[character] = Word(metrics + 4 * Math.Min(glyph, lastMetric)) / em;
     }
-
-    /// <summary>For numbers and headings.</summary>
-    public static Font ExtraBold { get; } = new("OpenSans-ExtraBold.ttf");
-
-    /// <summary>For sentences.</summary>
-    public static Font SemiBold { get; } = new("OpenSans-SemiBold.ttf");
 
     public byte[] File { get; }
 

@@ -3,15 +3,17 @@ namespace Kestrovar.Engine;
 /// <summary>The screen as the game sees it, whatever the window's size. Screen points are pixels from the bottom left.</summary>
 public static class Screen
 {
-    public const int Width = 1080;
-    public const int Height = 1920;
-    public const float Dpi = 480;
-    public const float PixelsPerUnit = 80;
+    public static int Width => Shape.Width;
+    public static int Height => Shape.Height;
+    public static float Dpi => Shape.Dpi;
+    public static float PixelsPerUnit => Shape.PixelsPerUnit;
 
-    public static Vector2 Size => new(Width, Height);
+    public static Vector2 Size => Shape.Size;
 
     /// <summary>What the camera shows, in world units.</summary>
     public static Box View => Box.Around(Vector2.Zero, Size / PixelsPerUnit);
+
+    static ScreenShape Shape => Runtime.Current.Options.Stage.Screen;
 
     public static Vector2 ToWorld(Vector2 screenPoint) => (screenPoint - Size / 2) / PixelsPerUnit;
 

@@ -20,10 +20,15 @@ public static class Input
     /// <summary>In the order they happened, repeats included.</summary>
     public static IReadOnlyList<Keystroke> Keystrokes => Queue.Keystrokes;
 
-    /// <summary>The accelerometer, in g: at rest, or swinging hard from side to side while Space is held.</summary>
-    public static Vector3 Acceleration => new(IsHeld(Key.Space) ? (Time.Frame % 2 == 0 ? 2 : -2) : 0, 0, -1);
+    /// <summary>The accelerometer, in g: at rest, or swinging hard from side to side while the shake key is held.</summary>
+    public static Vector3 Acceleration => new(IsHeld(Stage.ShakeKey) ? (Time.Frame % 2 == 0 ? 2 : -2) : 0, 0, -1);
+
+    /// <summary>The key that stands for a phone's back key went down in this frame.</summary>
+    public static bool BackWasPressed => WasPressed(Stage.BackKey);
 
     static InputQueue Queue => Runtime.Current.Input;
+
+    static Stage Stage => Runtime.Current.Options.Stage;
 
     public static bool IsHeld(Key key) => Queue.IsHeld(key);
 

@@ -1,7 +1,8 @@
 namespace Kestrovar.Engine;
 
 /// <summary>Takes the host's events and deals them out, so that a touch begins, moves and ends in separate frames.</summary>
-public sealed class InputQueue
+/// <param name="pointer">Where the pointer rests until the host moves it.</param>
+public sealed class InputQueue(Vector2 pointer)
 {
     readonly Queue<Event> _events = new();
     readonly HashSet<Key> _held = [];
@@ -12,7 +13,7 @@ public sealed class InputQueue
     internal TouchPhase Touch { get; private set; }
     internal bool TouchWasCut { get; private set; }
     internal bool IsInterrupted { get; private set; }
-    internal Vector2 Pointer { get; private set; } = Screen.Size / 2;
+    internal Vector2 Pointer { get; private set; } = pointer;
     internal Vector2 PointerDelta { get; private set; }
     internal float Wheel { get; private set; }
     internal List<Keystroke> Keystrokes { get; } = [];

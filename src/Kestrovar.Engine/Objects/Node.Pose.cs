@@ -1,6 +1,6 @@
 namespace Kestrovar.Engine;
 
-// World space is measured in field units round the middle of the screen, y up. That holds inside a canvas too:
+// World space is measured in units round the middle of the screen, y up. That holds inside a canvas too:
 // the canvas is scaled down so that the local positions below it are pixels.
 public sealed partial class Node
 {

@@ -3,7 +3,7 @@ namespace Kestrovar.Engine;
 /// <summary>A screen in front of the game. While it is up, the game has no frames, no input, no sound and no clock.</summary>
 /// <remarks>
 /// Only what is under its object gets frames, tweens and layout; pause and quit notices still reach everything.
-/// It ends with its object, which Esc always destroys.
+/// It ends with its object, which the back key always destroys.
 /// </remarks>
 public sealed class Takeover : Component
 {

@@ -8,7 +8,7 @@ public sealed partial class Rig : Renderer, IAnimated
     RigPose _pose = new(RigData.Empty);
     bool _poseIsStale;
 
-    /// <param name="path">A rig such as "Rigs/Ninja"; without one nothing is shown until <see cref="Load"/>.</param>
+    /// <param name="path">A rig by "Folder/name"; without one nothing is shown until <see cref="Load"/>.</param>
     public Rig(string? path = null) => Load(path);
 
     internal Rig(RigData data) => Show(data);

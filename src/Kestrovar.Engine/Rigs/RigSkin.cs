@@ -14,7 +14,7 @@ public sealed class RigSkin(string name, RigSlot[] slots, RigAttachment?[][] att
 
     /// <summary>
     /// A copy that also holds what another rig's skin has for slots of the same name, each under the slot's own name:
-    /// this is how the ninja gets his katana.
+    /// this is how one rig holds what another carries.
     /// </summary>
     public RigSkin With(RigSkin lender)
     {

@@ -5,14 +5,14 @@ public static class Resources
 {
     public static ResourceFolder Folder => Runtime.Current.Options.Resources;
 
-    /// <summary>A JSON resource such as "Data/Levels", or null.</summary>
+    /// <summary>A JSON resource by "Folder/name", or null.</summary>
     public static string? FindText(string path) => Folder.Load($"{path}.json", File.ReadAllText);
 
     public static Picture? FindPicture(string path) => Folder.FindPicture(path);
 
     public static SoundClip? FindSound(string id) => Folder.Load($"Audio/{id}.wav", static file => new SoundClip(file));
 
-    /// <summary>A rig such as "Rigs/Ninja", or null.</summary>
+    /// <summary>A rig by "Folder/name", or null.</summary>
     public static RigData? FindRig(string path) => Folder.Load($"{path}.json",
         static file => RigData.Parse(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file)));
 

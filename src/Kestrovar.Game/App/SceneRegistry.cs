@@ -5,10 +5,20 @@ using Kestrovar.ZZ;
 
 namespace Kestrovar;
 
-/// <summary>Every scene of the game, by name.</summary>
+/// <summary>Every scene of the game, by name, and what a host must tell its engine before it starts them.</summary>
 public static class SceneRegistry
 {
     const string FirstScene = "Title";
+
+    /// <summary>
+    /// The screen of an upright phone, 80 pixels to a unit of the field; on a desktop Esc stands for the phone's back key
+    /// and Space, held, for shaking it.
+    /// </summary>
+    public static Stage Stage { get; } = new(new ScreenShape(1080, 1920, Dpi: 480, PixelsPerUnit: 80), Typefaces.SemiBold)
+    {
+        BackKey = Key.Escape,
+        ShakeKey = Key.Space,
+    };
 
     /// <summary>Starts the game in the current engine.</summary>
     public static void Launch(Sdks sdks)
@@ -41,7 +51,6 @@ public static class SceneRegistry
         Add(C.Scenes.WarningRemoveDojo, WarningRemoveDojoScene.Build);
         Add(C.Scenes.Warning, WarningScene.Build);
         Add(C.Scenes.YesNo, YesNoScene.Build);
-
 
         // Whoever asked for a screen waits for its notices, often with the game paused, so there is no going on without it.
         SceneLoader.OnFailure(failure => FailureNotice.Show("Cannot go on", failure));

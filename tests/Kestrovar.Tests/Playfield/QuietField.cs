@@ -1,4 +1,3 @@
-using Kestrovar.Driver;
 using Kestrovar.Gameplay.Components;
 
 namespace Kestrovar.Tests;

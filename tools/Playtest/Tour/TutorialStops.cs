@@ -1,5 +1,3 @@
-using Kestrovar.Driver;
-
 namespace Kestrovar.Playtest;
 
 /// <summary>The tutorial, and the popups that bring prizes and news.</summary>

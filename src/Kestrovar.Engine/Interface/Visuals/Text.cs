@@ -38,7 +38,7 @@ public sealed partial class Text : Visual
         }
     } = true;
 
-    public Font Font { get; set; } = Font.SemiBold;
+    public Font Font { get; set; } = Runtime.Current.Options.Stage.Typeface;
 
     /// <summary>The font's em in pixels, before any shrinking.</summary>
     public float FontSize { get; set; } = 40;

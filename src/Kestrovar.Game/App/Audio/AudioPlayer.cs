@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kestrovar;
 
 /// <summary>Plays sounds and music by id, and keeps the player's switch for each.</summary>
@@ -54,6 +56,7 @@ public sealed partial class AudioPlayer : Component
     }
 
     /// <summary>Cuts off every sound but the regular ones, whichever is named: they share one source.</summary>
+    [SuppressMessage("Style", "IDE0060", Justification = "Callers name the sound that they stop; the one source stops all that it plays.")]
     public void StopSound(string audioId)
     {
         if (_isEnableSound)

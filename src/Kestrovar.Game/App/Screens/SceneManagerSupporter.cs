@@ -7,7 +7,7 @@ public sealed class SceneManagerSupporter : Component
 
     protected override void Frame()
     {
-        if (Input.WasPressed(Key.Escape) && !SceneManager.ActiveShield())
+        if (Input.BackWasPressed && !SceneManager.ActiveShield())
             SceneManager.Top()?.OnKeyBack();
     }
 }

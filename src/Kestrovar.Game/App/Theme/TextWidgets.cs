@@ -31,7 +31,7 @@ public static class TextWidgets
         Color? color = null, Vector2? align = null)
     {
         var caption = parent.Paragraph(key, x, y, lines: 1, size, width, color, align);
-        caption.Graphic.Font = Font.ExtraBold;
+        caption.Graphic.Font = Typefaces.ExtraBold;
         caption.Graphic.Wraps = false;
         return caption;
     }

@@ -88,7 +88,7 @@ static class LeaderboardScene
         var card = tinted(row.Panel("Ui/card_white", RowWidth, CardHeight));
         var plate = tinted(row.Panel("Ui/card_white", 200, CardHeight, x: RankX));
         var name = row.Paragraph(y: 4, size: 44, width: 430, align: Align.Left);
-        name.Graphic.Font = Font.ExtraBold;
+        name.Graphic.Font = Typefaces.ExtraBold;
         // Names come from other players, who must not be able to restyle the board.
         name.Graphic.Markup = false;
         return row.Attach(new ItemLeaderboard

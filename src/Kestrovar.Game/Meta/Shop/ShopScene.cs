@@ -43,7 +43,7 @@ static class ShopScene
 
         var bestValue = board.Picture("Ui/seal", x: 225, y: 150, scale: 1.1f).Node;
         bestValue.Attach(new Sway { Tilt = 8, Period = 3 });
-        bestValue.Paragraph("shop_best_value", size: 34, width: 112, color: Color.White).Graphic.Font = Font.ExtraBold;
+        bestValue.Paragraph("shop_best_value", size: 34, width: 112, color: Color.White).Graphic.Font = Typefaces.ExtraBold;
 
         var watch = board.Button("Watch", Theme.Primary, y: -270, width: 460, height: 150, icon: "Icons/film");
         var countdown = board.Panel("Ui/panel_dark", 560, 176, y: -270);

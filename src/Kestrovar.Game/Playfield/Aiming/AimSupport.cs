@@ -72,7 +72,7 @@ public sealed class AimSupport : Component
 
         Vector2 start = StartPosition.Position, direction = _currentDirection.Normalized();
         int shown = 0;
-        while (shown < _lines.Count - 1 && Ray.Cast(start, direction, RayLength, ShapeLayers.Block, BallRadius) is { } hit)
+        while (shown < _lines.Count - 1 && Ray.Cast(start, direction, RayLength, FieldLayers.Block, BallRadius) is { } hit)
         {
             show(_lines[shown++], start, hit.Point, endAlpha: 1);
             (start, direction) = (hit.Point, Vector2.Reflect(direction, hit.Normal));

@@ -6,7 +6,7 @@ public sealed class DamageAOE : Component, IContactBegan
     public static void Build(Node node)
     {
         node.Tag = C.GameConfig.Tag.DamageArea;
-        node.Attach(new BoxShape(Screen.View.Width, Screen.View.Height) { IsTrigger = true, IgnoredLayers = ~ShapeLayers.Block });
+        node.Attach(new BoxShape(Screen.View.Width, Screen.View.Height) { IsTrigger = true, IgnoredLayers = ~FieldLayers.Block });
         node.Attach(new DamageAOE());
     }
 

@@ -10,7 +10,7 @@ public sealed class Hittable
     public Hittable(Node node, string rig, Shape? body = null)
     {
         Rig = node.Attach(new Rig(rig).At(FieldDepth.Standing));
-        Collider = node.Attach(new BlockCollider(node.Attach(body ?? new CircleShape(Radius) { Layer = ShapeLayers.Block })));
+        Collider = node.Attach(new BlockCollider(node.Attach(body ?? new CircleShape(Radius) { Layer = FieldLayers.Block })));
         Health = node.Attach(new Health());
         HealthDisplay = node.Attach(new HealthDisplay(Health, node.Child("HitPoints", y: -0.88f).Attach(number())));
         Destroyer = node.Attach(new Destroyer(Health));
@@ -24,5 +24,5 @@ public sealed class Hittable
     public Destroyer Destroyer { get; }
 
     static Text number() =>
-        new Text { Font = Font.ExtraBold, FontSize = 44, Outline = 6, OutlineColor = Theme.Ink }.At(FieldDepth.Numbers);
+        new Text { Font = Typefaces.ExtraBold, FontSize = 44, Outline = 6, OutlineColor = Theme.Ink }.At(FieldDepth.Numbers);
 }

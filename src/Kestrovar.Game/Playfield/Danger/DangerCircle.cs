@@ -9,7 +9,7 @@ public sealed class DangerCircle : Component, IContactBegan
 
     public static void Build(Node node)
     {
-        node.Attach(new CircleShape(Radius) { IsTrigger = true, IgnoredLayers = ~ShapeLayers.Block });
+        node.Attach(new CircleShape(Radius) { IsTrigger = true, IgnoredLayers = ~FieldLayers.Block });
         node.Attach(new DangerCircle());
     }
 

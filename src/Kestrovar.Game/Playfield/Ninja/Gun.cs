@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Kestrovar.Gameplay.Controllers;
 
 namespace Kestrovar.Gameplay.Components;
@@ -55,6 +56,7 @@ public sealed partial class Gun : Component, IContactBegan
     public void PrepareSpecialAttack() => CharacterController.PrepareSpecialActtack();
 
     /// <summary>He wields every katana alike.</summary>
+    [SuppressMessage("Style", "IDE0060", Justification = "The run names the attack, though he wields every katana alike.")]
     public void UseSpecialAttack(SpecialAttackController.Type attackType, bool active) =>
         CharacterController.UseSpecialAttack(active);
 

@@ -12,7 +12,7 @@ static class NinjaTemplate
     public static Gun Build(Node field, SpecialAttackFactory specialFactory)
     {
         var node = field.Child("Gun");
-        node.Attach(new CircleShape(Radius) { IsTrigger = true, Layer = ShapeLayers.Ninja, IgnoredLayers = ~ShapeLayers.Block });
+        node.Attach(new CircleShape(Radius) { IsTrigger = true, Layer = FieldLayers.Ninja, IgnoredLayers = ~FieldLayers.Block });
 
         var character = node.Child("Character");
         var rig = character.Attach(new Rig("Rigs/Ninja") { Enabled = false }.At(FieldDepth.Standing));

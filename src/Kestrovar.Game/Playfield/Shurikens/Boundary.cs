@@ -29,5 +29,5 @@ public sealed class Boundary : Component, IContactBegan
     }
 
     static BoxShape edge(float width, float height, Vector2 middle) =>
-        new(width, height) { Offset = middle, IsTrigger = true, IgnoredLayers = ShapeLayers.Block };
+        new(width, height) { Offset = middle, IsTrigger = true, IgnoredLayers = FieldLayers.Block };
 }

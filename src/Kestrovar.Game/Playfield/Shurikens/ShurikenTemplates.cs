@@ -43,7 +43,7 @@ public sealed class ShurikenTemplates
             EndColor = Color.White.WithAlpha(0),
         }.At(FieldDepth.Trails))));
 
-        var circle = node.Attach(new CircleShape(Radius) { IgnoredLayers = ShapeLayers.Ninja });
+        var circle = node.Attach(new CircleShape(Radius) { IgnoredLayers = FieldLayers.Ninja });
         node.Attach(new Damage());
         node.Attach(new Ball { RigidBody = node.Attach(new Body(circle)) });
     }

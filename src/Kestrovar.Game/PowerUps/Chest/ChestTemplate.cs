@@ -15,7 +15,7 @@ static class ChestTemplate
     public static ItemFactory<RewardBox> Factory(Wiring wiring) => new("Rigs/Chest", (node, parts) =>
     {
         node.Attach(new BlockMove(parts) { Veclocity = Speed });
-        var reward = new Text { Font = Font.ExtraBold, FontSize = 72, Color = Theme.Gold, Outline = 8, OutlineColor = Theme.Ink };
+        var reward = new Text { Font = Typefaces.ExtraBold, FontSize = 72, Color = Theme.Gold, Outline = 8, OutlineColor = Theme.Ink };
         node.Child("Reward", y: 1.6f).Attach(reward.At(FieldDepth.Alerts));
         return new(parts, wiring.Coin, wiring.RewardBoxSpawner, reward);
     });

@@ -3,7 +3,7 @@ namespace Kestrovar.Gameplay.Components;
 // The rope circle with the energy bar that arches over it.
 public sealed partial class Wiring
 {
-    const float EnergyArcRadius = 254 / Screen.PixelsPerUnit;
+    const float EnergyArcPixels = 254;
 
     public EnergyBar EnergyBar { get; private set; } = null!;
     public EnergyCircle EnergyCircle { get; private set; } = null!;
@@ -19,14 +19,14 @@ public sealed partial class Wiring
         var face = rope.Child("PowerUpBar").Hidden();
         var glow = face.Attach(new Rig("Rigs/EnergyBar").At(FieldDepth.UnderBlocks, 20));
         var arc = face.EnergyArc(glow.Layer, glow.Order + 1);
-        var bar = rope.Child("EnergyBar", -EnergyEffect.LandingOffset.X, EnergyArcRadius - EnergyEffect.LandingOffset.Y);
+        var bar = rope.Child("EnergyBar", -EnergyEffect.LandingOffset.X, EnergyArcPixels / Screen.PixelsPerUnit - EnergyEffect.LandingOffset.Y);
         EnergyBar = bar.Attach(new EnergyBar(BattleField, arc, glow));
         EnergyBar.ResetEnergyBar();
 
         var area = circle.Attach(new CircleShape(C.GameConfig.SASystemConfig.DefaultRopeCircleSize)
         {
             IsTrigger = true,
-            IgnoredLayers = ~ShapeLayers.Block,
+            IgnoredLayers = ~FieldLayers.Block,
         });
         EnergyCircle = circle.Attach(new EnergyCircle(EffectSpawner, area, rope, levelPanel.Node) { PowerUpBar = face });
     }

@@ -14,7 +14,7 @@ static class ItemTemplates
     {
         node.Attach(new Poolable());
         node.Attach(new Damage());
-        var circle = node.Attach(new CircleShape(0) { IsTrigger = true, IgnoredLayers = ~ShapeLayers.Block });
+        var circle = node.Attach(new CircleShape(0) { IsTrigger = true, IgnoredLayers = ~FieldLayers.Block });
         node.Attach(new BombExplosion(circle, node.Child("Blast").Attach(new Rig("Rigs/BombExplosion").At(FieldDepth.Bursts))));
     });
 
@@ -41,7 +41,7 @@ static class ItemTemplates
     {
         Vector2[] outline =
             [new(0.4f, -0.2f), new(6.4f, -1.8f), new(7.4f, -0.8f), new(7.4f, 0.8f), new(6.4f, 1.8f), new(0.4f, 0.2f)];
-        var cone = node.Attach(new PolygonShape(outline) { IsTrigger = true, IgnoredLayers = ~ShapeLayers.Block });
+        var cone = node.Attach(new PolygonShape(outline) { IsTrigger = true, IgnoredLayers = ~FieldLayers.Block });
         node.Attach(new FireBreathAttack(node.Attach(new Rig("Rigs/FireCone").At(FieldDepth.UnderBlocks)), cone, effectSpawner));
     });
 

@@ -51,7 +51,7 @@ static class AttackTemplates
 
     static void blade(Node node, InputController input, EffectSpawner effects)
     {
-        node.Attach(new CircleShape(BladeRadius) { IsTrigger = true, IsSwept = true, IgnoredLayers = ~ShapeLayers.Block });
+        node.Attach(new CircleShape(BladeRadius) { IsTrigger = true, IsSwept = true, IgnoredLayers = ~FieldLayers.Block });
         node.flash("Effects/twinkle", nudge: 2);
         Line[] trails = [node.trail(Color.Hex("#54d1f5"), width: 1, nudge: 0), node.trail(Color.White, width: 0.45f, nudge: 1)];
         node.Attach(new Sword(input, effects, node.Attach(new Damage()), trails));
@@ -73,7 +73,7 @@ static class AttackTemplates
 
     /// <summary>It is off until its effect has need of it.</summary>
     static CircleShape trigger(this Node node, float radius) =>
-        node.Attach(new CircleShape(radius) { IsTrigger = true, IgnoredLayers = ~ShapeLayers.Block, Enabled = false });
+        node.Attach(new CircleShape(radius) { IsTrigger = true, IgnoredLayers = ~FieldLayers.Block, Enabled = false });
 
     static WindArea wind(this Node node, float radius) =>
         node.Attach(new WindArea(node.trigger(radius), node.Attach(new Damage())));

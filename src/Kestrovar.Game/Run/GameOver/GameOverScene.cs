@@ -1,5 +1,3 @@
-using Kestrovar.UI;
-
 namespace Kestrovar.Scenes.Popup;
 
 /// <summary>Lays out the game-over popup: the ninja over the run's figures, with mist rising past the scroll.</summary>

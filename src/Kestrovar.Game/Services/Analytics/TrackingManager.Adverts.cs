@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Kestrovar.ZZ;
 
 namespace Kestrovar.Utils;
@@ -10,6 +11,7 @@ public static partial class TrackingManager
 
     public static void TrackLoadBannerSuccess(string? adNetwork) => send(EventName.LoadBannerSuccess, network(adNetwork));
 
+    [SuppressMessage("Style", "IDE0060", Justification = "The advert service hands over its error, which is not sent.")]
     public static void TrackLoadBannerFailed(string? error) => send(EventName.LoadBannerFailed);
 
     public static void TrackShowBanner() => sendAdvertShown(EventName.ShowBanner);
@@ -21,6 +23,7 @@ public static partial class TrackingManager
     public static void TrackLoadInterstitialSuccess(string? adNetwork) =>
         send(EventName.LoadInterstitialSuccess, network(adNetwork));
 
+    [SuppressMessage("Style", "IDE0060", Justification = "The advert service hands over its error, which is not sent.")]
     public static void TrackLoadInterstitialFailed(string? error) => send(EventName.LoadInterstitialFailed);
 
     public static void TrackOfferInterstitial() => send(EventName.OfferInterstitial);
@@ -36,6 +39,7 @@ public static partial class TrackingManager
 
     public static void TrackLoadRewardedAdSuccess(string? adNetwork) => send(EventName.LoadRewardedAdSuccess, network(adNetwork));
 
+    [SuppressMessage("Style", "IDE0060", Justification = "The advert service hands over its error, which is not sent.")]
     public static void TrackLoadRewardedAdFailed(string? error) => send(EventName.LoadRewardedAdFailed);
 
     public static void TrackShowRewardedAd(string? adNetwork) =>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Kestrovar.Framework.Interface.Ads;
 
 namespace Kestrovar.LocalServices;
@@ -30,7 +29,7 @@ public static class BannerScene
 
     static (Vector2 Size, Vector2 Centre) Place(BannerLayout layout)
     {
-        const float density = Screen.Dpi / BannerLayout.PixelsPerInch;
+        float density = Screen.Dpi / BannerLayout.PixelsPerInch;
         var size = new Vector2(Math.Clamp(layout.Width * density, LeastWidth, Screen.Width), layout.Height * density);
         var reach = (Screen.Size - size) / 2;
         var centre = layout.Position switch

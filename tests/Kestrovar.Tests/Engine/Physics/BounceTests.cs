@@ -125,11 +125,11 @@ public sealed class BounceTests : PhysicsFixture
         Engine.Step();
         near.Position = new(0, 5);
 
-        var hit = Ray.Cast(Vector2.Zero, new(0, 3), 100, ShapeLayers.Block)!.Value;
+        var hit = Ray.Cast(Vector2.Zero, new(0, 3), 100, Blocks)!.Value;
         Assert.Equal((near, -Vector2.UnitY), (hit.Shape.Node, hit.Normal));
         Assert.Equal(5 - BlockRadius, hit.Point.Y, 4);
         Assert.Equal(hit.Point.Y / 100, hit.Fraction, 4);
-        Assert.Null(Ray.Cast(Vector2.Zero, Vector2.UnitY, 4, ShapeLayers.Block));
-        Assert.Null(Ray.Cast(Vector2.Zero, Vector2.Zero, 100, ShapeLayers.Block));
+        Assert.Null(Ray.Cast(Vector2.Zero, Vector2.UnitY, 4, Blocks));
+        Assert.Null(Ray.Cast(Vector2.Zero, Vector2.Zero, 100, Blocks));
     }
 }

@@ -72,7 +72,7 @@ public sealed class ContactTests : PhysicsFixture
     public void AFastStarCrossesAThinTriggerAndOverlooksWhatItShould()
     {
         Put("edge", new BoxShape(0.01f, 9) { IsTrigger = true }, 7);
-        Put("ninja", new CircleShape(1) { Layer = ShapeLayers.Ninja });
+        Put("ninja", new CircleShape(1) { Layer = Ninja });
         Star(new(9, 0), new(-200, 0));
         var star = Listen(Star(new(-3, 0), new(200, 0)).Node);
         Block(3).Require<Shape>().Ignore(star.Node.Require<Shape>());

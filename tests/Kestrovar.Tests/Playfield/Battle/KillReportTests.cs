@@ -1,4 +1,3 @@
-using Kestrovar.Driver;
 using Kestrovar.Gameplay.Components;
 using Kestrovar.Velmor.EventSystem;
 

@@ -1,4 +1,3 @@
-using Kestrovar.Gameplay.Components;
 using Kestrovar.Scenes;
 using Kestrovar.UI;
 

@@ -1,5 +1,4 @@
 using Kestrovar.Data;
-using Kestrovar.Gameplay.Components;
 using Kestrovar.Scenes.Popup;
 using PowerUp = Kestrovar.Gameplay.Components.PowerUp;
 
