@@ -1,6 +1,5 @@
 using Kestrovar.Profile;
 using Kestrovar.Scenes.Popup;
-using Kestrovar.Utils;
 using Kestrovar.ZUserData;
 
 namespace Kestrovar.Tests;
