@@ -19,8 +19,9 @@ sealed class LocalReminders(Action<Reminder> notify) : INotificationPlugin
 
     public void CancelPendingNotification(int id)
     {
-        _schedule.Remove(id);
-        Publish();
+        // Every pause cancels the whole last schedule first, most often already cancelled on the way back.
+        if (_schedule.Remove(id))
+            Publish();
     }
 
     /// <summary>A window has no badge.</summary>

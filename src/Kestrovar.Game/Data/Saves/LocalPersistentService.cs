@@ -138,7 +138,11 @@ public sealed class LocalPersistentService<T>(string fullPath, bool useEncrypt =
         List<string> lost = [];
         var record = JsonService.Salvage<T>(text, lost.Add);
         if (record != null)
-            Log.Warning($"Read {file} member by member; a new record's values stand in for {string.Join(", ", lost.DefaultIfEmpty("nothing"))}.");
+        {
+            var stand = string.Join(", ", lost.DefaultIfEmpty("nothing"));
+            Log.Warning($"Read {file} member by member; a new record's values stand in for {stand}.");
+        }
+
         return record;
     }
 
