@@ -8,12 +8,13 @@ public class MissingSaveTests
 {
     const int Coins = 123_457;
 
-    public static TheoryData<bool, bool> Cases => new() { { true, false }, { true, true }, { false, false }, { false, true } };
-
     static T OnDisk<T>(string path) => JsonService.ToObject<T>(EncryptionUtil.Decrypt(File.ReadAllText(path)));
 
     [Theory]
-    [MemberData(nameof(Cases))]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
     public void TheBackupIsLoadedAndNeverWrittenOver(bool isProfile, bool isFolder)
     {
         using var game = GameDriver.StartGame(Player.Regular.WithCoins(Coins).WithSavedRun(new() { HasSaved = true, Score = 321 }));
@@ -44,5 +45,24 @@ public class MissingSaveTests
         Assert.Equal(321, OnDisk<GameData>(SafeFile.BackupOf(C.FilePaths.GameData)).Score);
         if (!blocked)
             Assert.Equal(Coins + 2, OnDisk<ProfileData>(C.FilePaths.Profile).Coins);
+    }
+
+    [Fact]
+    public void ABackupThatCannotBeReadIsKeptWhenTheFileIsMissing()
+    {
+        using var game = GameDriver.StartGame(Player.Regular.WithCoins(Coins));
+        var path = C.FilePaths.Profile;
+        game.Kill();
+        File.Delete(path);
+        File.WriteAllText(SafeFile.BackupOf(path), "garbled");
+
+        game.Start();
+        game.AwaitScreen(C.Scenes.Warning);
+        Assert.True(game.Shows("start afresh"));
+        game.Click("OK");
+        game.AwaitScreen(C.Scenes.Tutorial);
+        game.LoseFocus();
+
+        Assert.Equal("garbled", File.ReadAllText(path + ".bak.damaged"));
     }
 }
