@@ -44,7 +44,7 @@ public static partial class JsonService
         if (node is JsonObject members && contract is { Kind: JsonTypeInfoKind.Object, CreateObject: { } create })
         {
             value = create();
-            foreach (var property in contract.Properties)
+            foreach (var property in contract.Properties.Where(property => property.Set != null))
             {
                 // The same match as a whole read makes: letter case aside, the last of equal names.
                 var (name, member) = members.LastOrDefault(
