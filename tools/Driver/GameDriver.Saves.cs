@@ -1,4 +1,5 @@
 using Kestrovar.Data;
+using Kestrovar.ZUserData;
 
 namespace Kestrovar.Driver;
 
@@ -17,6 +18,19 @@ public partial class GameDriver
 
     /// <summary>Writes the player's save files and preferences, for the next start to find.</summary>
     public void Prepare(Player player) => WithoutGame(player.Write);
+
+    /// <summary>Changes the JSON inside a save file while the game is not running, and enciphers it as the game does.</summary>
+    /// <returns>What the file now holds.</returns>
+    public string EditSave(Func<string> path, Func<string, string> edit)
+    {
+        string text = "";
+        WithoutGame(() =>
+        {
+            text = EncryptionUtil.Encrypt(edit(EncryptionUtil.Decrypt(File.ReadAllText(path()))));
+            File.WriteAllText(path(), text);
+        });
+        return text;
+    }
 
     /// <summary>Quits, starts again on the same data folder, and waits for the services.</summary>
     public void Relaunch()

@@ -12,10 +12,6 @@ public static class SafeFile
 
     public static string BackupOf(string path) => path + ".bak";
 
-    /// <summary>Whether a missing file went astray in a swap or a recovery that was cut short, rather than being deleted.</summary>
-    public static bool WasInterrupted(string path) =>
-        File.Exists(BackupOf(path)) && (File.Exists(path + TemporaryEnding) || File.Exists(path + DamagedEnding));
-
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <summary>Writes a temporary file, flushes it to disk and swaps it in. A failure is logged; the old file stays.</summary>

@@ -19,8 +19,9 @@ sealed class LocalReminders(Action<Reminder> notify) : INotificationPlugin
 
     public void CancelPendingNotification(int id)
     {
-        _schedule.Remove(id);
-        Publish();
+        // Every pause cancels the whole last schedule first, most often already cancelled on the way back.
+        if (_schedule.Remove(id))
+            Publish();
     }
 
     /// <summary>A window has no badge.</summary>
@@ -30,15 +31,7 @@ sealed class LocalReminders(Action<Reminder> notify) : INotificationPlugin
     {
         Runtime.Shared<ReminderAlarm>().Watch([.. _schedule.Values], notify);
 
-        // Every pause makes the schedule afresh, so it is not worth the wait for the disk that a save is.
-        var path = Path.Combine(Host.DataFolder, "reminders.json");
-        try
-        {
-            File.WriteAllText(path, JsonSerializer.Serialize(_schedule.Values, Readable));
-        }
-        catch (Exception exception) when (SafeFile.IsDiskFault(exception))
-        {
-            Log.Warning($"The reminders could not be kept in {path}: {exception.Message}");
-        }
+        // Written whole or not at all, so that a full disk leaves the last schedule rather than an empty file.
+        SafeFile.Write(Path.Combine(Host.DataFolder, "reminders.json"), JsonSerializer.Serialize(_schedule.Values, Readable));
     }
 }

@@ -84,6 +84,8 @@ public sealed partial class ProfileService
         repairs.Fill(ref profile.KatanaSystemData);
         repairs.Fill(ref profile.KatanaRankSystemData);
 
+        repairs.Clamp(ref profile.Coins, 0, int.MaxValue);
+        repairs.Clamp(ref profile.BestScore, 0, int.MaxValue);
         repairs.Clamp(ref profile.BlockTypeUnlocked, 1, LastBlockType);
         repairs.Clamp(ref profile.TypeJoystick, 0, LastJoystickType);
         repairs.Clamp(ref profile.CurrentEasyQuestLevel, -1, TopQuestLevel);

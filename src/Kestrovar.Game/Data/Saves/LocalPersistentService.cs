@@ -26,25 +26,42 @@ public sealed class LocalPersistentService<T>(string fullPath, bool useEncrypt =
         if (_obj != null)
             return LoadOutcome.Intact;
 
-        if (!File.Exists(_fullPath) && !SafeFile.WasInterrupted(_fullPath))
+        var backup = SafeFile.BackupOf(_fullPath);
+        bool isMissing = !File.Exists(_fullPath);
+        if (isMissing)
         {
-            Renew();
-            return LoadOutcome.Intact;
+            if (!File.Exists(backup))
+            {
+                Renew();
+                return LoadOutcome.Intact;
+            }
+
+            // A fresh record would soon be written over the backup, which may be all that is left of the player.
+            var what = Directory.Exists(_fullPath) ? "is taken by a folder" : "is missing";
+            Log.Warning($"{_fullPath} {what}, so its backup is read in its place.");
         }
 
-        _obj = read(_fullPath);
-        if (_obj != null)
+        var text = open(_fullPath);
+        if ((_obj = whole(_fullPath, text)) != null)
             return LoadOutcome.Intact;
 
-        _obj = read(SafeFile.BackupOf(_fullPath));
-        if (_obj == null)
+        var backupText = open(backup);
+        if ((_obj = whole(backup, backupText)) != null)
         {
-            Renew();
-            return LoadOutcome.Reset;
+            if (isMissing)
+                return LoadOutcome.Intact;
+            Save();
+            return LoadOutcome.Restored;
         }
 
-        Save();
-        return LoadOutcome.Restored;
+        if ((_obj = salvage(_fullPath, text) ?? salvage(backup, backupText)) != null)
+        {
+            Save();
+            return LoadOutcome.Salvaged;
+        }
+
+        Renew();
+        return LoadOutcome.Reset;
     }
 
     public bool Save()
@@ -81,7 +98,8 @@ public sealed class LocalPersistentService<T>(string fullPath, bool useEncrypt =
         Prefs.Save();
     }
 
-    T? read(string file)
+    /// <summary>The plain JSON of a file, or null when there is no such file or it does not decipher.</summary>
+    string? open(string file)
     {
         if (!File.Exists(file))
             return null;
@@ -89,17 +107,53 @@ public sealed class LocalPersistentService<T>(string fullPath, bool useEncrypt =
         try
         {
             var text = File.ReadAllText(file);
-            return JsonService.ToObject<T>(_useEncrypt ? EncryptionUtil.Decrypt(text) : text);
+            return _useEncrypt ? EncryptionUtil.Decrypt(text) : text;
         }
         catch (Exception exception) when (isDamage(exception))
         {
-            Log.Warning($"Could not read {file}: {exception.Message}");
-            _damaged.Add(file);
+            setAsideLater(file, exception.Message);
             return null;
         }
     }
 
+    T? whole(string file, string? text)
+    {
+        if (text == null)
+            return null;
+
+        try
+        {
+            return JsonService.ToObject<T>(text);
+        }
+        catch (JsonException exception)
+        {
+            setAsideLater(file, exception.Message);
+            return null;
+        }
+    }
+
+    static T? salvage(string file, string? text)
+    {
+        if (text == null)
+            return null;
+
+        List<string> lost = [];
+        var record = JsonService.Salvage<T>(text, lost.Add);
+        if (record != null)
+        {
+            var stand = string.Join(", ", lost.DefaultIfEmpty("nothing"));
+            Log.Warning($"Read {file} member by member; a new record's values stand in for {stand}.");
+        }
+
+        return record;
+    }
+
+    void setAsideLater(string file, string why)
+    {
+        Log.Warning($"Could not read {file}: {why}");
+        _damaged.Add(file);
+    }
+
     static bool isDamage(Exception exception) =>
-        exception is ArgumentException or FormatException or CryptographicException or JsonException
-            || SafeFile.IsDiskFault(exception);
+        exception is ArgumentException or FormatException or CryptographicException || SafeFile.IsDiskFault(exception);
 }

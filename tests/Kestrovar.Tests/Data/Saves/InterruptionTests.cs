@@ -48,23 +48,4 @@ public class InterruptionTests
         G.ProfileService.SetUnlockKatana(true);
         Assert.Equal(KatanaTutorial, TutorialFlag.NextInDojo());
     }
-
-    // Where the swap takes two renames, a kill between them leaves only the backup and the temporary file.
-    [Theory]
-    [InlineData(true, 70)]
-    [InlineData(false, 0)]
-    public void AMissingProfileComesBackOnlyWhenItsSwapWasCutShort(bool wasSwapping, int coins)
-    {
-        using var game = GameDriver.StartGame(Player.Regular.WithCoins(70));
-        var path = C.FilePaths.Profile;
-        game.Kill();
-        if (wasSwapping)
-            File.Copy(path, path + ".tmp");
-        File.Move(path, SafeFile.BackupOf(path), overwrite: true);
-
-        game.Start();
-        game.AwaitServices();
-
-        Assert.Equal(coins, G.ProfileService.Coin);
-    }
 }
