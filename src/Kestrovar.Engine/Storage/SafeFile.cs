@@ -28,7 +28,7 @@ public static class SafeFile
                 stream.Flush(flushToDisk: true);
             }
 
-            if (keepBackup && File.Exists(path))
+            if (keepBackup && File.Exists(path) && !BackupIsBlocked(path))
                 File.Replace(temporary, path, BackupOf(path));
             else
                 File.Move(temporary, path, overwrite: true);
@@ -42,6 +42,17 @@ public static class SafeFile
                 Log.Warning($"Could not write {path}: {exception.Message}");
             return false;
         }
+    }
+
+    /// <summary>Whether a folder has the backup's name. The file is then written without one, rather than not at all.</summary>
+    static bool BackupIsBlocked(string path)
+    {
+        string backup = BackupOf(path);
+        if (!Directory.Exists(backup))
+            return false;
+        if (Failing.Add(backup))
+            Log.Warning($"{backup} is taken by a folder, so {path} is written without a backup.");
+        return true;
     }
 
     /// <summary>Renames a damaged file to a name that nothing will overwrite. False when it could not be moved.</summary>

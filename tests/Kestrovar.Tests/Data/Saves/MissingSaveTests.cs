@@ -48,6 +48,29 @@ public class MissingSaveTests
     }
 
     [Fact]
+    public void AFolderInPlaceOfTheBackupDoesNotStopTheSaves()
+    {
+        using var game = GameDriver.StartGame(Player.Regular.WithCoins(Coins));
+        var backup = SafeFile.BackupOf(C.FilePaths.Profile);
+        game.Kill();
+        File.Delete(backup);
+        Directory.CreateDirectory(backup);
+
+        game.Start();
+        game.AwaitScreen(C.Scenes.MainMenu);
+        foreach (int coins in new[] { 1, 2 })
+        {
+            G.ProfileService.AddCoin(1, false);
+            game.LoseFocus();
+            game.RegainFocus();
+            Assert.Equal(Coins + coins, OnDisk<ProfileData>(C.FilePaths.Profile).Coins);
+        }
+
+        Assert.Single(game.Log.Lines, line => line.Contains("is taken by a folder, so"));
+        Assert.False(game.Shows("Not saved"));
+    }
+
+    [Fact]
     public void ABackupThatCannotBeReadIsKeptWhenTheFileIsMissing()
     {
         using var game = GameDriver.StartGame(Player.Regular.WithCoins(Coins));
