@@ -130,6 +130,7 @@ public sealed class Runtime : IDisposable
         MakeCurrent();
         // What other threads have already reported, such as a reward earned outside the game, is heard of before it saves.
         RunPosted();
+        WebCall.AbortAll();
         World.NotifyQuitting();
         Preferences.Save();
     }

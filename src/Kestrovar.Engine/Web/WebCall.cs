@@ -26,6 +26,7 @@ public sealed class WebCall
     static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     readonly CancellationTokenSource _abort = new();
+    Traffic? _traffic;
     Action<WebCall>? _whenDone;
 
     WebCall(HttpMethod method, string url, byte[]? body, IReadOnlyDictionary<string, string>? headers,
@@ -39,7 +40,8 @@ public sealed class WebCall
 
         var asked = new Asked(method, body, headers ?? new Dictionary<string, string>(), decode);
         var runtime = Runtime.Current;
-        var traffic = Runtime.Shared<Traffic>();
+        var traffic = _traffic = Runtime.Shared<Traffic>();
+        traffic.UnderWay.Add(this);
         traffic.All = Task.WhenAll(traffic.All, Task.Run(async () =>
         {
             var outcome = await Send(asked, address, _abort.Token);
@@ -86,6 +88,16 @@ public sealed class WebCall
             action(this);
         else
             _whenDone += action;
+    }
+
+    /// <summary>
+    /// Gives up every request still under way, as the game quits: their callers hear of it while they can still keep what
+    /// was not delivered.
+    /// </summary>
+    public static void AbortAll()
+    {
+        foreach (var call in Runtime.Shared<Traffic>().UnderWay.ToArray())
+            call.Abort();
     }
 
     public void Abort()
@@ -153,6 +165,7 @@ public sealed class WebCall
             return;
 
         IsDone = true;
+        _traffic?.UnderWay.Remove(this);
         Error = outcome.Error;
         Text = outcome.Text;
         Decoded = outcome.Decoded;
@@ -190,6 +203,7 @@ public sealed class WebCall
     sealed class Traffic
     {
         public Task All = Task.CompletedTask;
+        public readonly HashSet<WebCall> UnderWay = [];
     }
 
     /// <summary>How a request ended.</summary>

@@ -137,6 +137,19 @@ public class WebClientTests : ServiceFixture
     }
 
     [Fact]
+    public void FeedbackStillOnItsWayWhenTheGameQuitsIsKept()
+    {
+        _server.On(Feedback, Reply.Silence);
+        LaunchIntoMenu(new { FeedbackHost = _server.Url });
+
+        Send();
+        Game.Pass(1);
+        Assert.Empty(KeptFeedback);
+        Game.Quit();
+        Assert.Equal(["Good"], KeptFeedback);
+    }
+
+    [Fact]
     public void WithNoHostFeedbackIsKeptALineEachAndADiskFaultIsAFailure()
     {
         Launch();
