@@ -10,11 +10,18 @@ sealed class Crowd(GameDriver game, int blocks, int shurikens)
     /// <summary>Under this hail a few blocks die every second, as late in a real run.</summary>
     const int MostHealth = 1200;
 
+    /// <summary>A gummy bear swallows a shuriken with every hit and lets them all out as it dies: with more health it
+    /// would hold hundreds, and release them far over the number that the crowd is held at.</summary>
+    const int MostHealthOfGummyBear = 20;
+
     /// <summary>A block that comes this near is taken away before it can end the run.</summary>
     const float SafeDistance = 2.2f;
 
     readonly Wiring _field = game.Field;
     readonly Block.Type[] _kinds = [.. game.Field.BlockPools.Select(pool => pool.Type)];
+
+    /// <summary>The special attack stands ready from the first frame, so that its coming is not among the frames timed.</summary>
+    public void FillEnergy() => _field.EnergyBar.LoadData(float.MaxValue);
 
     public void TopUp()
     {
@@ -40,7 +47,9 @@ sealed class Crowd(GameDriver game, int blocks, int shurikens)
 
     void AddBlock()
     {
-        var block = GameDriver.PlaceBlock(_field, Anywhere(), XRandom.Range(1, MostHealth), RandomHelper.Choice(_kinds), walks: true);
+        var kind = RandomHelper.Choice(_kinds);
+        int health = XRandom.Range(1, kind == Block.Type.Absorb ? MostHealthOfGummyBear : MostHealth);
+        var block = GameDriver.PlaceBlock(_field, Anywhere(), health, kind, walks: true);
         // So many cannot stand apart, and would melt into a few at once.
         block.CanMerged = false;
     }
