@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Kestrovar.Engine;
 
 /// <summary>The handlers of an event that they join and leave often, kept without the copy that each change of a
@@ -9,7 +7,9 @@ public sealed class Listeners<T>
 {
     readonly List<Action<T>> _handlers = [];
 
-    public bool IsEmpty => _handlers.Count == 0;
+    // The handlers told by the raising under way. Only a raising inside a handler of this one needs a copy of its own.
+    Action<T>[] _told = [];
+    bool _raising;
 
     public void Add(Action<T>? handler)
     {
@@ -32,8 +32,6 @@ public sealed class Listeners<T>
         }
     }
 
-    public void Clear() => _handlers.Clear();
-
     public void Invoke(T value)
     {
         int count = _handlers.Count;
@@ -46,8 +44,10 @@ public sealed class Listeners<T>
         }
 
         // A handler may let others join or leave, or raise this very event again.
-        var told = ArrayPool<Action<T>>.Shared.Rent(count);
+        bool nested = _raising;
+        var told = nested ? new Action<T>[count] : _told.Length >= count ? _told : _told = new Action<T>[count];
         _handlers.CopyTo(told);
+        _raising = true;
         try
         {
             for (int i = 0; i < count; i++)
@@ -55,7 +55,9 @@ public sealed class Listeners<T>
         }
         finally
         {
-            ArrayPool<Action<T>>.Shared.Return(told, clearArray: true);
+            _raising = nested;
+            if (!nested)
+                Array.Clear(told, 0, count);
         }
     }
 }
