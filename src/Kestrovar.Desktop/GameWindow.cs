@@ -40,12 +40,18 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
 
     public event Action? FirstFrameShown;
 
-    public static GameWindow Open()
+    /// <summary>What paints into the window, made with it.</summary>
+    internal Painter Painter => _painter;
+
+    /// <summary>Opens the window and makes ready to paint, while the game may still be starting beside it.</summary>
+    /// <param name="forStills">Every picture must be sharp at once, however long that takes.</param>
+    public static GameWindow Open(SheetReader sheets, bool forStills = false)
     {
         try
         {
             var window = new GameWindow();
             window.Services.GetService<IGraphicsDeviceManager>().CreateDevice();
+            window._painter = new Painter(window.GraphicsDevice, sheets, forStills);
             return window;
         }
         catch (Exception exception) when (exception is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
@@ -56,7 +62,7 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
 
     /// <summary>Runs a game that has had its first frame until it ends, however it ends, and gives it the quit notice.</summary>
     /// <returns>False when a fault ended it.</returns>
-    public bool Play(Runtime runtime, SheetReader sheets)
+    public bool Play(Runtime runtime)
     {
         _runtime = runtime;
         runtime.MakeCurrent();
@@ -64,7 +70,6 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
         using var events = _events = new WindowEvents();
-        using var painter = _painter = new Painter(GraphicsDevice, sheets);
         try
         {
             Run();
@@ -125,6 +130,13 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
         using var process = Process.GetCurrentProcess();
         Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms");
         FirstFrameShown?.Invoke();
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+            _painter?.Dispose();
+        base.Dispose(disposing);
     }
 
     void OnSignal(PosixSignalContext context)

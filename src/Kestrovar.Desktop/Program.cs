@@ -29,6 +29,7 @@ static class Program
             // Opening the window keeps this thread busy, so all the rest is done beside it.
             var reading = Task.Run(() => ReadSettings(dataPath));
             var sheets = Task.Run(() => new SheetReader());
+            _ = Task.Run(RehearseText);
             Display.Require();
 
             // Whatever can be checked by reading comes first, so that a refusal leaves no trace on the disk.
@@ -36,12 +37,12 @@ static class Program
             using var folder = DataFolder.Claim(dataPath);
             var audio = new SoundDevice();
             var booting = Task.Factory.StartNew(() => Boot(folder, settings, audio), TaskCreationOptions.LongRunning);
-            using var window = GameWindow.Open();
+            using var window = GameWindow.Open(sheets.Result);
             using (audio)
             {
                 using var runtime = booting.GetAwaiter().GetResult();
                 window.FirstFrameShown += () => Task.Run(() => PrepareBehindTitle(audio, runtime.Options.Log));
-                return window.Play(runtime, sheets.Result) ? 0 : 1;
+                return window.Play(runtime) ? 0 : 1;
             }
         }
         catch (StartupException refusal)
@@ -74,6 +75,13 @@ static class Program
         // Nobody sees this picture, but the code that draws it is then compiled by the time the window wants it.
         runtime.Draw(new DrawList());
         return runtime;
+    }
+
+    /// <summary>The title's first words would otherwise wait for the rasteriser's code to be compiled.</summary>
+    static void RehearseText()
+    {
+        foreach (var typeface in Directory.GetFiles(Path.Combine(ResourceFolder.Shipped.Root, "Fonts"), "*.ttf"))
+            GlyphAtlas.Rehearse(typeface);
     }
 
     static void PrepareBehindTitle(SoundDevice audio, ILogSink log)

@@ -13,8 +13,8 @@ public sealed class Snapshots : IDisposable
     public Snapshots(int width)
     {
         Display.Require();
-        _window = GameWindow.Open();
-        _painter = new(_window.GraphicsDevice, new SheetReader(), forStills: true);
+        _window = GameWindow.Open(new SheetReader(), forStills: true);
+        _painter = _window.Painter;
         _target = new(_window.GraphicsDevice, width, width * Screen.Height / Screen.Width);
     }
 
@@ -29,7 +29,6 @@ public sealed class Snapshots : IDisposable
     public void Dispose()
     {
         _target.Dispose();
-        _painter.Dispose();
         _window.Dispose();
     }
 }

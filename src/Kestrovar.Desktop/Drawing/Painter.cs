@@ -19,7 +19,9 @@ sealed class Painter : IDisposable
     readonly SheetTextures _sheets;
     readonly SharpSheets _sharpSheets;
     readonly TextPainter _text;
-    readonly BlurChain _blur;
+
+    // Made for the first popup, which is never in the first picture.
+    BlurChain? _blur;
 
     /// <param name="forStills">Every picture must be sharp at once, however long that takes.</param>
     public Painter(GraphicsDevice device, SheetReader sheets, bool forStills = false)
@@ -29,7 +31,6 @@ sealed class Painter : IDisposable
         _sheets = new(device, sheets);
         _sharpSheets = new(device, waits: forStills);
         _text = new(device, _batch);
-        _blur = new(device, _batch);
     }
 
     /// <param name="target">None for the window itself.</param>
@@ -44,6 +45,7 @@ sealed class Painter : IDisposable
         Texture2D? blurred = null;
         if (list.BlurredCommands > 0)
         {
+            _blur ??= new(_device, _batch);
             _blur.Begin();
             Paint(list, ..list.BlurredCommands, pixelsPerUnit, sharp: false);
             blurred = _blur.End();
@@ -59,7 +61,7 @@ sealed class Painter : IDisposable
 
     public void Dispose()
     {
-        _blur.Dispose();
+        _blur?.Dispose();
         _text.Dispose();
         _sharpSheets.Dispose();
         _sheets.Dispose();
