@@ -2,12 +2,13 @@ using Kestrovar.Gameplay.Components;
 using Kestrovar.Utils;
 using Kestrovar.ZPool;
 
-namespace Kestrovar.Playtest;
+namespace Kestrovar.Driver;
 
 /// <summary>Holds a run at so many walking blocks and so many shurikens, replacing what dies or flies off.</summary>
-sealed class Crowd(GameDriver game, int blocks, int shurikens)
+/// <param name="dying">False gives every block more health than the hail can take, so that nothing dies.</param>
+public sealed class Crowd(GameDriver game, int blocks, int shurikens, bool dying = true)
 {
-    /// <summary>Under this hail a few blocks die every second, as late in a real run.</summary>
+    /// <summary>Under a hail of 200 shurikens a few blocks die every second, as late in a real run.</summary>
     const int MostHealth = 1200;
 
     /// <summary>A gummy bear swallows a shuriken with every hit and lets them all out as it dies: with more health it
@@ -29,8 +30,13 @@ sealed class Crowd(GameDriver game, int blocks, int shurikens)
         if (Time.Scale == 0 || game.TopScreen is not (C.Scenes.Gameplay or C.Scenes.NoticeCompleteQuest))
             throw new InvalidOperationException($"The run has stopped under \"{game.TopScreen}\", so there is nothing to time.");
 
-        foreach (var block in _field.BattleField.GetAllBlocks().Where(block => block.Node.Position.Length() < SafeDistance))
-            block.Destroyer.DoDestroy();
+        foreach (var block in _field.BattleField.GetAllBlocks())
+        {
+            if (block.Node.Position.Length() < SafeDistance)
+                block.Destroyer.DoDestroy();
+            // So many cannot stand apart, and would melt into a few at once; the halves of a split block neither.
+            block.CanMerged = false;
+        }
         for (int count = _field.BattleField.GetAllBlocks().Count; count < blocks; count++)
             AddBlock();
         for (int count = _field.BallStartPosition.Children.Count(IsShuriken); count < shurikens; count++)
@@ -48,10 +54,8 @@ sealed class Crowd(GameDriver game, int blocks, int shurikens)
     void AddBlock()
     {
         var kind = RandomHelper.Choice(_kinds);
-        int health = XRandom.Range(1, kind == Block.Type.Absorb ? MostHealthOfGummyBear : MostHealth);
-        var block = GameDriver.PlaceBlock(_field, Anywhere(), health, kind, walks: true);
-        // So many cannot stand apart, and would melt into a few at once.
-        block.CanMerged = false;
+        int health = !dying ? int.MaxValue : XRandom.Range(1, kind == Block.Type.Absorb ? MostHealthOfGummyBear : MostHealth);
+        GameDriver.PlaceBlock(_field, Anywhere(), health, kind, walks: true).CanMerged = false;
     }
 
     void AddShuriken()
