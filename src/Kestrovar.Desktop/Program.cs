@@ -29,7 +29,8 @@ static class Program
             // Opening the window keeps this thread busy, so all the rest is done beside it.
             var reading = Task.Run(() => ReadSettings(dataPath));
             var sheets = Task.Run(() => new SheetReader());
-            _ = Task.Run(RehearseText);
+            _ = Task.Run(WarmUp.Typefaces);
+            _ = Task.Run(WarmUp.Painting);
             Display.Require();
 
             // Whatever can be checked by reading comes first, so that a refusal leaves no trace on the disk.
@@ -75,13 +76,6 @@ static class Program
         // Nobody sees this picture, but the code that draws it is then compiled by the time the window wants it.
         runtime.Draw(new DrawList());
         return runtime;
-    }
-
-    /// <summary>The title's first words would otherwise wait for the rasteriser's code to be compiled.</summary>
-    static void RehearseText()
-    {
-        foreach (var typeface in Directory.GetFiles(Path.Combine(ResourceFolder.Shipped.Root, "Fonts"), "*.ttf"))
-            GlyphAtlas.Rehearse(typeface);
     }
 
     static void PrepareBehindTitle(SoundDevice audio, ILogSink log)
