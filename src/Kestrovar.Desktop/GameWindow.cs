@@ -16,6 +16,7 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
     readonly (int Width, int Height) _smallest;
     Runtime _runtime = null!;
     Painter _painter = null!;
+    ScreenShape _screen;
     WindowEvents _events = null!;
     bool _drewOnce;
     volatile bool _signalled;
@@ -42,12 +43,20 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
 
     public event Action? FirstFrameShown;
 
-    public static GameWindow Open()
+    /// <summary>What paints into the window, made with it.</summary>
+    internal Painter Painter => _painter;
+
+    /// <summary>Opens the window and makes ready to paint, while the game may still be starting beside it.</summary>
+    /// <param name="forStills">Every picture must be sharp at once, however long that takes.</param>
+    /// <param name="screen">The screen of the game that is to be shown, which may not have started yet.</param>
+    public static GameWindow Open(ScreenShape screen, SheetReader sheets, bool forStills = false)
     {
         try
         {
             var window = new GameWindow();
             window.Services.GetService<IGraphicsDeviceManager>().CreateDevice();
+            window._screen = screen;
+            window._painter = new Painter(window.GraphicsDevice, sheets, screen, forStills);
             return window;
         }
         catch (Exception exception) when (exception is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
@@ -58,7 +67,7 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
 
     /// <summary>Runs a game that has had its first frame until it ends, however it ends, and gives it the quit notice.</summary>
     /// <returns>False when a fault ended it.</returns>
-    public bool Play(Runtime runtime, SheetReader sheets)
+    public bool Play(Runtime runtime)
     {
         _runtime = runtime;
         runtime.MakeCurrent();
@@ -66,7 +75,6 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
         using var events = _events = new WindowEvents();
-        using var painter = _painter = new Painter(GraphicsDevice, sheets);
         try
         {
             Run();
@@ -97,7 +105,7 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
         else
             _pacer.SleepUntilDue();
 
-        bool needsRepaint = _events.Deliver(_runtime, new Letterbox(Window.ClientBounds.Width, Window.ClientBounds.Height));
+        bool needsRepaint = _events.Deliver(_runtime, new Letterbox(_screen, Window.ClientBounds.Width, Window.ClientBounds.Height));
         if (_runtime.IsPaused)
         {
             _pacer.Restart();
@@ -134,6 +142,13 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
         using var process = Process.GetCurrentProcess();
         Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms");
         FirstFrameShown?.Invoke();
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+            _painter?.Dispose();
+        base.Dispose(disposing);
     }
 
     void OnSignal(PosixSignalContext context)

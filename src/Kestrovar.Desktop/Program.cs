@@ -29,6 +29,8 @@ static class Program
             // Opening the window keeps this thread busy, so all the rest is done beside it.
             var reading = Task.Run(() => ReadSettings(dataPath));
             var sheets = Task.Run(() => new SheetReader());
+            _ = Task.Run(WarmUp.Typefaces);
+            _ = Task.Run(WarmUp.Painting);
             Display.Require();
 
             // Whatever can be checked by reading comes first, so that a refusal leaves no trace on the disk.
@@ -36,12 +38,12 @@ static class Program
             using var folder = DataFolder.Claim(dataPath);
             var audio = new SoundDevice();
             var booting = Task.Factory.StartNew(() => Boot(folder, settings, audio), TaskCreationOptions.LongRunning);
-            using var window = GameWindow.Open();
+            using var window = GameWindow.Open(SceneRegistry.Stage.Screen, sheets.Result);
             using (audio)
             {
                 using var runtime = booting.GetAwaiter().GetResult();
                 window.FirstFrameShown += () => Task.Run(() => PrepareBehindTitle(audio, runtime.Options.Log));
-                return window.Play(runtime, sheets.Result) ? 0 : 1;
+                return window.Play(runtime) ? 0 : 1;
             }
         }
         catch (StartupException refusal)

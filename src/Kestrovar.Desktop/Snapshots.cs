@@ -6,36 +6,30 @@ namespace Kestrovar.Desktop;
 public sealed class Snapshots : IDisposable
 {
     readonly GameWindow _window;
-    readonly SheetReader _sheets;
-    readonly int _width;
-    (Painter Painter, RenderTarget2D Target)? _canvas;
+    readonly Painter _painter;
+    readonly RenderTarget2D _target;
 
     /// <exception cref="StartupException">There is no display.</exception>
-    public Snapshots(int width)
+    /// <param name="screen">The screen of the game that is to be painted.</param>
+    public Snapshots(ScreenShape screen, int width)
     {
         Display.Require();
-        _window = GameWindow.Open();
-        _sheets = new SheetReader();
-        _width = width;
+        _window = GameWindow.Open(screen, new SheetReader(), forStills: true);
+        _painter = _window.Painter;
+        _target = new(_window.GraphicsDevice, width, width * screen.Height / screen.Width);
     }
 
-    /// <summary>Paints what a game drew; that game must still be running.</summary>
     public void Save(DrawList list, string file)
     {
-        // Painting follows the screen of the running game, so it is made with the first picture.
-        _canvas ??= (new(_window.GraphicsDevice, _sheets, forStills: true),
-            new(_window.GraphicsDevice, _width, _width * Screen.Height / Screen.Width));
-        var (painter, target) = _canvas.Value;
-        painter.Paint(list, target);
+        _painter.Paint(list, _target);
         _window.GraphicsDevice.SetRenderTarget(null);
         using var stream = File.Create(file);
-        target.SaveAsPng(stream, target.Width, target.Height);
+        _target.SaveAsPng(stream, _target.Width, _target.Height);
     }
 
     public void Dispose()
     {
-        _canvas?.Target.Dispose();
-        _canvas?.Painter.Dispose();
+        _target.Dispose();
         _window.Dispose();
     }
 }

@@ -12,11 +12,17 @@ public sealed class RecordingAudio : IAudioDevice
 
     public int TimesPlayed(string id) => _plays.GetValueOrDefault(id);
 
-    public IVoice Play(SoundClip clip, float volume, bool loop)
+    public IVoice Play(SoundClip clip, float volume, bool loop, IVoice? spent)
     {
         _plays[clip.Id] = TimesPlayed(clip.Id) + 1;
-        _voices.Add(new(clip.Id, loop ? float.PositiveInfinity : clip.Length));
-        return _voices[^1];
+        float length = loop ? float.PositiveInfinity : clip.Length;
+        if (spent is not Voice voice)
+            voice = new(clip.Id, length);
+        else if (_voices.Contains(voice))
+            _voices.Remove(voice);
+        voice.Restart(clip.Id, length);
+        _voices.Add(voice);
+        return voice;
     }
 
     public void SetPaused(bool paused) => _paused = paused;
@@ -42,6 +48,8 @@ public sealed class RecordingAudio : IAudioDevice
         bool _paused;
 
         public string Id => id;
+
+        public void Restart(string clipId, float seconds) => (id, secondsLeft, _paused) = (clipId, seconds, false);
         public bool IsOver => secondsLeft <= 0;
         public bool IsAudible => !IsOver && !_paused;
 

@@ -17,7 +17,7 @@ sealed class SoundDevice : IAudioDevice, IDisposable
     /// <summary>Opens the device and reads every clip, which takes a while. Safe from any thread; false without a device.</summary>
     public bool Prepare() => _effects.Value is not null;
 
-    public IVoice? Play(SoundClip clip, float volume, bool loop)
+    public IVoice? Play(SoundClip clip, float volume, bool loop, IVoice? spent)
     {
         _voices.RemoveAll(static voice => voice.ReleaseWhenOver());
         if (_effects.Value is not { } effects || (_voices.Count >= MaxVoices && !loop))

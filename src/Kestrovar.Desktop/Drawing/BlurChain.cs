@@ -3,11 +3,11 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Kestrovar.Desktop;
 
 /// <summary>Blurs without a shader, by drawing down through smaller render targets and up again.</summary>
-sealed class BlurChain(GraphicsDevice device, QuadBatch batch) : IDisposable
+sealed class BlurChain(GraphicsDevice device, QuadBatch batch, ScreenShape screen) : IDisposable
 {
     // Sizes that are not multiples of each other keep the texel grid from showing.
     readonly RenderTarget2D[] _steps =
-        [.. new[] { 4, 8, 12, 10, 7, 4 }.Select(n => new RenderTarget2D(device, Screen.Width / n, Screen.Height / n))];
+        [.. new[] { 4, 8, 12, 10, 7, 4 }.Select(n => new RenderTarget2D(device, screen.Width / n, screen.Height / n))];
 
     /// <summary>What is drawn from here to <see cref="End"/> is blurred.</summary>
     public void Begin() => DrawInto(_steps[0]);

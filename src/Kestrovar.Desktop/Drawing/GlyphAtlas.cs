@@ -30,6 +30,15 @@ sealed class GlyphAtlas(GraphicsDevice device, Action beforeClearing) : IDisposa
         Texture.Dispose();
     }
 
+    /// <summary>Draws outlined glyphs of a typeface and throws them away. Done on a spare core while the window opens,
+    /// it leaves the rasteriser's code compiled for the first words of the title.</summary>
+    public static void Rehearse(string typefaceFile)
+    {
+        using var rasteriser = new StbTrueTypeSharpLoader(default).Load(File.ReadAllBytes(typefaceFile));
+        foreach (char character in "V1.0")
+            Draw(rasteriser, character, size: 64, outline: 2, hollow: true);
+    }
+
     (Box, Box)? Rasterise(char character, GlyphStyle style)
     {
         var (font, em, outline, hollow) = style;
@@ -37,7 +46,15 @@ sealed class GlyphAtlas(GraphicsDevice device, Action beforeClearing) : IDisposa
             _rasterisers[font] = rasteriser = new StbTrueTypeSharpLoader(default).Load(font.File);
 
         // The rasteriser measures a font from its descent to its ascent, not by its em.
-        float size = em * (font.Ascent + font.Descent);
+        if (Draw(rasteriser, character, em * (font.Ascent + font.Descent), outline, hollow) is not var (shape, bounds, width))
+            return null;
+
+        return (bounds, Store(shape, width, shape.Length / width));
+    }
+
+    /// <summary>The texels of a glyph, and their extent from its pen position; null for a blank glyph.</summary>
+    static (byte[] Shape, Box Bounds, int Width)? Draw(IFontSource rasteriser, char character, float size, int outline, bool hollow)
+    {
         int id = rasteriser.GetGlyphId(character) ?? 0;
         rasteriser.GetGlyphMetrics(id, size, out _, out int left, out int top, out int right, out int bottom);
         if (right <= left || bottom <= top)
@@ -50,8 +67,7 @@ sealed class GlyphAtlas(GraphicsDevice device, Action beforeClearing) : IDisposa
         var shape = outline > 0 ? Grown(coverage, width, outline) : coverage;
         for (int at = 0; hollow && at < shape.Length; at++)
             shape[at] -= coverage[at];
-        var uv = Store(shape, width, height);
-        return (new Box(new(left - margin, -bottom - margin), new(right + margin, margin - top)), uv);
+        return (shape, new Box(new(left - margin, -bottom - margin), new(right + margin, margin - top)), width);
     }
 
     /// <summary>Stamps a soft disc on every texel of the glyph's edge, which gives the outline round joins.</summary>

@@ -15,35 +15,40 @@ sealed class Painter : IDisposable
     static readonly Xna.Color Bars = new(0x24, 0x16, 0x1e);
 
     readonly GraphicsDevice _device;
+    readonly ScreenShape _screen;
     readonly QuadBatch _batch;
     readonly SheetTextures _sheets;
     readonly SharpSheets _sharpSheets;
     readonly TextPainter _text;
-    readonly BlurChain _blur;
+
+    // Made for the first popup, which is never in the first picture.
+    BlurChain? _blur;
 
     /// <param name="forStills">Every picture must be sharp at once, however long that takes.</param>
-    public Painter(GraphicsDevice device, SheetReader sheets, bool forStills = false)
+    /// <param name="screen">The game's screen, which the painter fits into the window.</param>
+    public Painter(GraphicsDevice device, SheetReader sheets, ScreenShape screen, bool forStills = false)
     {
         _device = device;
-        _batch = new(device);
+        _screen = screen;
+        _batch = new(device, screen);
         _sheets = new(device, sheets);
         _sharpSheets = new(device, waits: forStills);
         _text = new(device, _batch);
-        _blur = new(device, _batch);
     }
 
     /// <param name="target">None for the window itself.</param>
     public void Paint(DrawList list, RenderTarget2D? target = null)
     {
         var bounds = target?.Bounds ?? _device.PresentationParameters.Bounds;
-        var box = new Letterbox(bounds.Width, bounds.Height);
-        float pixelsPerUnit = box.Width / Screen.View.Width;
+        var box = new Letterbox(_screen, bounds.Width, bounds.Height);
+        float pixelsPerUnit = box.Width / _screen.View.Width;
         _sheets.Refresh();
         _sharpSheets.Refresh();
 
         Texture2D? blurred = null;
         if (list.BlurredCommands > 0)
         {
+            _blur ??= new(_device, _batch, _screen);
             _blur.Begin();
             Paint(list, ..list.BlurredCommands, pixelsPerUnit, sharp: false);
             blurred = _blur.End();
@@ -59,7 +64,7 @@ sealed class Painter : IDisposable
 
     public void Dispose()
     {
-        _blur.Dispose();
+        _blur?.Dispose();
         _text.Dispose();
         _sharpSheets.Dispose();
         _sheets.Dispose();

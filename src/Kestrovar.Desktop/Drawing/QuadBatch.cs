@@ -9,6 +9,7 @@ sealed class QuadBatch : IDisposable
     const int MaxQuads = 2048;
 
     readonly GraphicsDevice _device;
+    readonly ScreenShape _screen;
     readonly BasicEffect _effect;
     readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[MaxQuads * 4];
     readonly short[] _indices = new short[MaxQuads * 6];
@@ -27,14 +28,15 @@ sealed class QuadBatch : IDisposable
     Box? _clip;
     int _count;
 
-    public QuadBatch(GraphicsDevice device)
+    public QuadBatch(GraphicsDevice device, ScreenShape screen)
     {
         _device = device;
+        _screen = screen;
         _effect = new(device)
         {
             TextureEnabled = true,
             VertexColorEnabled = true,
-            Projection = Xna.Matrix.CreateOrthographic(Screen.View.Width, Screen.View.Height, -1, 1),
+            Projection = Xna.Matrix.CreateOrthographic(screen.View.Width, screen.View.Height, -1, 1),
         };
         ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
         for (int i = 0; i < _indices.Length; i++)
@@ -51,7 +53,7 @@ sealed class QuadBatch : IDisposable
         _effect.CurrentTechnique.Passes[0].Apply();
         _device.SamplerStates[0] = _sampler;
         _clip = null;
-        ClipTo(Screen.View);
+        ClipTo(_screen.View);
     }
 
     /// <summary>False when the box is empty, so that nothing can be seen.</summary>
@@ -100,7 +102,7 @@ sealed class QuadBatch : IDisposable
     /// <summary>Stretches a texture over the whole view.</summary>
     public void Fill(Texture2D texture)
     {
-        Add(texture, Screen.View, new(Vector2.Zero, Vector2.One), Matrix3x2.Identity, Color.White);
+        Add(texture, _screen.View, new(Vector2.Zero, Vector2.One), Matrix3x2.Identity, Color.White);
         Flush();
     }
 
@@ -126,7 +128,7 @@ sealed class QuadBatch : IDisposable
     (int X, int Y) ToPixel(Vector2 worldPoint)
     {
         var viewport = _device.Viewport;
-        var share = Vector2.Clamp(Screen.FromWorld(worldPoint) / Screen.Size, Vector2.Zero, Vector2.One);
+        var share = Vector2.Clamp(_screen.FromWorld(worldPoint) / _screen.Size, Vector2.Zero, Vector2.One);
         var pixel = Vector2.Round(new Vector2(share.X * viewport.Width, (1 - share.Y) * viewport.Height));
         return (viewport.X + (int)pixel.X, viewport.Y + (int)pixel.Y);
     }

@@ -4,7 +4,9 @@ namespace Kestrovar.Engine;
 public interface IAudioDevice
 {
     /// <summary>Starts a clip; null when the device cannot take one more.</summary>
-    IVoice? Play(SoundClip clip, float volume, bool loop);
+    /// <param name="spent">A voice of the caller's that is over and that nobody else holds: the device may play the
+    /// clip through it again rather than make a new one.</param>
+    IVoice? Play(SoundClip clip, float volume, bool loop, IVoice? spent);
 
     /// <summary>Holds every voice where it stands, or lets those go on that were not paused by themselves.</summary>
     void SetPaused(bool paused);

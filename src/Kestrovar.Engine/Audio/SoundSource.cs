@@ -36,11 +36,29 @@ public sealed class SoundSource : Component
 
     IVoice? Start(SoundClip? clip, float volume, bool loop)
     {
-        _voices.RemoveAll(static voice => voice.IsOver);
-        if (clip is null || Runtime.Current.Options.Audio?.Play(clip, volume, loop) is not { } started)
+        var spent = TakeEnded();
+        if (clip is null || Runtime.Current.Options.Audio?.Play(clip, volume, loop, spent) is not { } started)
             return null;
 
         _voices.Add(started);
         return started;
+    }
+
+    /// <summary>A voice that is over, to be played again: a hit a frame then makes no garbage. The others that are
+    /// over wait for the next sounds, so the list stays as long as the most that ever sounded at once.</summary>
+    IVoice? TakeEnded()
+    {
+        for (int i = 0; i < _voices.Count; i++)
+        {
+            var voice = _voices[i];
+            if (!voice.IsOver)
+                continue;
+
+            _voices.RemoveAt(i);
+            if (voice == _main)
+                _main = null;
+            return voice;
+        }
+        return null;
     }
 }

@@ -11,11 +11,11 @@ public static class Screen
     public static Vector2 Size => Shape.Size;
 
     /// <summary>What the camera shows, in world units.</summary>
-    public static Box View => Box.Around(Vector2.Zero, Size / PixelsPerUnit);
+    public static Box View => Shape.View;
 
     static ScreenShape Shape => Runtime.Current.Options.Stage.Screen;
 
-    public static Vector2 ToWorld(Vector2 screenPoint) => (screenPoint - Size / 2) / PixelsPerUnit;
+    public static Vector2 ToWorld(Vector2 screenPoint) => Shape.ToWorld(screenPoint);
 
-    public static Vector2 FromWorld(Vector2 worldPoint) => worldPoint * PixelsPerUnit + Size / 2;
+    public static Vector2 FromWorld(Vector2 worldPoint) => Shape.FromWorld(worldPoint);
 }

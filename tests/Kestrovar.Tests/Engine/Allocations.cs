@@ -7,13 +7,18 @@ static class Allocations
     const int WarmUpFrames = 5;
     const int Frames = 60;
 
-    public static void AssertNone(Action frame)
+    /// <param name="between">Run before each frame and not counted: what a test does to hold the scene as it is.</param>
+    public static void AssertNone(Action frame, Action? between = null)
     {
         for (int i = 0; i < WarmUpFrames; i++)
+        {
+            between?.Invoke();
             frame();
+        }
 
         for (int i = 0; i < Frames; i++)
         {
+            between?.Invoke();
             long before = GC.GetAllocatedBytesForCurrentThread();
             frame();
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;

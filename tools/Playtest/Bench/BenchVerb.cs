@@ -41,6 +41,7 @@ static class BenchVerb
         var player = Player.Regular.WithBestScore(C.GameConfig.BlockConfig.ScoreToUnlockNewBlock[^1]);
         using var game = GameDriver.StartRun(player, spawners: false);
         var crowd = new Crowd(game, load * Blocks, load * Shurikens);
+        crowd.FillEnergy();
         var milliseconds = new double[MeasuredFrames];
         long bytes = 0;
         for (int frame = -WarmUpFrames; frame < MeasuredFrames; frame++)

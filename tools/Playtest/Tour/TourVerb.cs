@@ -20,7 +20,7 @@ static class TourVerb
     {
         try
         {
-            using var snapshots = new Snapshots(width);
+            using var snapshots = new Snapshots(SceneRegistry.Stage.Screen, width);
             var album = new Album(snapshots, Directory.CreateDirectory(folder).FullName);
             int errors = Itinerary.Stops
                 .Where(stop => stop.Method.Name.Contains(only, StringComparison.OrdinalIgnoreCase))

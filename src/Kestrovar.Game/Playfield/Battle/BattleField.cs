@@ -31,7 +31,7 @@ public sealed partial class BattleField(EffectSpawner effectSpawner)
 
         OnAdded?.Invoke(obj);
         _objs.Add(obj);
-        obj.Destroyer.OnDestroy += removeBattleFieldObj;
+        obj.Destroyer.OnDestroy += RemovalHandler;
     }
 
     /// <summary>Removes everything, the newest first; even a chest that outlives its death.</summary>
@@ -75,9 +75,12 @@ public sealed partial class BattleField(EffectSpawner effectSpawner)
             .OrderBy(obj => Vector2.Distance(gunPosition, obj.Destroyer.Node.Position))
             .Take(quantity)];
 
+    // Made once, as every object on the field joins it.
+    Action<IBattleObject> RemovalHandler => field ??= removeBattleFieldObj;
+
     void removeBattleFieldObj(IBattleObject obj)
     {
-        obj.Destroyer.OnDestroy -= removeBattleFieldObj;
+        obj.Destroyer.OnDestroy -= RemovalHandler;
         if (!_objs.Contains(obj))
             return;
 

@@ -3,11 +3,17 @@ namespace Kestrovar.Gameplay.Components;
 /// <summary>The one way off the field: turns a death or a dismissal into a single removal that everybody hears of.</summary>
 public sealed class Destroyer(Health health) : Component
 {
+    // The field and the effects on the object join this anew with every life.
+    readonly Listeners<IBattleObject> _onDestroy = new();
     bool _dontDestroy;
     bool _hasLeft;
 
     /// <summary>Raised while the object is still in the scene, as it was.</summary>
-    public event Action<IBattleObject>? OnDestroy;
+    public event Action<IBattleObject>? OnDestroy
+    {
+        add => _onDestroy.Add(value);
+        remove => _onDestroy.Remove(value);
+    }
 
     /// <summary>The object is on its way out: it neither walks nor takes new hits.</summary>
     public bool IsDestroy { get; private set; }
@@ -15,8 +21,8 @@ public sealed class Destroyer(Health health) : Component
     public void Init()
     {
         IsDestroy = _dontDestroy = _hasLeft = false;
-        health.OnDead -= onDead;
-        health.OnDead += onDead;
+        health.OnDead -= DeathHandler;
+        health.OnDead += DeathHandler;
     }
 
     public void DoDestroy()
@@ -25,8 +31,8 @@ public sealed class Destroyer(Health health) : Component
             return;
 
         IsDestroy = _hasLeft = true;
-        health.OnDead -= onDead;
-        OnDestroy?.Invoke(Node.Require<IBattleObject>());
+        health.OnDead -= DeathHandler;
+        _onDestroy.Invoke(Node.Require<IBattleObject>());
         Node.Require<IDestroyable>().DestroyIt();
     }
 
@@ -41,6 +47,8 @@ public sealed class Destroyer(Health health) : Component
 
     /// <summary>Keeps the object on the field after its death, until it is made ready to go.</summary>
     public void DontDestroy() => _dontDestroy = true;
+
+    Action<IBattleObject> DeathHandler => field ??= onDead;
 
     void onDead(IBattleObject owner) => DoDestroy();
 }

@@ -8,6 +8,7 @@ namespace Kestrovar.Gameplay.Components;
 public sealed class Health : Component, IContactBegan, IContactEnded, IPoolListener
 {
     readonly Dictionary<Damage, Routine> _curentDamages = [];
+    readonly Listeners<IBattleObject> _onDead = new();
     bool _isOver;
     bool _isActiveDoubleThrow;
     bool _isListening;
@@ -15,7 +16,12 @@ public sealed class Health : Component, IContactBegan, IContactEnded, IPoolListe
     /// <summary>Carries the hit points that one hit took.</summary>
     public event Action<int>? OnHealthChange;
 
-    public event Action<IBattleObject>? OnDead;
+    // Each life of a block joins and leaves this anew, beside listeners that stay.
+    public event Action<IBattleObject>? OnDead
+    {
+        add => _onDead.Add(value);
+        remove => _onDead.Remove(value);
+    }
 
     /// <summary>Carries the hitter, before its damage is taken.</summary>
     public event Action<Node>? OnObjectHit;
@@ -28,6 +34,10 @@ public sealed class Health : Component, IContactBegan, IContactEnded, IPoolListe
     public bool CanAffect { get; set; }
 
     IBattleObject Owner => field ??= Node.Require<IBattleObject>();
+
+    // Made once, so that joining and leaving the game events with every life makes no garbage.
+    Action<bool> DoubleThrowHandler => field ??= IsActiveDoubleThrow;
+    Action<Damage> FireBreathHandler => field ??= RemoveFireBreathDame;
 
     public void Init(int current, int max, bool canAffect)
     {
@@ -87,7 +97,7 @@ public sealed class Health : Component, IContactBegan, IContactEnded, IPoolListe
         if (!IsDead)
             return;
 
-        OnDead?.Invoke(Owner);
+        _onDead.Invoke(Owner);
         release();
         KillReport.Send(Node, weapon, _isActiveDoubleThrow);
     }
@@ -120,8 +130,8 @@ public sealed class Health : Component, IContactBegan, IContactEnded, IPoolListe
             return;
 
         _isListening = true;
-        EventObsever.Instance.RegisterEvent<bool>(GameEvent.GE_ACTIVE_DOUBLE_ITEM, IsActiveDoubleThrow);
-        EventObsever.Instance.RegisterEvent<Damage>(GameEvent.GE_FIRE_BREAK_ATTACKING, RemoveFireBreathDame);
+        EventObsever.Instance.RegisterEvent(GameEvent.GE_ACTIVE_DOUBLE_ITEM, DoubleThrowHandler);
+        EventObsever.Instance.RegisterEvent(GameEvent.GE_FIRE_BREAK_ATTACKING, FireBreathHandler);
     }
 
     void release()
@@ -131,7 +141,7 @@ public sealed class Health : Component, IContactBegan, IContactEnded, IPoolListe
             return;
 
         _isListening = false;
-        EventObsever.Instance.UnregisterEvent<bool>(GameEvent.GE_ACTIVE_DOUBLE_ITEM, IsActiveDoubleThrow);
-        EventObsever.Instance.UnregisterEvent<Damage>(GameEvent.GE_FIRE_BREAK_ATTACKING, RemoveFireBreathDame);
+        EventObsever.Instance.UnregisterEvent(GameEvent.GE_ACTIVE_DOUBLE_ITEM, DoubleThrowHandler);
+        EventObsever.Instance.UnregisterEvent(GameEvent.GE_FIRE_BREAK_ATTACKING, FireBreathHandler);
     }
 }

@@ -61,8 +61,8 @@ public sealed partial class Block(Hittable parts, BlockMove move, Wiring wiring)
         move.Init(moveTarget);
         Destroyer.Init();
         BlockAnimation?.Init();
-        Health.OnDead -= onDead;
-        Health.OnDead += onDead;
+        Health.OnDead -= DeathHandler;
+        Health.OnDead += DeathHandler;
         initTrick();
     }
 
@@ -122,7 +122,7 @@ public sealed partial class Block(Hittable parts, BlockMove move, Wiring wiring)
     {
         wiring.BlockCombine.Abandon(this);
         Node.KillTweens();
-        Health.OnDead -= onDead;
+        Health.OnDead -= DeathHandler;
 
         // The markers go at the end of the frame, so the report of this death still finds them.
         Node.Get<BlockEnergy>()?.Remove();
@@ -139,6 +139,9 @@ public sealed partial class Block(Hittable parts, BlockMove move, Wiring wiring)
         Node.Get<BlockSpiral>()?.Init(Target);
         Node.Get<BlockAbsorb>()?.Init();
     }
+
+    // Made once: the block joins its health's death anew with every life.
+    Action<IBattleObject> DeathHandler => field ??= onDead;
 
     void onDead(IBattleObject owner) => CreateDestroyEffect();
 }

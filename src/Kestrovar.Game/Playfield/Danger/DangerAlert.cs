@@ -1,10 +1,14 @@
+using Kestrovar.ZPool;
+
 namespace Kestrovar.Gameplay.Components;
 
 /// <summary>The warning sign over the most dangerous block.</summary>
 public sealed class DangerAlert(Rig rig) : Effect
 {
+    // One alert shows at a time, and a crowd passes it on from block to block: the copies are reused.
     public static Template Template { get; } = new("DangerAlert", node =>
     {
+        node.Attach(new Poolable());
         var rig = node.Attach(new Rig("Rigs/DangerAlert").At(FieldDepth.Alerts));
         node.Attach(new DangerAlert(rig) { EffectType = Type.DANGER_ALERT });
         node.Attach(new SkeletonColorBlink(rig));

@@ -1,3 +1,5 @@
+using Kestrovar.ZPool;
+
 namespace Kestrovar.Gameplay.Components;
 
 /// <summary>The mark of a block that has come close. Of all marked blocks the first to arrive shows the alert.</summary>
@@ -34,7 +36,9 @@ public sealed class DangerEffect : Component
     protected override void Destroyed()
     {
         Instances.Remove(this);
-        _currentEffect?.DoDestroy();
+        // An alert that has ended already may be back from its pool over another block.
+        if (_currentEffect?.Node.Parent == Node)
+            _currentEffect.DoDestroy();
         alertOldest();
     }
 
@@ -46,7 +50,7 @@ public sealed class DangerEffect : Component
         if (_currentEffect is not null)
             return;
 
-        _currentEffect = DangerAlert.Template.Copy(Node).Require<DangerAlert>();
+        _currentEffect = Assets.Clone(DangerAlert.Template, Node).Require<DangerAlert>();
         _currentEffect.Node.LocalPosition = Vector2.UnitY;
         _currentEffect.Init();
         _currentEffect.SetTarget(Node.Require<IBattleObject>());

@@ -11,13 +11,17 @@ public partial class Effect : Component, IPoolListener
     public Type EffectType { get; set; }
     public Kind EffectKind { get; set; }
 
-    /// <summary>None for an effect that was made outside the pools; that one is destroyed at its end.</summary>
+    /// <summary>None for an effect that was made outside the scene's pools; that one goes back to the template's own
+    /// pool at its end when it is poolable, and is destroyed otherwise.</summary>
     public EffectPool? Pool { get; set; }
 
     /// <summary>It has ended and has not been taken out again.</summary>
     public bool IsDestroyed { get; protected set; }
 
     protected IBattleObject? Target { get; private set; }
+
+    // Made once, for the effect rides on one object after another.
+    Action<IBattleObject> TargetHandler => field ??= onDestroyTarget;
 
     public virtual void OnSpawn() => IsDestroyed = false;
 
@@ -34,7 +38,7 @@ public partial class Effect : Component, IPoolListener
     {
         ReleaseTarget();
         Target = obj;
-        obj.Destroyer.OnDestroy += onDestroyTarget;
+        obj.Destroyer.OnDestroy += TargetHandler;
     }
 
     /// <summary>Asks the effect to end; some play a last clip first.</summary>
@@ -51,7 +55,7 @@ public partial class Effect : Component, IPoolListener
         OnDestroy?.Invoke(this);
         ReleaseTarget();
         if (Pool is null)
-            Node.Destroy();
+            Assets.Destroy(Node);
         else
             Pool.Despawn(this);
     }
@@ -59,7 +63,7 @@ public partial class Effect : Component, IPoolListener
     /// <summary>For an effect that outlives its target, which may come back from its pool as another.</summary>
     protected void ReleaseTarget()
     {
-        Target?.Destroyer.OnDestroy -= onDestroyTarget;
+        Target?.Destroyer.OnDestroy -= TargetHandler;
         Target = null;
     }
 }

@@ -10,6 +10,9 @@ public sealed class EffectSpawner(IReadOnlyList<EffectPool> effectPools) : Compo
 
     public IReadOnlyList<Effect> Live => _effectCache;
 
+    // Made once, as every effect handed out joins it.
+    Action<Effect> EndHandler => field ??= OnEffectDestroy;
+
     public Effect Spawn(Effect.Type type)
     {
         if (!_poolCaches.TryGetValue(type, out var pool))
@@ -18,7 +21,7 @@ public sealed class EffectSpawner(IReadOnlyList<EffectPool> effectPools) : Compo
         var effect = pool.Spawn();
         effect.Init();
         effect.Node.SetParent(Node, keepWorldPose: true);
-        effect.OnDestroy += OnEffectDestroy;
+        effect.OnDestroy += EndHandler;
         _effectCache.Add(effect);
         return effect;
     }
@@ -65,7 +68,7 @@ public sealed class EffectSpawner(IReadOnlyList<EffectPool> effectPools) : Compo
 
     void OnEffectDestroy(Effect effect)
     {
-        effect.OnDestroy -= OnEffectDestroy;
+        effect.OnDestroy -= EndHandler;
         _effectCache.Remove(effect);
     }
 }

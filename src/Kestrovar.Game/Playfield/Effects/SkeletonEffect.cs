@@ -7,6 +7,9 @@ public class SkeletonEffect(Rig rig, string defaultAnimationName) : Effect
 
     protected string DefaultAnimationName => defaultAnimationName;
 
+    // Made once, for the effect listens anew with every use.
+    Action<RigEntry> CompletionHandler => field ??= onComplete;
+
     public override void Init()
     {
         IsDestroyed = false;
@@ -17,15 +20,15 @@ public class SkeletonEffect(Rig rig, string defaultAnimationName) : Effect
     /// <summary>Has <see cref="onComplete"/> called at the end of every clip and loop, until the effect ends.</summary>
     protected void AwaitCompletion()
     {
-        rig.Completed -= onComplete;
-        rig.Completed += onComplete;
+        rig.Completed -= CompletionHandler;
+        rig.Completed += CompletionHandler;
     }
 
     protected virtual void onComplete(RigEntry entry) => DestroyEffect();
 
     protected override void DestroyEffect()
     {
-        rig.Completed -= onComplete;
+        rig.Completed -= CompletionHandler;
         base.DestroyEffect();
     }
 }

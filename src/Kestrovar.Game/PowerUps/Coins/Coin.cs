@@ -119,8 +119,11 @@ public sealed class Coin(BattleField battleField, EffectSpawner effectSpawner, G
         var effect = (CoinCollectEffect)effectSpawner.Spawn(Effect.Type.COLLECT_COIN, position);
         effect.Coin = amount;
         effect.Goal = Landing;
-        effect.OnComplete += effectCompleted;
+        effect.OnComplete += LandingHandler;
     }
+
+    // Made once, as every coin that flies joins it.
+    Action<CoinCollectEffect> LandingHandler => field ??= effectCompleted;
 
     void effectCompleted(CoinCollectEffect effect) => showCoin(effect.Coin);
 }

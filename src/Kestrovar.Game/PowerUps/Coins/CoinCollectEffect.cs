@@ -7,6 +7,9 @@ public sealed class CoinCollectEffect(Rig rig, Streak trail, BezierJump bezierJu
     const float SecondsToGround = 0.5f;
     const float ArcShare = 0.35f;
 
+    // A crowded field drops coins all the time, so the fall is timed without a routine of its own.
+    float _secondsToGround;
+
     /// <summary>Raised on landing. Listeners are dropped when the coin ends, whether it landed or was cleared away.</summary>
     public event Action<CoinCollectEffect>? OnComplete;
 
@@ -15,22 +18,32 @@ public sealed class CoinCollectEffect(Rig rig, Streak trail, BezierJump bezierJu
 
     public Vector2 Goal { get; set; }
 
+    // Made once, for the coin comes back from its pool again and again.
+    Action LandingHandler => field ??= land;
+    Action<RigEntry> TakeOffHandler => field ??= takeOff;
+
     public override void Init()
     {
         bezierJump.Init(Speed);
-        bezierJump.OnComplete += land;
+        bezierJump.OnComplete += LandingHandler;
         Coin = 1;
         trail.Enabled = false;
         rig.Play(AnimationName.Falling);
         rig.Queue(AnimationName.Idle);
-        rig.Queue(AnimationName.ReadyToFly, completed: takeOff);
-        After(SecondsToGround, static () => G.AudioPlayer.PlaySound(C.AudioIds.Sound.CoinDrop4));
+        rig.Queue(AnimationName.ReadyToFly, completed: TakeOffHandler);
+        _secondsToGround = SecondsToGround;
+    }
+
+    protected override void Frame()
+    {
+        if (_secondsToGround > 0 && (_secondsToGround -= Time.Delta) <= 0)
+            G.AudioPlayer.PlaySound(C.AudioIds.Sound.CoinDrop4);
     }
 
     protected override void DestroyEffect()
     {
         OnComplete = null;
-        bezierJump.OnComplete -= land;
+        bezierJump.OnComplete -= LandingHandler;
         trail.Enabled = false;
         base.DestroyEffect();
     }
