@@ -40,6 +40,7 @@ public sealed class GameDataService : Component
             G.ProfileService.SaveIfChanged();
         OnSaving?.Invoke(_data);
         _localPersistentService.Save();
+        UnsavedProgress.SavePreferences();
     }
 
     protected override void Created() => Node.KeepAcrossLoads();
