@@ -32,10 +32,14 @@ sealed class PreferenceStore
 
     public void Delete(string key) => _changed |= _values.Remove(key);
 
-    public void Save()
+    public string Location => _file;
+
+    /// <summary>False while the disk refuses the values; they stay, and go with the next save.</summary>
+    public bool Save()
     {
         if (_changed)
             _changed = !SafeFile.Write(_file, JsonSerializer.Serialize(_values, Format), keepBackup: true);
+        return !_changed;
     }
 
     static Dictionary<string, object>? Read(string file)

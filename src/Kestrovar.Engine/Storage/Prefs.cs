@@ -28,5 +28,9 @@ public static class Prefs
 
     public static void Delete(string key) => Store.Delete(key);
 
-    public static void Save() => Store.Save();
+    /// <summary>The file that holds them.</summary>
+    public static string Location => Store.Location;
+
+    /// <summary>False while the disk refuses them; they stay, and go with the next save.</summary>
+    public static bool Save() => Store.Save();
 }

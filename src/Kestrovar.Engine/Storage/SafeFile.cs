@@ -56,8 +56,10 @@ public static class SafeFile
     }
 
     /// <summary>Renames a damaged file to a name that nothing will overwrite. False when it could not be moved.</summary>
+    /// <remarks>A file that keeps refusing to move, as a save does that is written again and again, is said once.</remarks>
     public static bool SetAside(string path)
     {
+        string stuck = path + DamagedEnding;
         string aside = path + DamagedEnding;
         for (int n = 2; Path.Exists(aside); n++)
             aside = $"{path}{DamagedEnding}{n}";
@@ -65,12 +67,14 @@ public static class SafeFile
         try
         {
             File.Move(path, aside);
+            Failing.Remove(stuck);
             Log.Warning($"{path} is damaged and was kept as {aside}.");
             return true;
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
-            Log.Warning($"{path} is damaged and could not be set aside: {exception.Message}");
+            if (Failing.Add(stuck))
+                Log.Warning($"{path} is damaged and could not be set aside: {exception.Message}");
             return false;
         }
     }
@@ -87,6 +91,6 @@ public static class SafeFile
         }
     }
 
-    /// <summary>The files whose last write failed and has been said.</summary>
+    /// <summary>The files whose last write or move failed and has been said.</summary>
     sealed class FailingFiles : HashSet<string>;
 }

@@ -27,18 +27,28 @@ sealed class LocalWeb : IWebFacility
     }
 
     /// <summary>Null once the feedback is on disk; else why it is not.</summary>
+    /// <remarks>
+    /// The file is written whole, so that a full disk leaves the feedback kept before as it was rather than a line cut short
+    /// that the next one would run on from.
+    /// </remarks>
     static string? Keep(byte[] body)
     {
+        string kept;
         try
         {
-            // The only line breaks in a body are those between its members; the player's own are escaped.
-            File.AppendAllText(FeedbackFile, Encoding.UTF8.GetString(body).Replace("\n", "") + "\n");
-            return null;
+            kept = File.Exists(FeedbackFile) ? File.ReadAllText(FeedbackFile) : "";
         }
         catch (Exception exception) when (SafeFile.IsDiskFault(exception))
         {
-            Log.Warning($"Could not write {FeedbackFile}: {exception.Message}");
+            Log.Warning($"Could not read {FeedbackFile}: {exception.Message}");
             return exception.Message;
         }
+
+        // A file that an older build or another program left in mid-line still gets this feedback on a line of its own.
+        if (kept.Length > 0 && !kept.EndsWith('\n'))
+            kept += "\n";
+        // The only line breaks in a body are those between its members; the player's own are escaped.
+        string line = Encoding.UTF8.GetString(body).Replace("\n", "") + "\n";
+        return SafeFile.Write(FeedbackFile, kept + line) ? null : $"{FeedbackFile} could not be written.";
     }
 }

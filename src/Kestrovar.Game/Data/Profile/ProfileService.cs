@@ -90,6 +90,6 @@ public sealed partial class ProfileService
             saveLater();
 
         // The tutorial flags describe this profile, and should not fall behind it if the game is killed.
-        Prefs.Save();
+        UnsavedProgress.SavePreferences();
     }
 }

@@ -38,6 +38,17 @@ public sealed class UnsavedProgress : Component
         (unsaved.Watcher ??= create()).watch(Path.GetDirectoryName(Path.GetFullPath(path)) ?? path);
     }
 
+    /// <summary>
+    /// Writes the preferences, whose tutorial flags and settings are progress too, and takes the outcome like that of a
+    /// save.
+    /// </summary>
+    public static bool SavePreferences()
+    {
+        bool saved = Prefs.Save();
+        Note(Prefs.Location, saved, SavePreferences);
+        return saved;
+    }
+
     static UnsavedProgress create()
     {
         var node = new Node(nameof(UnsavedProgress));
@@ -72,7 +83,7 @@ public sealed class UnsavedProgress : Component
             foreach (var writeAgain in Unsaved.Values.ToList())
                 writeAgain();
             // The tutorial flags describe the profile, and should not fall behind it if the game is killed.
-            Prefs.Save();
+            SavePreferences();
         }
     }
 

@@ -59,6 +59,28 @@ public class UnsavedProgressTests
         Assert.Equal(2, game.Log.Lines.Count(line => line.StartsWith($"Could not write {path}")));
     }
 
+    [Fact]
+    public void PreferencesThatCannotBeWrittenAreToldAndWrittenWhenTheDiskLetsThem()
+    {
+        using var game = GameDriver.StartInMenu(Player.Regular);
+        var path = Prefs.Location;
+        TakeName(path);
+        Prefs.SetInt(C.PlayerPrefKeys.NumberGameOfDay, 7);
+
+        Tell(game);
+        game.AwaitScreen(C.Scenes.Warning);
+        Assert.True(game.Shows(Told));
+        game.Click("OK");
+        game.AwaitScreen(C.Scenes.MainMenu);
+
+        Directory.Delete(path);
+        game.Pass(5.1);
+        Assert.Contains($"\"{C.PlayerPrefKeys.NumberGameOfDay}\": 7", File.ReadAllText(path));
+        Tell(game);
+        game.Pass(1);
+        Assert.Equal(C.Scenes.MainMenu, game.TopScreen);
+    }
+
     [Theory]
     [InlineData(C.Scenes.Gameplay)]
     [InlineData(C.Scenes.Tutorial)]

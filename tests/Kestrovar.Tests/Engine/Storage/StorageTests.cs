@@ -80,6 +80,15 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void ADamagedFileThatCannotBeSetAsideIsSaidOnce()
+    {
+        // Not even the superuser may move a file of the kernel's.
+        const string Unmovable = "/proc/version";
+        Assert.All(Enumerable.Range(0, 3), _ => Assert.False(SafeFile.SetAside(Unmovable)));
+        Assert.Single(_engine.Log.Lines, line => line.StartsWith($"{Unmovable} is damaged and could not be set aside"));
+    }
+
+    [Fact]
     public void TheDataFolderOverridesSingleSettings()
     {
         File.WriteAllText(SettingsFile, """{"PlayerName": "Aiko"}""");

@@ -164,6 +164,21 @@ public class WebClientTests : ServiceFixture
     }
 
     [Fact]
+    public void FeedbackKeptAfterALineCutShortStandsOnALineOfItsOwn()
+    {
+        Launch();
+        var file = InDataFolder("feedback.jsonl");
+        const string Before = "{\"feedback\":\"whole\"}\n{\"feedback\":\"cut sh";
+        File.WriteAllText(file, Before);
+
+        Assert.IsType<CloudResponse>(Exchange("next"));
+        string[] lines = [.. File.ReadLines(file)];
+        Assert.Equal(Before, string.Join("\n", lines[..2]));
+        Assert.Equal("next", (string?)JsonNode.Parse(lines[2])!["feedback"]);
+        Assert.False(File.Exists(file + ".tmp"));
+    }
+
+    [Fact]
     public void TheCountryIsAskedForAtEveryLaunchUntilOneIsGiven()
     {
         _elsewhere.On(Country, Reply.Ok("""{"countryCode": "XX", "country": "Elsewhere"}"""));
