@@ -8,7 +8,7 @@ public abstract class Renderer : Component
 
     internal int DrawIndex { get; set; }
 
-    /// <summary>Takes the renderer's pixels to world space, whether it stands on the field or in a canvas.</summary>
+    /// <summary>Takes the renderer's pixels to world space, whether it stands in the world or in a canvas.</summary>
     protected Matrix3x2 PixelsToWorld =>
         Node.Canvas is null ? Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit) * Node.LocalToWorld : Node.LocalToWorld;
 

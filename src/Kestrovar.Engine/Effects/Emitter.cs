@@ -1,7 +1,7 @@
 namespace Kestrovar.Engine;
 
 /// <summary>Sends out particles in a burst, a stream or both. They move with its object and vanish when it is hidden.</summary>
-/// <remarks>Lengths are those of the object's own space: units on the field, pixels in a canvas.</remarks>
+/// <remarks>Lengths are those of the object's own space: units in the world, pixels in a canvas.</remarks>
 public sealed class Emitter : Renderer, IAnimated
 {
     Particle[] _particles = [];

@@ -5,7 +5,7 @@ public sealed partial class Node
     /// <summary>In the order of attachment.</summary>
     public IReadOnlyList<Component> Components => _components;
 
-    /// <summary>The canvas on this object or the nearest one above it; none for an object of the field.</summary>
+    /// <summary>The canvas on this object or the nearest one above it; none for an object outside every canvas.</summary>
     public Canvas? Canvas => OwnCanvas ?? Parent?.Canvas;
 
     /// <summary>The object's rectangle, if it is a part of an interface that has one.</summary>

@@ -1,6 +1,6 @@
 namespace Kestrovar.Engine;
 
-/// <summary>Shows a rig, on the field or in a canvas, with its origin on the object.</summary>
+/// <summary>Shows a rig, in the world or in a canvas, with its origin on the object.</summary>
 public sealed partial class Rig : Renderer, IAnimated
 {
     RigData _data = RigData.Empty;

@@ -33,11 +33,15 @@ public partial class PageLinkTests
                 [h](ignored.md)
                 ```
 
-                ![i](gone.png) [j](other.md#saves) and [k](#bottom) and [l](../outside.md) and [m](sub/page.md)
+                ![i](gone.png) [j](other.md#saves) and [k](#bottom) and [l](../outside.md) and [m](sub/page.md), and a [link
+                wrapped](wrapped.md) with the text
                 """);
 
             Assert.Equal(
-                ["page.md: gone.png", "page.md: other.md#saves", "page.md: #bottom", "page.md: ../outside.md", "page.md: sub/page.md"],
+                [
+                    "page.md: gone.png", "page.md: other.md#saves", "page.md: #bottom", "page.md: ../outside.md",
+                    "page.md: sub/page.md", "page.md: wrapped.md",
+                ],
                 Broken(Path.Combine(root, "page.md"), root));
         }
         finally
@@ -54,8 +58,9 @@ public partial class PageLinkTests
             .Select(target => $"{Path.GetRelativePath(root, page).Replace('\\', '/')}: {target}");
 
     /// <summary>The targets of the page's links and pictures, outside code, that lie in the checkout.</summary>
+    /// <remarks>The lines are read as one text, since the words of a link may run on to the next line.</remarks>
     static IEnumerable<string> Targets(string text) =>
-        Prose(text).SelectMany(line => LinkPattern().Matches(CodeSpanPattern().Replace(line, "")))
+        LinkPattern().Matches(string.Join('\n', Prose(text).Select(line => CodeSpanPattern().Replace(line, ""))))
             .Select(link => link.Groups["target"].Value)
             .Where(target => !SchemePattern().IsMatch(target));
 
