@@ -1,5 +1,3 @@
-using Kestrovar.Utils;
-
 namespace Kestrovar.Gameplay.Components;
 
 /// <summary>Slides two blocks that have met into each other and makes one of them, as strong as both.</summary>
@@ -92,11 +90,11 @@ public sealed partial class BlockCombine(Wiring wiring) : Component
         else
             Punch(merged.Node, outwards: true);
 
-        if (a.Node.Has<BlockCoin>() || b.Node.Has<BlockCoin>())
+        if (BlockMark.IsOnBlock<BlockCoin>(a.Node) || BlockMark.IsOnBlock<BlockCoin>(b.Node))
             wiring.Coin.AddCoinEffectToBlock(merged);
         wiring.BattleField.Add(merged);
-        if ((a.Node.Get<DangerEffect>() ?? b.Node.Get<DangerEffect>()) is { } mark)
-            merged.Node.EnsureComponent<DangerEffect>().SetEffectWhenBlockCombine(mark);
+        if ((BlockMark.On<DangerEffect>(a.Node) ?? BlockMark.On<DangerEffect>(b.Node)) is { } mark)
+            BlockMark.Put<DangerEffect>(merged.Node).SetEffectWhenBlockCombine(mark);
         a.Destroyer.DoDestroy();
         b.Destroyer.DoDestroy();
     }
