@@ -1,4 +1,5 @@
 using Kestrovar.Gameplay.Components;
+using Kestrovar.IoC.Pooling;
 using Kestrovar.Utils;
 using Kestrovar.ZPool;
 
@@ -23,6 +24,25 @@ public sealed class Crowd(GameDriver game, int blocks, int shurikens, bool dying
 
     /// <summary>The special attack stands ready from the first frame, so that its coming is not among the frames timed.</summary>
     public void FillEnergy() => _field.EnergyBar.LoadData(float.MaxValue);
+
+    /// <summary>Gives every pool of blocks and effects as many copies as the crowd has blocks, as a long run under such
+    /// a crowd would leave them: otherwise they go on making copies for minutes, ever more rarely.</summary>
+    public void FillPools()
+    {
+        foreach (var pool in _field.BlockPools)
+            Fill(pool);
+        foreach (var pool in _field.EffectPools)
+            Fill(pool);
+    }
+
+    void Fill<T>(GameComponentPool<T> pool) where T : Component
+    {
+        var taken = new List<T>();
+        while (pool.Total < blocks)
+            taken.Add(pool.Spawn());
+        foreach (var item in taken)
+            pool.Despawn(item);
+    }
 
     public void TopUp()
     {

@@ -42,6 +42,7 @@ static class BenchVerb
         using var game = GameDriver.StartRun(player, spawners: false);
         var crowd = new Crowd(game, load * Blocks, load * Shurikens);
         crowd.FillEnergy();
+        crowd.FillPools();
         var milliseconds = new double[MeasuredFrames];
         long bytes = 0;
         for (int frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
