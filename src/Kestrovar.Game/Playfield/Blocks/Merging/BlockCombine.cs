@@ -35,7 +35,8 @@ public sealed partial class BlockCombine(Wiring wiring) : Component
     /// <summary>Calls off the merge, if any, that a block can no longer take part in. Its partner walks on.</summary>
     public void Abandon(Block block)
     {
-        if (_running.Find(merge => merge.A == block || merge.B == block) is not { } merge)
+        // Without a lambda, which would catch the block anew on every death.
+        if (runningWith(block) is not { } merge)
             return;
 
         _running.Remove(merge);
@@ -46,6 +47,14 @@ public sealed partial class BlockCombine(Wiring wiring) : Component
         partner.Destroyer.Spare();
         partner.BlockMove.Reaim();
         partner.Node.Require<BlockCollider>().RenewContacts();
+    }
+
+    Merge? runningWith(Block block)
+    {
+        foreach (var merge in _running)
+            if (merge.A == block || merge.B == block)
+                return merge;
+        return null;
     }
 
     public void OnPause() => _running.ForEach(merge => merge.Slide.Pause());
