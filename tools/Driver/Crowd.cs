@@ -1,13 +1,11 @@
 using Kestrovar.Gameplay.Components;
-using Kestrovar.IoC.Pooling;
 using Kestrovar.Utils;
 using Kestrovar.ZPool;
 
 namespace Kestrovar.Driver;
 
 /// <summary>Holds a run at so many walking blocks and so many shurikens, replacing what dies or flies off.</summary>
-/// <param name="dying">False gives every block more health than the hail can take, so that nothing dies.</param>
-public sealed class Crowd(GameDriver game, int blocks, int shurikens, bool dying = true)
+public sealed class Crowd(GameDriver game, int blocks, int shurikens)
 {
     /// <summary>Under a hail of 200 shurikens a few blocks die every second, as late in a real run.</summary>
     const int MostHealth = 1200;
@@ -24,25 +22,6 @@ public sealed class Crowd(GameDriver game, int blocks, int shurikens, bool dying
 
     /// <summary>The special attack stands ready from the first frame, so that its coming is not among the frames timed.</summary>
     public void FillEnergy() => _field.EnergyBar.LoadData(float.MaxValue);
-
-    /// <summary>Gives every pool of blocks and effects as many copies as the crowd has blocks, as a long run under such
-    /// a crowd would leave them: otherwise they go on making copies for minutes, ever more rarely.</summary>
-    public void FillPools()
-    {
-        foreach (var pool in _field.BlockPools)
-            Fill(pool);
-        foreach (var pool in _field.EffectPools)
-            Fill(pool);
-    }
-
-    void Fill<T>(GameComponentPool<T> pool) where T : Component
-    {
-        var taken = new List<T>();
-        while (pool.Total < blocks)
-            taken.Add(pool.Spawn());
-        foreach (var item in taken)
-            pool.Despawn(item);
-    }
 
     public void TopUp()
     {
@@ -74,7 +53,7 @@ public sealed class Crowd(GameDriver game, int blocks, int shurikens, bool dying
     void AddBlock()
     {
         var kind = RandomHelper.Choice(_kinds);
-        int health = !dying ? int.MaxValue : XRandom.Range(1, kind == Block.Type.Absorb ? MostHealthOfGummyBear : MostHealth);
+        int health = XRandom.Range(1, kind == Block.Type.Absorb ? MostHealthOfGummyBear : MostHealth);
         GameDriver.PlaceBlock(_field, Anywhere(), health, kind, walks: true).CanMerged = false;
     }
 

@@ -129,7 +129,7 @@ public sealed partial class Block(Hittable parts, BlockMove move, Wiring wiring)
         Health.OnDead -= DeathHandler;
 
         // The marks stay on until the next life, so the report of this death still finds them; the alert moves on now.
-        Node.Get<DangerEffect>()?.Leave();
+        BlockMark.On<DangerEffect>(Node)?.Leave();
     }
 
     void initTrick()

@@ -50,7 +50,11 @@ public sealed class DangerEffect : BlockMark
         alertOldest();
     }
 
-    protected override void Destroyed() => Leave();
+    protected override void Destroyed()
+    {
+        if (IsOn)
+            Leave();
+    }
 
     // A block that left in this same frame, or whose screen is hidden, is passed over.
     static void alertOldest() => Instances.Find(mark => mark.IsLive)?.createEffect();

@@ -27,7 +27,6 @@ public sealed partial class Wiring
     public BattleField BattleField { get; }
     public BlockCombine BlockCombine { get; }
     public IReadOnlyList<BlockPool> BlockPools => _blockPools;
-    public IReadOnlyList<EffectPool> EffectPools => _effectPools;
 
     public BlockPool PoolOf(Block.Type type)
     {
