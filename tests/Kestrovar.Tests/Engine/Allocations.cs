@@ -17,6 +17,11 @@ static class Allocations
             frame();
         }
 
+        // A collection drops what the runtime holds only weakly, such as its tables of enum names: a frame that leans on
+        // one then allocates every time, and not only when garbage elsewhere in the process set a collection off.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
         for (int i = 0; i < frames; i++)
         {
             between?.Invoke();
