@@ -5,8 +5,7 @@ using Kestrovar.ZPool;
 namespace Kestrovar.Driver;
 
 /// <summary>Holds a run at so many walking blocks and so many shurikens, replacing what dies or flies off.</summary>
-/// <param name="dying">False gives every block more health than the hail can take, so that nothing dies.</param>
-public sealed class Crowd(GameDriver game, int blocks, int shurikens, bool dying = true)
+public sealed class Crowd(GameDriver game, int blocks, int shurikens)
 {
     /// <summary>Under a hail of 200 shurikens a few blocks die every second, as late in a real run.</summary>
     const int MostHealth = 1200;
@@ -54,7 +53,7 @@ public sealed class Crowd(GameDriver game, int blocks, int shurikens, bool dying
     void AddBlock()
     {
         var kind = RandomHelper.Choice(_kinds);
-        int health = !dying ? int.MaxValue : XRandom.Range(1, kind == Block.Type.Absorb ? MostHealthOfGummyBear : MostHealth);
+        int health = XRandom.Range(1, kind == Block.Type.Absorb ? MostHealthOfGummyBear : MostHealth);
         GameDriver.PlaceBlock(_field, Anywhere(), health, kind, walks: true).CanMerged = false;
     }
 

@@ -13,8 +13,13 @@ public sealed class Listeners<T>
 
     public void Add(Action<T>? handler)
     {
-        if (handler is not null)
-            _handlers.Add(handler);
+        if (handler is null)
+            return;
+
+        _handlers.Add(handler);
+        // The list of those told grows with the handlers, as they join, and not as the event is raised in a frame.
+        if (_told.Length < _handlers.Capacity)
+            _told = new Action<T>[_handlers.Capacity];
     }
 
     /// <summary>Takes out the last handler equal to <paramref name="handler"/>, as leaving a combined delegate does.</summary>

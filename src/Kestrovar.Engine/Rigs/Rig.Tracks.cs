@@ -2,7 +2,8 @@ namespace Kestrovar.Engine;
 
 public sealed partial class Rig
 {
-    readonly List<RigTrack> _tracks = [];
+    // The first track is there from the start, so that a rig's first clip, which may come in any frame, makes none.
+    readonly List<RigTrack> _tracks = [new()];
     RigPose? _fadingFrom;
 
     // Runs from 1, all the old pose, down to 0.

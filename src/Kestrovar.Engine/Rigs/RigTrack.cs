@@ -6,7 +6,8 @@ sealed class RigTrack
     // Thirty frames of 1/60 s must end a clip of half a second, whichever way the sum was rounded.
     const float Tolerance = 1e-4f;
 
-    readonly Queue<RigEntry> _waiting = new();
+    // Room for the clip or two that are usually queued, which the first life of a pooled rig would otherwise make.
+    readonly Queue<RigEntry> _waiting = new(2);
     bool _holdsLastPose;
 
     public RigEntry? Current { get; private set; }

@@ -14,6 +14,13 @@ sealed class PunchTween(Node target, Vector2 punch, float seconds, int swings, f
         _rest ??= Target.LocalScale;
     }
 
+    // One that is punched again on its way keeps the size to return to, as a new punch landing on it would.
+    private protected override void Rewind(bool wasDone)
+    {
+        if (wasDone)
+            _rest = null;
+    }
+
     private protected override void Apply(float progress)
     {
         float at = progress * swings;

@@ -7,6 +7,7 @@ public abstract partial class Tween
     readonly float _seconds;
     Ease _ease = Ease.Out;
     Action? _completed;
+    double _delay;
     double _elapsed;
     bool _unscaled;
     bool _loops;
@@ -23,6 +24,9 @@ public abstract partial class Tween
     public Node Target { get; }
     public bool IsPaused { get; private set; }
 
+    /// <summary>Among the tweens that the engine advances: from its making until the frame in which it is done.</summary>
+    internal bool IsListed { get; set; }
+
     /// <summary>Completed, killed, or without its target.</summary>
     public bool IsDone => _ended || !Target.Exists;
 
@@ -34,6 +38,7 @@ public abstract partial class Tween
 
     public Tween Delayed(float seconds)
     {
+        _delay = seconds;
         _elapsed = -seconds;
         return this;
     }
@@ -62,6 +67,19 @@ public abstract partial class Tween
     public void Pause() => IsPaused = true;
 
     public void Resume() => IsPaused = false;
+
+    /// <summary>Plays the tween once more from its start, with its delay and completions, as a new one made alike
+    /// would: a counter that bounces with every change need not make a tween each time. A running one keeps its place
+    /// among the others.</summary>
+    public Tween Restart()
+    {
+        bool wasDone = IsDone;
+        (_elapsed, _begun, _ended, IsPaused) = (-_delay, false, false, false);
+        Rewind(wasDone);
+        if (!IsListed)
+            Runtime.Current.Tweens.Add(this);
+        return this;
+    }
 
     /// <summary>Stops where it stands, without completing.</summary>
     public void Kill() => _ended = true;
@@ -94,6 +112,9 @@ public abstract partial class Tween
     }
 
     private protected abstract void Begin();
+
+    /// <summary>Made ready to begin again; <paramref name="wasDone"/> tells whether it had stopped moving.</summary>
+    private protected virtual void Rewind(bool wasDone) { }
 
     private protected abstract void Apply(float progress);
 

@@ -9,7 +9,11 @@ sealed class TweenRunner
 
     public ReadOnlySpan<Tween> Running => CollectionsMarshal.AsSpan(_running);
 
-    public void Add(Tween tween) => _running.Add(tween);
+    public void Add(Tween tween)
+    {
+        tween.IsListed = true;
+        _running.Add(tween);
+    }
 
     public void Advance(float gameSeconds, Node? onlyUnder = null)
     {
@@ -26,6 +30,10 @@ sealed class TweenRunner
                 Log.Error(exception);
             }
         }
-        _running.RemoveAll(static tween => tween.IsDone);
+        _running.RemoveAll(static tween =>
+        {
+            tween.IsListed = !tween.IsDone;
+            return !tween.IsListed;
+        });
     }
 }

@@ -8,7 +8,8 @@ static class Allocations
     const int Frames = 60;
 
     /// <param name="between">Run before each frame and not counted: what a test does to hold the scene as it is.</param>
-    public static void AssertNone(Action frame, Action? between = null)
+    /// <param name="frames">How many are counted, after the few in which buffers find their size.</param>
+    public static void AssertNone(Action frame, Action? between = null, int frames = Frames)
     {
         for (int i = 0; i < WarmUpFrames; i++)
         {
@@ -16,7 +17,12 @@ static class Allocations
             frame();
         }
 
-        for (int i = 0; i < Frames; i++)
+        // A collection drops what the runtime holds only weakly, such as its tables of enum names: a frame that leans on
+        // one then allocates every time, and not only when garbage elsewhere in the process set a collection off.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        for (int i = 0; i < frames; i++)
         {
             between?.Invoke();
             long before = GC.GetAllocatedBytesForCurrentThread();

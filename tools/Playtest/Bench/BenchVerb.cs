@@ -9,8 +9,9 @@ static class BenchVerb
     const int Blocks = 100;
     const int Shurikens = 200;
 
-    // Long enough for the pools to fill and for the runtime to compile the hot code in earnest.
-    const int WarmUpFrames = 1800;
+    // Long enough for the pools to fill and for the runtime to compile the hot code in earnest. A crowd this size keeps
+    // its pools growing, ever more rarely, for almost two minutes: only then is every object that it needs made.
+    const int WarmUpFrames = 9000;
     const int MeasuredFrames = 1800;
 
     public static Command Create()

@@ -70,7 +70,7 @@ static class ItemStops
     {
         using var game = Yard();
         Block[] blocks = [.. Enumerable.Range(0, 4).Select(i => game.PlaceBlock(Vectors.FromAngle(40 - 80 * i) * 5, health: 2))];
-        foreach (var block in blocks.Where(block => !block.Node.Has<BlockCoin>()))
+        foreach (var block in blocks.Where(block => !BlockMark.IsOnBlock<BlockCoin>(block.Node)))
             game.Field.Coin.AddCoinEffectToBlock(block);
         game.ShootDown(blocks[0]);
         game.ShootDown(blocks[1]);

@@ -8,7 +8,9 @@ public sealed partial class Text
     /// <summary>A long word shrinks the text down to this share of its size before it is split instead.</summary>
     const float SmallestForWholeWords = 0.6f;
 
-    readonly List<TextLine> _lines = [];
+    // Room for a few lines from the start: a text is first laid out as it is first drawn, in the middle of a frame,
+    // and a field makes new numbers to draw for as long as its pools grow.
+    readonly List<TextLine> _lines = new(4);
     Conditions? _laidOutFor;
     float _fittedSize;
 

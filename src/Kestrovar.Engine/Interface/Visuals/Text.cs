@@ -8,12 +8,13 @@ public sealed partial class Text : Visual
     readonly ColoredText _content = new();
     string? _value = "";
     long _number;
+    string? _numberFormat;
 
     /// <summary>The text with its markup; null is taken as empty.</summary>
     [AllowNull]
     public string Value
     {
-        get => _value ??= _number.ToString();
+        get => _value ??= _number.ToString(_numberFormat);
         set
         {
             if (_value == (value ??= ""))
@@ -56,14 +57,15 @@ public sealed partial class Text : Visual
     public Color OutlineColor { get; set; } = Color.Black;
 
     /// <summary>Shows a whole number without allocating, for counters that change all through a run.</summary>
-    public void ShowNumber(long number)
+    /// <param name="format">A standard or custom numeric format, such as "N0" for the thousands grouped.</param>
+    public void ShowNumber(long number, string? format = null)
     {
-        if (_value is null && number == _number)
+        if (_value is null && number == _number && format == _numberFormat)
             return;
 
-        (_value, _number) = (null, number);
-        Span<char> digits = stackalloc char[20];
-        number.TryFormat(digits, out int length);
+        (_value, _number, _numberFormat) = (null, number, format);
+        Span<char> digits = stackalloc char[64];
+        number.TryFormat(digits, out int length, format);
         Read(digits[..length]);
     }
 

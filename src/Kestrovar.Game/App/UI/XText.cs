@@ -21,9 +21,10 @@ public sealed class XText(Text text) : Component
     public Color Color { set => text.Color = value; }
 
     /// <summary>Allocates nothing, for counters that change all through a run.</summary>
-    public void ShowNumber(long number)
+    /// <param name="format">A numeric format, such as "N0" for the thousands grouped.</param>
+    public void ShowNumber(long number, string? format = null)
     {
         _showsNumber = true;
-        text.ShowNumber(number);
+        text.ShowNumber(number, format);
     }
 }

@@ -72,7 +72,10 @@ public sealed partial class ProfileService
 
     public void SaveIfChanged() => _delaySaver.SaveIfWaiting();
 
-    void publishCoinChange() => G.MessageBus.Publish(new Event(Topic.CoinChange, this));
+    // Every coin of a kill tells the counters, with the one message that never changes.
+    void publishCoinChange() => G.MessageBus.Publish(CoinChange);
+
+    Event CoinChange => field ??= new(Topic.CoinChange, this);
 
     void store<T>(ref T field, T value)
     {

@@ -5,25 +5,30 @@ public sealed class DelaySaver : Component
 {
     public const float DelayInSeconds = 30;
 
-    Routine? _currentCor;
+    /// <summary>Sums of float sixtieths fall a hair short of round figures; this is far less than a frame.</summary>
+    const float Tolerance = 1e-3f;
+
+    // Game time left until the write, counted from the frame after the request; it stands still while the game does.
+    // Counted in the frames rather than by a routine, which every change after a write would make anew mid-run.
+    float _secondsLeft;
+    long _requestedIn;
+    bool _waiting;
 
     public Action? Save { get; set; }
 
     public void DelaySave()
     {
-        if (Exists)
-            _currentCor ??= waitThenSave();
+        if (!Exists || _waiting)
+            return;
+
+        (_waiting, _secondsLeft, _requestedIn) = (true, DelayInSeconds, Time.Frame);
     }
 
-    public void CancelCurrentDelaySaveIfAny()
-    {
-        _currentCor?.Stop();
-        _currentCor = null;
-    }
+    public void CancelCurrentDelaySaveIfAny() => _waiting = false;
 
     public void SaveIfWaiting()
     {
-        if (_currentCor == null)
+        if (!_waiting)
             return;
 
         // Forgotten first, so that a save that fails can ask for another.
@@ -33,6 +38,12 @@ public sealed class DelaySaver : Component
 
     protected override void Created() => Node.KeepAcrossLoads();
 
+    protected override void Frame()
+    {
+        if (_waiting && Time.Frame > _requestedIn && (_secondsLeft -= Time.Delta) <= Tolerance)
+            SaveIfWaiting();
+    }
+
     protected override void AppPaused(bool paused)
     {
         if (paused)
@@ -40,6 +51,4 @@ public sealed class DelaySaver : Component
     }
 
     protected override void AppQuitting() => SaveIfWaiting();
-
-    Routine waitThenSave() => After(DelayInSeconds, SaveIfWaiting);
 }

@@ -58,7 +58,7 @@ public sealed partial class BattleField
             return;
         }
 
-        foreach (var block in NewestBlocksFirst.Where(block => !block.Node.Has<BlockCoin>()))
+        foreach (var block in NewestBlocksFirst.Where(block => !BlockMark.IsOnBlock<BlockCoin>(block.Node)))
             effectSpawner.SpawnOn(Effect.Type.BLOCK_COIN, block).EffectKind = Effect.Kind.SPECIAL_ATTACK;
     }
 

@@ -37,8 +37,8 @@ static class KillReport
 
         report(TargetType.AllEnemy);
         reportIf(block.ShowsCoin, TargetType.CoinEnemy);
-        reportIf(block.Node.Has<DangerEffect>(), TargetType.DangerEnemy);
-        reportIf(block.Node.Has<BlockEnergy>(), TargetType.EnergyEnemy);
+        reportIf(BlockMark.IsOnBlock<DangerEffect>(block.Node), TargetType.DangerEnemy);
+        reportIf(BlockMark.IsOnBlock<BlockEnergy>(block.Node), TargetType.EnergyEnemy);
         reportIf(block.BlockMove.IsFrozen, TargetType.FreezedEnemy);
         if (booster)
         {

@@ -13,7 +13,7 @@ public sealed partial class Block
         WaveId = WaveId,
         Target = Target,
         Position = Node.Position,
-        HasCoin = Node.Has<BlockCoin>(),
+        HasCoin = BlockMark.IsOnBlock<BlockCoin>(Node),
         AbsorbData = Node.Get<BlockAbsorb>()?.SaveData(),
         InvisibleData = Node.Get<BlockInvisible>()?.SaveData(),
         SplitData = Node.Get<BlockSplit>()?.SaveData(),

@@ -39,7 +39,7 @@ public sealed partial class Block(Hittable parts, BlockMove move, Wiring wiring)
     public bool CanMerged { get; set; } = true;
 
     /// <summary>It carries a coin of its own, or the one that a special attack puts on every block.</summary>
-    public bool ShowsCoin => Node.Has<BlockCoin>() || wiring.BattleField.IsSpecialAttack;
+    public bool ShowsCoin => BlockMark.IsOnBlock<BlockCoin>(Node) || wiring.BattleField.IsSpecialAttack;
 
     public static int calcHealth(int level) =>
         MathHelper.RoundToInt(level * HealthPerTurn + C.GameConfig.BlockConfig.StartBlockHp - 1);
@@ -105,7 +105,7 @@ public sealed partial class Block(Hittable parts, BlockMove move, Wiring wiring)
         foreach (var effect in Node.AllBelow<Effect>().ToArray())
             if (effect.EffectType is Effect.Type.ENERGY or Effect.Type.DANGER_ALERT)
                 effect.DoDestroy();
-        if (Node.Has<DangerEffect>())
+        if (BlockMark.IsOnBlock<DangerEffect>(Node))
             DangerEffect.ClearAllEffect();
         Node.JumpTo(target.Position, height: 1, seconds: 0.5f).Then(callback);
     }
@@ -116,7 +116,11 @@ public sealed partial class Block(Hittable parts, BlockMove move, Wiring wiring)
         G.AudioPlayer.PlaySound(C.AudioIds.Sound.DestroyBlock);
     }
 
-    public void OnSpawn() => Active = Enable = true;
+    public void OnSpawn()
+    {
+        Active = Enable = true;
+        BlockMark.ClearAll(Node);
+    }
 
     public void OnRecycle()
     {
@@ -124,10 +128,8 @@ public sealed partial class Block(Hittable parts, BlockMove move, Wiring wiring)
         Node.KillTweens();
         Health.OnDead -= DeathHandler;
 
-        // The markers go at the end of the frame, so the report of this death still finds them.
-        Node.Get<BlockEnergy>()?.Remove();
-        Node.Get<DangerEffect>()?.Remove();
-        Node.Get<BlockCoin>()?.Remove();
+        // The marks stay on until the next life, so the report of this death still finds them; the alert moves on now.
+        BlockMark.On<DangerEffect>(Node)?.Leave();
     }
 
     void initTrick()

@@ -41,6 +41,11 @@ public static class BlockTemplates
         });
         if (food.Type == Block.Type.Spiral_Run)
             node.Attach(new BlockSpiral(block));
+
+        // Worn only now and then, but made with the block, so that no life of it makes one.
+        node.Attach(new BlockCoin());
+        node.Attach(new BlockEnergy());
+        node.Attach(new DangerEffect());
     }
 
     /// <summary>What one kind looks like, walking and bursting.</summary>

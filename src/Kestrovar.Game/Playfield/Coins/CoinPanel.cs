@@ -8,6 +8,9 @@ public sealed class CoinPanel : Component, Subscriber
     bool _hasSubscribe;
     int _currentCoin;
 
+    // Every coin that lands bounces the counter's coin, with one punch played again.
+    Tween? _punch;
+
     public required XText CoinValue { get; init; }
 
     /// <summary>The coin on the plate: what coins fly to.</summary>
@@ -40,7 +43,10 @@ public sealed class CoinPanel : Component, Subscriber
     public void AddCoin(int amount)
     {
         show(_currentCoin + amount);
-        Icon.PunchScale(new(0.3f), 0.25f, vibrations: 4).Unscaled();
+        if (_punch is null)
+            _punch = Icon.PunchScale(new(0.3f), 0.25f, vibrations: 4).Unscaled();
+        else
+            _punch.Restart();
     }
 
     public void RefreshData() => show(G.ProfileService.Coin);
@@ -57,6 +63,6 @@ public sealed class CoinPanel : Component, Subscriber
     void show(int coins)
     {
         _currentCoin = coins;
-        CoinValue.Value = coins.ToString("N0");
+        CoinValue.ShowNumber(coins, "N0");
     }
 }

@@ -1,5 +1,3 @@
-using Kestrovar.Utils;
-
 namespace Kestrovar.Gameplay.Components;
 
 /// <summary>The circle round the ninja that marks every block which enters it as a danger.</summary>
@@ -16,6 +14,6 @@ public sealed class DangerCircle : Component, IContactBegan
     public void ContactBegan(Contact contact)
     {
         if (contact.Other.Tag == C.GameConfig.Tag.Block)
-            contact.Other.EnsureComponent<DangerEffect>();
+            DangerEffect.Put(contact.Other);
     }
 }

@@ -3,7 +3,7 @@ using Kestrovar.ZPool;
 namespace Kestrovar.Gameplay.Components;
 
 /// <summary>The mark of a block that has come close. Of all marked blocks the first to arrive shows the alert.</summary>
-public sealed class DangerEffect : Component
+public sealed class DangerEffect : BlockMark
 {
     DangerAlert? _currentEffect;
 
@@ -12,38 +12,67 @@ public sealed class DangerEffect : Component
 
     public static void ClearAllEffect()
     {
-        Instances.ForEach(mark => mark.Remove());
+        foreach (var mark in Instances)
+        {
+            mark.SwitchOff();
+            mark.dropAlert();
+        }
         Instances.Clear();
+    }
+
+    /// <summary>Marks the block and joins the order, unless it is marked already.</summary>
+    public static void Put(Node block)
+    {
+        bool wasOn = IsOnBlock<DangerEffect>(block);
+        var mark = Put<DangerEffect>(block);
+        if (!wasOn)
+            mark.join();
     }
 
     /// <summary>Takes the place in the order that a block had before it merged into this one.</summary>
     public void SetEffectWhenBlockCombine(DangerEffect dangerEffect)
     {
         if (!Instances.Contains(dangerEffect))
+        {
+            join();
             return;
+        }
 
         Instances.Remove(this);
         Instances[Instances.IndexOf(dangerEffect)] = this;
     }
 
-    protected override void FirstFrame()
+    /// <summary>The block has left the field: the next marked one takes the alert over.</summary>
+    public void Leave()
+    {
+        Instances.Remove(this);
+        dropAlert();
+        alertOldest();
+    }
+
+    protected override void Destroyed()
+    {
+        if (IsOn)
+            Leave();
+    }
+
+    // A block that left in this same frame, or whose screen is hidden, is passed over.
+    static void alertOldest() => Instances.Find(mark => mark.IsLive)?.createEffect();
+
+    void join()
     {
         if (!Instances.Contains(this))
             Instances.Add(this);
         alertOldest();
     }
 
-    protected override void Destroyed()
+    void dropAlert()
     {
-        Instances.Remove(this);
         // An alert that has ended already may be back from its pool over another block.
         if (_currentEffect?.Node.Parent == Node)
             _currentEffect.DoDestroy();
-        alertOldest();
+        _currentEffect = null;
     }
-
-    // A block that left in this same frame, or whose screen is hidden, is passed over.
-    static void alertOldest() => Instances.Find(mark => mark.IsLive)?.createEffect();
 
     void createEffect()
     {

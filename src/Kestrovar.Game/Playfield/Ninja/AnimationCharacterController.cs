@@ -8,6 +8,10 @@ public sealed class AnimationCharacterController : Component
     const int Track = 1;
     const int Sectors = 8;
 
+    // The clips' names by number, held here: the runtime keeps its own table of an enum's names only weakly, and makes
+    // it again after a collection, in whichever frame the ninja next turns.
+    static readonly string[] ClipNames = Enum.GetNames<CharacterAnimation>();
+
     float _currentRotate = C.GameConfig.Gun.InitAngle;
     CharacterState _characterState;
     CharacterAnimation _currentAnim;
@@ -103,13 +107,13 @@ public sealed class AnimationCharacterController : Component
     void enter(CharacterState state, CharacterAnimation animation)
     {
         (_characterState, _currentAnim) = (state, animation);
-        SkeletonAnimation.Play(Enum.GetName(animation)!, loop: true, Track);
+        SkeletonAnimation.Play(ClipNames[(int)animation], loop: true, Track);
     }
 
     /// <summary>Plays a clip once. What should follow is dropped when another clip cuts in.</summary>
     void enter(CharacterState state, CharacterAnimation animation, Action then)
     {
         (_characterState, _currentAnim) = (state, animation);
-        SkeletonAnimation.Play(Enum.GetName(animation)!, loop: false, Track, _ => then());
+        SkeletonAnimation.Play(ClipNames[(int)animation], loop: false, Track, _ => then());
     }
 }

@@ -12,6 +12,9 @@ public sealed class Score(BattleField battleField, XText scoreText, XText bestSc
     readonly Rig _bestScoreAnim = bestScoreAnim;
     int _currentScore;
 
+    // The score bounces with every kill, and one punch played again serves them all.
+    Tween? _punch;
+
     /// <summary>The sum before the multiplier.</summary>
     int _originScore;
 
@@ -64,7 +67,10 @@ public sealed class Score(BattleField battleField, XText scoreText, XText bestSc
             G.ProfileService.SetBestScore(_currentScore);
         }
         updateUI();
-        _scoreText.Node.PunchScale(new(0.16f), 0.22f, vibrations: 4).Unscaled();
+        if (_punch is null)
+            _punch = _scoreText.Node.PunchScale(new(0.16f), 0.22f, vibrations: 4).Unscaled();
+        else
+            _punch.Restart();
     }
 
     void celebrate()

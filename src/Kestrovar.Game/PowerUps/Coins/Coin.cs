@@ -56,7 +56,7 @@ public sealed class Coin(BattleField battleField, EffectSpawner effectSpawner, G
 
     public void AddCoinEffectToBlock(Block block)
     {
-        block.Node.EnsureComponent<BlockCoin>().Init(amountOf(block));
+        BlockMark.Put<BlockCoin>(block.Node).Init(amountOf(block));
         CreateBlockCoinEffect(block, Effect.Kind.NORMAL);
     }
 
@@ -86,7 +86,7 @@ public sealed class Coin(BattleField battleField, EffectSpawner effectSpawner, G
 
     void onAdded(IBattleObject obj)
     {
-        if (IsInTutorial || IsLoadingSaved || obj is not Block block || block.Node.Has<BlockCoin>())
+        if (IsInTutorial || IsLoadingSaved || obj is not Block block || BlockMark.IsOnBlock<BlockCoin>(block.Node))
             return;
 
         if (RandomHelper.Chance01(DropCoinRate))
@@ -106,7 +106,7 @@ public sealed class Coin(BattleField battleField, EffectSpawner effectSpawner, G
 
     int collectCoin(Block block) =>
         _onUseSpecialAttack ? amountOf(block)
-        : block.Node.Get<BlockCoin>()?.Amount ?? (gun.Outfit?.OutfitType, gun.PowerUpType) switch
+        : BlockMark.On<BlockCoin>(block.Node)?.Amount ?? (gun.Outfit?.OutfitType, gun.PowerUpType) switch
         {
             (Outfit.Type.OUTFIT_7, PowerUp.Type.FREEZE_WIND) => C.GameConfig.Outfit.Outfit7.DropCoinAmount,
             (Outfit.Type.OUTFIT_9, PowerUp.Type.FIRE_BREATH) => C.GameConfig.Outfit.Outfit9.DropCoinAmount,

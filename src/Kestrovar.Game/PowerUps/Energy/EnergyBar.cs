@@ -116,7 +116,7 @@ public sealed class EnergyBar(BattleField battleField, XCurveSlider progressBar,
     {
         if (battleField.IsOneMoreChance || !G.ProfileService.IsUnlockKatana)
             return;
-        if (obj is Block { Health.IsDead: true } block && block.Node.Get<BlockEnergy>() is { } marker)
+        if (obj is Block { Health.IsDead: true } block && BlockMark.On<BlockEnergy>(block.Node) is { } marker)
             addEnergy(marker.EnergyValue);
     }
 

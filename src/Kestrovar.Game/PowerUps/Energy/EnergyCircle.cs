@@ -1,4 +1,3 @@
-using Kestrovar.Utils;
 using static Kestrovar.C.GameConfig.SASystemConfig;
 
 namespace Kestrovar.Gameplay.Components;
@@ -44,7 +43,7 @@ public sealed class EnergyCircle(EffectSpawner effectSpawner, CircleShape collid
         if (G.ProfileService.TutorialStep < C.GameConfig.TotalTutorialSteps)
             return;
 
-        block.Node.EnsureComponent<BlockEnergy>().Init(_energy);
+        BlockMark.Put<BlockEnergy>(block.Node).Init(_energy);
         block.Node.Get<BlockInvisible>()?.StopInvisibleNow();
         var orb = (EnergyEffect)effectSpawner.SpawnOn(Effect.Type.ENERGY, block);
         orb.Node.LocalRotation = -block.Node.Rotation;

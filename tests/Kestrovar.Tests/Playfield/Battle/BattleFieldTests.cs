@@ -1,5 +1,4 @@
 using Kestrovar.Gameplay.Components;
-using Kestrovar.Utils;
 
 namespace Kestrovar.Tests;
 
@@ -12,8 +11,8 @@ public class BattleFieldTests : QuietField
     public void AFreezeAndASpecialAttackEachHoldTheBlocksAndTakeTheirMarksAway()
     {
         var (plain, paying) = (Game.PlaceBlock(new(4, 5), walks: true), Game.PlaceBlock(new(-4, 5), type: Block.Type.RiceBall_3));
-        paying.Node.EnsureComponent<BlockCoin>();
-        int coins = Game.LiveEffects(Effect.Type.BLOCK_COIN), unpaid = plain.Node.Has<BlockCoin>() ? 0 : 1;
+        BlockMark.Put<BlockCoin>(paying.Node);
+        int coins = Game.LiveEffects(Effect.Type.BLOCK_COIN), unpaid = BlockMark.IsOnBlock<BlockCoin>(plain.Node) ? 0 : 1;
 
         BattleField.UsePowerUp(true, PowerUp.Type.FREEZE_WIND);
         BattleField.UseSpecialAttack(true);

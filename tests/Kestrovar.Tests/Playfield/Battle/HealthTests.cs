@@ -77,14 +77,17 @@ public class HealthTests : QuietField
     public void ABlockComesBackFromItsPoolWithNothingOfItsLastLife()
     {
         var block = Game.PlaceBlock(new(2, 1));
-        block.Node.EnsureComponent<BlockCoin>();
+        BlockMark.Put<BlockCoin>(block.Node);
+        BlockMark.Put<BlockEnergy>(block.Node);
+        DangerEffect.Put(block.Node);
         Field.BattleField.UsePowerUp(true, PowerUp.Type.FREEZE_WIND);
         Game.Step(3);
         Kill(block);
         Field.BattleField.UsePowerUp(false, PowerUp.Type.FREEZE_WIND);
 
         Assert.Same(block, Field.PoolOf(Block.Type.Sushi).Spawn());
-        Assert.False(block.Node.Has<BlockCoin>() || block.Node.Has<BlockEnergy>() || block.Node.Has<DangerEffect>());
+        Assert.False(BlockMark.IsOnBlock<BlockCoin>(block.Node) || BlockMark.IsOnBlock<BlockEnergy>(block.Node)
+            || BlockMark.IsOnBlock<DangerEffect>(block.Node));
         Assert.Empty(block.Node.AllBelow<Effect>());
     }
 }

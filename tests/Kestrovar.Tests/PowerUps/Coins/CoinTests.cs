@@ -35,7 +35,7 @@ public class CoinTests
         using var game = GameDriver.StartRun(spawners: false);
         G.ProfileService.SetTutorialStep(tutorialStep);
 
-        int marked = Enumerable.Range(0, 200).Count(_ => game.PlaceBlock(new(4, 4)).Node.Has<BlockCoin>());
+        int marked = Enumerable.Range(0, 200).Count(_ => BlockMark.IsOnBlock<BlockCoin>(game.PlaceBlock(new(4, 4)).Node));
 
         Assert.InRange(marked, least, most);
     }
@@ -113,7 +113,7 @@ public class CoinTests
     static Block Marked(GameDriver game, Vector2 position, Block.Type kind)
     {
         var block = game.PlaceBlock(position, health: 1, kind);
-        if (!block.Node.Has<BlockCoin>())
+        if (!BlockMark.IsOnBlock<BlockCoin>(block.Node))
             game.Field.Coin.AddCoinEffectToBlock(block);
         return block;
     }

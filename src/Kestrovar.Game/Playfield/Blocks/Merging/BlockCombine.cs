@@ -1,5 +1,3 @@
-using Kestrovar.Utils;
-
 namespace Kestrovar.Gameplay.Components;
 
 /// <summary>Slides two blocks that have met into each other and makes one of them, as strong as both.</summary>
@@ -37,7 +35,8 @@ public sealed partial class BlockCombine(Wiring wiring) : Component
     /// <summary>Calls off the merge, if any, that a block can no longer take part in. Its partner walks on.</summary>
     public void Abandon(Block block)
     {
-        if (_running.Find(merge => merge.A == block || merge.B == block) is not { } merge)
+        // Without a lambda, which would catch the block anew on every death.
+        if (runningWith(block) is not { } merge)
             return;
 
         _running.Remove(merge);
@@ -48,6 +47,14 @@ public sealed partial class BlockCombine(Wiring wiring) : Component
         partner.Destroyer.Spare();
         partner.BlockMove.Reaim();
         partner.Node.Require<BlockCollider>().RenewContacts();
+    }
+
+    Merge? runningWith(Block block)
+    {
+        foreach (var merge in _running)
+            if (merge.A == block || merge.B == block)
+                return merge;
+        return null;
     }
 
     public void OnPause() => _running.ForEach(merge => merge.Slide.Pause());
@@ -92,11 +99,11 @@ public sealed partial class BlockCombine(Wiring wiring) : Component
         else
             Punch(merged.Node, outwards: true);
 
-        if (a.Node.Has<BlockCoin>() || b.Node.Has<BlockCoin>())
+        if (BlockMark.IsOnBlock<BlockCoin>(a.Node) || BlockMark.IsOnBlock<BlockCoin>(b.Node))
             wiring.Coin.AddCoinEffectToBlock(merged);
         wiring.BattleField.Add(merged);
-        if ((a.Node.Get<DangerEffect>() ?? b.Node.Get<DangerEffect>()) is { } mark)
-            merged.Node.EnsureComponent<DangerEffect>().SetEffectWhenBlockCombine(mark);
+        if ((BlockMark.On<DangerEffect>(a.Node) ?? BlockMark.On<DangerEffect>(b.Node)) is { } mark)
+            BlockMark.Put<DangerEffect>(merged.Node).SetEffectWhenBlockCombine(mark);
         a.Destroyer.DoDestroy();
         b.Destroyer.DoDestroy();
     }

@@ -25,6 +25,9 @@ public sealed class BlockSplit(Hittable parts, Block block, BattleField battleFi
 
     public void CopyStatus(BlockSplit other) => HasPassed = other.HasSplit;
 
+    // Made once: an egg cracks in every life that its pool gives it.
+    Action<RigEntry> SplitHandler => field ??= splitComplete;
+
     protected override void DoTrick()
     {
         if (Parts.Health.Current > 1)
@@ -36,7 +39,7 @@ public sealed class BlockSplit(Hittable parts, Block block, BattleField battleFi
         block.BlockMove.SetActive(false, ActivePriority.Split);
         Withdraw();
         Node.Rotation = (TargetPosition - Node.Position).Angle() + 90;
-        Rig.Play(AnimationName.Split, completed: splitComplete);
+        Rig.Play(AnimationName.Split, completed: SplitHandler);
     }
 
     void splitComplete(RigEntry entry)

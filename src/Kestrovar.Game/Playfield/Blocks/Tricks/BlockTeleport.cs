@@ -27,6 +27,10 @@ public sealed class BlockTeleport(Hittable parts, BlockMove move) : BlockMidwayT
 
     public void CopyStatus(BlockTeleport target) => HasPassed = target.HasTeleport;
 
+    // Made once: a sakura teleports in every life that its pool gives it.
+    Action<RigEntry> FadeOutHandler => field ??= fadeOutComplete;
+    Action<RigEntry> FadeInHandler => field ??= fadeInComplete;
+
     protected override void DoTrick() => teleportWithAnimation();
 
     void teleportWithAnimation()
@@ -35,7 +39,7 @@ public sealed class BlockTeleport(Hittable parts, BlockMove move) : BlockMidwayT
         _isTeleporting = true;
         move.SetActive(false, ActivePriority.Teleport);
         Withdraw();
-        Rig.Play(AnimationName.FadeOut, completed: fadeOutComplete);
+        Rig.Play(AnimationName.FadeOut, completed: FadeOutHandler);
         G.AudioPlayer.PlaySound(C.AudioIds.Sound.Teleport);
     }
 
@@ -43,7 +47,7 @@ public sealed class BlockTeleport(Hittable parts, BlockMove move) : BlockMidwayT
     {
         teleport();
         Parts.HealthDisplay.ShowText(true);
-        Rig.Play(AnimationName.FadeIn, completed: fadeInComplete);
+        Rig.Play(AnimationName.FadeIn, completed: FadeInHandler);
     }
 
     void teleport()
