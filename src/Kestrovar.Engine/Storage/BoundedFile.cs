@@ -30,6 +30,8 @@ public sealed class BoundedFile(string path, long maxBytes)
             int size = Encode(line);
             if (_handle is null)
                 Open();
+            // An empty file stays, even under a line longer than the bound: turning it into "name.1" would lose the lines
+            // kept there for nothing.
             if (_length > 0 && _length + size > maxBytes)
                 Rotate();
 
