@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrovar.Engine;
 
 /// <summary>Keeps the log in a file that cannot grow for ever, and says errors on the terminal as well.</summary>
@@ -8,10 +10,16 @@ namespace Kestrovar.Engine;
 public sealed class FileLog(string path, TextWriter terminal) : ILogSink
 {
     const long MaxBytes = 512 * 1024;
+    const string TimeFormat = "yyyy-MM-dd HH:mm:ss.fff";
+    const int TimeLength = 23;
+    const int LevelWidth = 7;
 
     readonly BoundedFile _file = new(path, MaxBytes);
     readonly Lock _gate = new();
     string? _lastError;
+
+    // The line is put together here, as a string made for it would be garbage on the game thread.
+    char[] _line = new char[256];
 
     public string Location => path;
 
@@ -28,11 +36,39 @@ public sealed class FileLog(string path, TextWriter terminal) : ILogSink
                 _lastError = message;
             }
 
-            bool written = _file.Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {message}");
+            bool written = _file.Append(Format(level, message));
             if (level == LogLevel.Error || (level == LogLevel.Warning && !written))
                 Say(message);
         }
     }
+
+    ReadOnlySpan<char> Format(LogLevel level, string message)
+    {
+        string name = NameOf(level);
+        int width = Math.Max(LevelWidth, name.Length);
+        int length = TimeLength + 1 + width + 1 + message.Length;
+        if (length > _line.Length)
+            _line = new char[Math.Max(length, 2 * _line.Length)];
+
+        var line = _line.AsSpan(0, length);
+        DateTime.Now.TryFormat(line, out int at, TimeFormat, CultureInfo.InvariantCulture);
+        line[at++] = ' ';
+        name.CopyTo(line[at..]);
+        line.Slice(at + name.Length, width - name.Length).Fill(' ');
+        at += width;
+        line[at++] = ' ';
+        message.CopyTo(line[at..]);
+        return line;
+    }
+
+    // The runtime makes a new string of an enum value's name each time it is asked for one.
+    static string NameOf(LogLevel level) => level switch
+    {
+        LogLevel.Info => "Info",
+        LogLevel.Warning => "Warning",
+        LogLevel.Error => "Error",
+        _ => level.ToString(),
+    };
 
     void Say(string message)
     {

@@ -1,46 +1,95 @@
+using System.Text;
+using Microsoft.Win32.SafeHandles;
+
 namespace Kestrovar.Engine;
 
 /// <summary>A file of lines that cannot grow for ever: when full it becomes "name.1", replacing the one before.</summary>
+/// <remarks>
+/// The file stays open between lines and each line is encoded into a buffer kept from the last, so that a line costs one
+/// write and no garbage: the log writes one from the game thread during play. Not thread-safe; callers that share one
+/// hold a lock around it.
+/// </remarks>
 public sealed class BoundedFile(string path, long maxBytes)
 {
-    // A refused write, or a process killed while writing, may leave part of a line that the next must not run on from.
-    bool _mayEndMidLine = true;
+    // Each line goes straight to the file with no buffer of the stream's own: it is in the system's hands when Append
+    // returns, and a process that dies next loses nothing. The handle lets a person read the file, and delete or rename
+    // it, while the game runs; a file taken away in that way is written on, unseen, until it is full and a fresh one is
+    // begun under the name.
+    SafeFileHandle? _handle;
+
+    // Where the next line goes, kept here rather than asked of the disk for every line.
+    long _length;
+
+    byte[] _bytes = new byte[256];
 
     /// <summary>False when the disk refused; the line is then lost, or kept only in part.</summary>
-    public bool Append(string line)
+    public bool Append(ReadOnlySpan<char> line)
     {
         try
         {
-            var file = new FileInfo(path);
-            if (!file.Exists)
-            {
-                file.Directory?.Create();
-                _mayEndMidLine = false;
-            }
-            else if (file.Length + line.Length > maxBytes)
-            {
-                File.Move(path, path + ".1", overwrite: true);
-                _mayEndMidLine = false;
-            }
+            int size = Encode(line);
+            if (_handle is null)
+                Open();
+            // An empty file stays, even under a line longer than the bound: turning it into "name.1" would lose the lines
+            // kept there for nothing.
+            if (_length > 0 && _length + size > maxBytes)
+                Rotate();
 
-            string text = _mayEndMidLine && EndsMidLine() ? $"\n{line}\n" : line + "\n";
-            File.AppendAllText(path, text);
-            _mayEndMidLine = false;
+            RandomAccess.Write(_handle!, _bytes.AsSpan(0, size), _length);
+            _length += size;
             return true;
         }
         catch (Exception exception) when (SafeFile.IsDiskFault(exception))
         {
-            _mayEndMidLine = true;
+            // Whatever part of the line reached the file is found again by the next Open.
+            Close();
             return false;
         }
     }
 
-    bool EndsMidLine()
+    /// <summary>Puts the line and its ending into the buffer, as UTF-8, and gives its length in bytes.</summary>
+    int Encode(ReadOnlySpan<char> line)
     {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        if (stream.Length == 0)
-            return false;
-        stream.Seek(-1, SeekOrigin.End);
-        return stream.ReadByte() != '\n';
+        int size = Encoding.UTF8.GetByteCount(line) + 1;
+        if (size > _bytes.Length)
+            _bytes = new byte[Math.Max(size, 2 * _bytes.Length)];
+        int written = Encoding.UTF8.GetBytes(line, _bytes);
+        _bytes[written] = (byte)'\n';
+        return size;
+    }
+
+    void Open()
+    {
+        string? folder = Path.GetDirectoryName(path);
+        if (!string.IsNullOrEmpty(folder))
+            Directory.CreateDirectory(folder);
+
+        _handle = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
+        _length = RandomAccess.GetLength(_handle);
+
+        // A refused write, or a process killed while writing, may have left part of a line that the next must not run on
+        // from. While the file is open every line is written whole, so this is asked only here.
+        Span<byte> last = stackalloc byte[1];
+        if (_length > 0 && RandomAccess.Read(_handle, last, _length - 1) == 1 && last[0] != '\n')
+        {
+            last[0] = (byte)'\n';
+            RandomAccess.Write(_handle, last, _length);
+            _length++;
+        }
+    }
+
+    void Rotate()
+    {
+        Close();
+        // Gone already if someone deleted it while it was open; the lines in it went with it.
+        if (File.Exists(path))
+            File.Move(path, path + ".1", overwrite: true);
+        Open();
+    }
+
+    void Close()
+    {
+        _handle?.Dispose();
+        _handle = null;
     }
 }

@@ -55,4 +55,29 @@ public sealed class FileLogTests : IDisposable
         Assert.EndsWith("Info    Showing MainMenu", lines[1]);
         Assert.EndsWith("Info    Showing Dojo", lines[2]);
     }
+
+    [Fact]
+    public void ALineWrittenDuringPlayLeavesNoGarbage()
+    {
+        var log = new FileLog(Path.Combine(_folder, "game.log"), TextWriter.Null);
+        Allocations.AssertNone(() => log.Write(LogLevel.Info, "Save Data"));
+    }
+
+    [Fact]
+    public void LongLinesAndOtherScriptsKeepTheLineShape()
+    {
+        string path = Path.Combine(_folder, "logs", "game.log");
+        var log = new FileLog(path, TextWriter.Null);
+        // Longer than any line before it, and more bytes than characters.
+        string trace = string.Concat(Enumerable.Repeat("Crème brûlée 🍮 at Kestrovar.Dojo.Open() ", 40));
+
+        log.Write(LogLevel.Warning, trace);
+        log.Write(LogLevel.Info, "Save Data");
+
+        string[] lines = File.ReadAllLines(path);
+        Assert.Equal(2, lines.Length);
+        Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} Warning ", lines[0]);
+        Assert.Equal(trace, lines[0][32..]);
+        Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} Info    Save Data$", lines[1]);
+    }
 }
