@@ -102,6 +102,9 @@ public partial class Headless : IDisposable
             Clock.Advance(TimeSpan.FromSeconds(Time.RealDelta));
             Audio.Advance(Time.RealDelta);
             Runtime.Step();
+            // A save written beside the frames has landed before the test looks at the disk, as it has long before a
+            // player could.
+            Runtime.AwaitWrites();
             FrameCount++;
             CheckErrors();
             if (Runtime.QuitRequested)

@@ -5,7 +5,8 @@ public sealed class MemoryLog : ILogSink
 {
     const int MaxLines = 5000;
 
-    readonly Queue<string> _lines = new();
+    // Made full size at once, so that no line, not even one in a frame counted for garbage, makes it grow.
+    readonly Queue<string> _lines = new(MaxLines);
 
     public string Location => "the test's memory";
 

@@ -43,6 +43,9 @@ public sealed class Runtime : IDisposable
     internal PointerRouter Pointer { get; } = new();
     internal PreferenceStore Preferences { get; }
 
+    /// <summary>Files that may be under way beside the frames.</summary>
+    internal List<FileWriter> Writers { get; } = [];
+
     /// <summary>The current engine's one instance of <typeparamref name="T"/>, made on first use.</summary>
     public static T Shared<T>() where T : class, new()
     {
@@ -120,6 +123,8 @@ public sealed class Runtime : IDisposable
         if (paused)
         {
             Input.ReleaseAll();
+            // A game in the background may be ended without another word, and the preferences go after the files.
+            FinishWrites();
             Preferences.Save();
         }
     }
@@ -132,12 +137,23 @@ public sealed class Runtime : IDisposable
         RunPosted();
         WebCall.AbortAll();
         World.NotifyQuitting();
+        // The process ends next, and a file half written would be lost with it.
+        FinishWrites();
         Preferences.Save();
+    }
+
+    /// <summary>Waits for the files being written beside the frames, as a test does that reads them next.</summary>
+    public void AwaitWrites()
+    {
+        foreach (var writer in Writers)
+            writer.Await();
     }
 
     public void Dispose()
     {
         MakeCurrent();
+        // Even when the process is killed; a test that writes over the files next would otherwise race the game.
+        AwaitWrites();
         foreach (var state in _shared)
             (state as IDisposable)?.Dispose();
         _current = null;
@@ -155,6 +171,12 @@ public sealed class Runtime : IDisposable
             _takeovers.Remove(takeover);
         }
         HoldOrFreeSound();
+    }
+
+    void FinishWrites()
+    {
+        foreach (var writer in Writers)
+            writer.Finish();
     }
 
     void HoldOrFreeSound() => Options.Audio?.SetPaused(IsPaused || _takeovers.Count > 0);

@@ -17,42 +17,51 @@ public static class SafeFile
     /// <summary>Writes a temporary file, flushes it to disk and swaps it in. A failure is logged; the old file stays.</summary>
     /// <remarks>A file that keeps failing is logged once, until a write of it lands again.</remarks>
     /// <param name="keepBackup">The file that is replaced stays as <see cref="BackupOf"/>.</param>
-    public static bool Write(string path, string text, bool keepBackup = false)
+    public static bool Write(string path, string text, bool keepBackup = false) =>
+        Tell(path, Swap(path, Encoding.UTF8.GetBytes(text), keepBackup));
+
+    /// <summary>The disk's part of <see cref="Write"/>. It touches nothing but the files, so any thread may run it.</summary>
+    public static WriteOutcome Swap(string path, ReadOnlySpan<byte> bytes, bool keepBackup)
     {
         string temporary = path + TemporaryEnding;
+        bool backupBlocked = false;
         try
         {
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
             {
-                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
 
-            if (keepBackup && File.Exists(path) && !BackupIsBlocked(path))
+            if (keepBackup && File.Exists(path) && !(backupBlocked = Directory.Exists(BackupOf(path))))
                 File.Replace(temporary, path, BackupOf(path));
             else
                 File.Move(temporary, path, overwrite: true);
-            Failing.Remove(path);
-            return true;
+            return new(null, backupBlocked);
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
             Discard(temporary);
-            if (Failing.Add(path))
-                Log.Warning($"Could not write {path}: {exception.Message}");
-            return false;
+            return new(exception, backupBlocked);
         }
     }
 
-    /// <summary>Whether a folder has the backup's name. The file is then written without one, rather than not at all.</summary>
-    static bool BackupIsBlocked(string path)
+    /// <summary>The game's part of <see cref="Write"/>: says what the disk did, and whether the file is written.</summary>
+    public static bool Tell(string path, WriteOutcome outcome)
     {
-        string backup = BackupOf(path);
-        if (!Directory.Exists(backup))
-            return false;
-        if (Failing.Add(backup))
-            Log.Warning($"{backup} is taken by a folder, so {path} is written without a backup.");
-        return true;
+        // Not a failure: the file is written, only without a backup.
+        if (outcome.BackupBlocked && Failing.Add(BackupOf(path)))
+            Log.Warning($"{BackupOf(path)} is taken by a folder, so {path} is written without a backup.");
+
+        if (outcome.Fault is not { } fault)
+        {
+            Failing.Remove(path);
+            return true;
+        }
+
+        if (Failing.Add(path))
+            Log.Warning($"Could not write {path}: {fault.Message}");
+        return false;
     }
 
     /// <summary>Renames a damaged file to a name that nothing will overwrite. False when it could not be moved.</summary>

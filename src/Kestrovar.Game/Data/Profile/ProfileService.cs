@@ -7,12 +7,19 @@ namespace Kestrovar.Profile;
 /// <summary>Owns the player's profile and is the only way to change it. Every change asks for a delayed save.</summary>
 public sealed partial class ProfileService
 {
-    readonly LocalPersistentService<ProfileData> _localPersistentService = new(C.FilePaths.Profile);
+    readonly LocalPersistentService<ProfileData> _localPersistentService = new(C.FilePaths.Profile, format: ProfileFormat.Default.ProfileData);
     readonly DelaySaver _delaySaver;
+    readonly Action<bool> _landed;
 
     public ProfileService()
     {
-        _delaySaver = new Node("ZDelaySaver_ProfileData").Attach(new DelaySaver { Save = forceSave });
+        _delaySaver = new Node("ZDelaySaver_ProfileData").Attach(new DelaySaver { Save = forceSave, SaveBeside = saveBeside });
+        _landed = saved =>
+        {
+            if (!saved)
+                saveLater();
+            UnsavedProgress.SavePreferences();
+        };
         LoadOutcome = _localPersistentService.Load();
     }
 
@@ -85,14 +92,25 @@ public sealed partial class ProfileService
 
     void saveLater() => _delaySaver.DelaySave();
 
-    void forceSave()
+    void forceSave() => save(beside: false);
+
+    // The end of the delayed save's wait, in the middle of play: the frame does not wait on the disk, and the
+    // preferences follow when the profile has landed.
+    void saveBeside() => save(beside: true);
+
+    void save(bool beside)
     {
         Sdks.Current.CrashReporter.LeaveBreadcrumb("Save Data");
         _delaySaver.CancelCurrentDelaySaveIfAny();
+        if (beside)
+        {
+            _localPersistentService.SaveBeside(_landed);
+            return;
+        }
+
         if (!_localPersistentService.Save())
             saveLater();
-
-        // The tutorial flags describe this profile, and should not fall behind it if the game is killed.
+        // After the profile: the tutorial flags describe it, and should not fall behind it if the game is killed.
         UnsavedProgress.SavePreferences();
     }
 }

@@ -16,6 +16,12 @@ public sealed class DelaySaver : Component
 
     public Action? Save { get; set; }
 
+    /// <summary>
+    /// The write when the wait ends in a frame, which may land after the frame; <see cref="Save"/> when unset. A pause
+    /// or a quit always uses <see cref="Save"/>, whose file is whole before the game goes on.
+    /// </summary>
+    public Action? SaveBeside { get; set; }
+
     public void DelaySave()
     {
         if (!Exists || _waiting)
@@ -26,14 +32,16 @@ public sealed class DelaySaver : Component
 
     public void CancelCurrentDelaySaveIfAny() => _waiting = false;
 
-    public void SaveIfWaiting()
+    public void SaveIfWaiting() => saveIfWaiting(Save);
+
+    void saveIfWaiting(Action? save)
     {
         if (!_waiting)
             return;
 
         // Forgotten first, so that a save that fails can ask for another.
         CancelCurrentDelaySaveIfAny();
-        Save?.Invoke();
+        save?.Invoke();
     }
 
     protected override void Created() => Node.KeepAcrossLoads();
@@ -41,7 +49,7 @@ public sealed class DelaySaver : Component
     protected override void Frame()
     {
         if (_waiting && Time.Frame > _requestedIn && (_secondsLeft -= Time.Delta) <= Tolerance)
-            SaveIfWaiting();
+            saveIfWaiting(SaveBeside ?? Save);
     }
 
     protected override void AppPaused(bool paused)

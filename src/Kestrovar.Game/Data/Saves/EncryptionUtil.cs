@@ -1,3 +1,4 @@
+using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -14,7 +15,9 @@ public static class EncryptionUtil
     static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     static string KEY => KeyPhraseOf(Host.Settings);
-    static byte[] KEY_BYTES => Utf8.GetBytes(KEY);
+
+    /// <summary>The key, read on the game thread, for a cipher that runs beside the frames.</summary>
+    internal static byte[] KEY_BYTES => Utf8.GetBytes(KEY);
 
     /// <exception cref="StartupException">The phrase is not one that makes an AES-256 key.</exception>
     public static string KeyPhraseOf(Settings settings) =>
@@ -25,24 +28,36 @@ public static class EncryptionUtil
     public static string Encrypt(string plainText)
     {
         ArgumentException.ThrowIfNullOrEmpty(plainText);
-        using var aes = createCipher();
-        var vector = RandomNumberGenerator.GetBytes(BlockLength);
-        return Convert.ToBase64String([.. vector, .. aes.EncryptCbc(Encoding.UTF8.GetBytes(plainText), vector)]);
+        return Encoding.ASCII.GetString(Encrypt(Encoding.UTF8.GetBytes(plainText), KEY_BYTES));
+    }
+
+    /// <summary>The cipher of UTF-8 text, as the ASCII bytes of its Base64. Any thread may call it.</summary>
+    internal static byte[] Encrypt(ReadOnlySpan<byte> plainText, byte[] key)
+    {
+        using var aes = createCipher(key);
+        var payload = new byte[BlockLength + aes.GetCiphertextLengthCbc(plainText.Length)];
+        var vector = payload.AsSpan(0, BlockLength);
+        RandomNumberGenerator.Fill(vector);
+        aes.EncryptCbc(plainText, vector, payload.AsSpan(BlockLength));
+
+        // Padded Base64 fills its greatest length exactly.
+        var text = new byte[Base64.GetMaxEncodedToUtf8Length(payload.Length)];
+        Base64.EncodeToUtf8(payload, text, out _, out _);
+        return text;
     }
 
     public static string Decrypt(string cipherText)
     {
         ArgumentException.ThrowIfNullOrEmpty(cipherText);
-        using var aes = createCipher();
+        using var aes = createCipher(KEY_BYTES);
         ReadOnlySpan<byte> payload = Convert.FromBase64String(cipherText);
         if (payload.Length < 2 * BlockLength)
             throw new CryptographicException("The text is too short to hold a vector and a block.");
         return Utf8.GetString(aes.DecryptCbc(payload[BlockLength..], payload[..BlockLength])).TrimStart('\uFEFF');
     }
 
-    static Aes createCipher()
+    static Aes createCipher(byte[] key)
     {
-        var key = KEY_BYTES;
         var aes = Aes.Create();
         aes.Key = key;
         return aes;

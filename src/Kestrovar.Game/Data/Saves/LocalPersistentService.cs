@@ -1,20 +1,41 @@
+using System.Buffers;
 using System.Security.Cryptography;
+using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Kestrovar.ZUserData;
 
 /// <summary>One record in one file, with the previous good file as its backup. A damaged file is never overwritten.</summary>
-public sealed class LocalPersistentService<T>(string fullPath, bool useEncrypt = true) : ILocalPersistentService<T>
+public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
     where T : class, new()
 {
     const int NoBackupMark = 9999;
 
-    readonly string _fullPath = fullPath;
-    readonly bool _useEncrypt = useEncrypt;
+    readonly string _fullPath;
+    readonly bool _useEncrypt;
 
     // Damaged files that could not be moved yet. Nothing is written while one is in the way.
     readonly List<string> _damaged = [];
+    readonly Func<bool> _saveAgain;
     T? _obj;
+
+    // With a format made at build time, the record is written into a buffer of its own without garbage, and can be
+    // written beside the frames; the buffer is not touched again until the file has been told.
+    readonly JsonTypeInfo<T>? _format;
+    ArrayBufferWriter<byte>? _plain;
+    Utf8JsonWriter? _json;
+    FileWriter? _beside;
+    byte[]? _key;
+    Action<bool>? _landed;
+
+    /// <param name="format">The record's JSON made at build time, which <see cref="SaveBeside"/> needs.</param>
+    public LocalPersistentService(string fullPath, bool useEncrypt = true, JsonTypeInfo<T>? format = null)
+    {
+        (_fullPath, _useEncrypt, _format) = (fullPath, useEncrypt, format);
+        _saveAgain = Save;
+    }
 
     public LocalPersistentService(string fullPath, string content) : this(fullPath) => SetRaw(content);
 
@@ -66,11 +87,39 @@ public sealed class LocalPersistentService<T>(string fullPath, bool useEncrypt =
 
     public bool Save()
     {
-        var text = _useEncrypt ? EncryptionUtil.Encrypt(ToRaw()) : ToRaw();
-        _damaged.RemoveAll(file => !File.Exists(file) || SafeFile.SetAside(file));
-        bool saved = _damaged.Count == 0 && SafeFile.Write(_fullPath, text, keepBackup: true);
-        UnsavedProgress.Note(_fullPath, saved, Save);
+        // A write beside the frames that has not landed yet goes first, so the newer record is the one that stays.
+        _beside?.Finish();
+        bool saved = isClear() && SafeFile.Tell(_fullPath, SafeFile.Swap(_fullPath, encode(plain()), keepBackup: true));
+        UnsavedProgress.Note(_fullPath, saved, _saveAgain);
         return saved;
+    }
+
+    /// <summary>
+    /// Writes the record as <see cref="Save"/> does, but only its JSON is made in this frame: the cipher and the disk work
+    /// beside the frames, and <paramref name="landed"/> hears in a later frame whether the file was written.
+    /// </summary>
+    /// <remarks>A record without a format made at build time is written at once.</remarks>
+    public void SaveBeside(Action<bool> landed)
+    {
+        if (_format is null)
+        {
+            landed(Save());
+            return;
+        }
+
+        _beside ??= new FileWriter(_fullPath, keepBackup: true, encode, landBeside);
+        _beside.Finish();
+        if (!isClear())
+        {
+            UnsavedProgress.Note(_fullPath, saved: false, _saveAgain);
+            landed(false);
+            return;
+        }
+
+        // Read on this thread, which alone knows the settings.
+        _key ??= _useEncrypt ? EncryptionUtil.KEY_BYTES : null;
+        _landed = landed;
+        _beside.Begin(plain());
     }
 
     public void Renew()
@@ -83,6 +132,38 @@ public sealed class LocalPersistentService<T>(string fullPath, bool useEncrypt =
     public T Get() => _obj ?? throw new InvalidOperationException($"{_fullPath} has not been loaded.");
 
     public string ToRaw() => JsonService.ToJson(Get(), isPrettyPrint: false);
+
+    // False while a damaged file that could not be set aside is in the way.
+    bool isClear()
+    {
+        _damaged.RemoveAll(file => !File.Exists(file) || SafeFile.SetAside(file));
+        return _damaged.Count == 0;
+    }
+
+    /// <summary>The record's JSON as UTF-8.</summary>
+    ReadOnlyMemory<byte> plain()
+    {
+        if (_format is null)
+            return Encoding.UTF8.GetBytes(ToRaw());
+
+        _plain ??= new ArrayBufferWriter<byte>();
+        _plain.ResetWrittenCount();
+        // Escapes only what JSON demands, as the converters of the reflective path do.
+        _json ??= new Utf8JsonWriter(_plain, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        _json.Reset(_plain);
+        JsonSerializer.Serialize(_json, Get(), _format);
+        return _plain.WrittenMemory;
+    }
+
+    /// <summary>The file's bytes. Any thread may call it once the key has been read.</summary>
+    byte[] encode(ReadOnlyMemory<byte> json) =>
+        _useEncrypt ? EncryptionUtil.Encrypt(json.Span, _key ??= EncryptionUtil.KEY_BYTES) : json.ToArray();
+
+    void landBeside(bool saved)
+    {
+        UnsavedProgress.Note(_fullPath, saved, _saveAgain);
+        _landed?.Invoke(saved);
+    }
 
     public void SetRaw(string content)
     {

@@ -1,5 +1,4 @@
 using Kestrovar.Profile;
-using Kestrovar.ZUserData;
 
 namespace Kestrovar.Tests;
 
@@ -7,8 +6,6 @@ namespace Kestrovar.Tests;
 public class MissingSaveTests
 {
     const int Coins = 123_457;
-
-    static T OnDisk<T>(string path) => JsonService.ToObject<T>(EncryptionUtil.Decrypt(File.ReadAllText(path)));
 
     [Theory]
     [InlineData(true, false)]
@@ -41,10 +38,10 @@ public class MissingSaveTests
         G.ProfileService.AddCoin(1, false);
         game.LoseFocus();
         var blocked = isProfile && isFolder;
-        Assert.Equal(blocked ? Coins : Coins + 1, OnDisk<ProfileData>(SafeFile.BackupOf(C.FilePaths.Profile)).Coins);
-        Assert.Equal(321, OnDisk<GameData>(SafeFile.BackupOf(C.FilePaths.GameData)).Score);
+        Assert.Equal(blocked ? Coins : Coins + 1, SaveFiles.OnDisk<ProfileData>(SafeFile.BackupOf(C.FilePaths.Profile)).Coins);
+        Assert.Equal(321, SaveFiles.OnDisk<GameData>(SafeFile.BackupOf(C.FilePaths.GameData)).Score);
         if (!blocked)
-            Assert.Equal(Coins + 2, OnDisk<ProfileData>(C.FilePaths.Profile).Coins);
+            Assert.Equal(Coins + 2, SaveFiles.OnDisk<ProfileData>(C.FilePaths.Profile).Coins);
     }
 
     [Fact]
@@ -63,7 +60,7 @@ public class MissingSaveTests
             G.ProfileService.AddCoin(1, false);
             game.LoseFocus();
             game.RegainFocus();
-            Assert.Equal(Coins + coins, OnDisk<ProfileData>(C.FilePaths.Profile).Coins);
+            Assert.Equal(Coins + coins, SaveFiles.OnDisk<ProfileData>(C.FilePaths.Profile).Coins);
         }
 
         Assert.Single(game.Log.Lines, line => line.Contains("is taken by a folder, so"));

@@ -31,6 +31,36 @@ public class SaveFormatTests
         Assert.Equal(DefaultProfile.ReplaceLineEndings(""), Json(new ProfileData()));
 
     [Fact]
+    public void TheProfileIsWrittenWithoutGarbageInTheSameSpelling()
+    {
+        using var engine = Headless.StartEngine();
+        var path = Path.Combine(engine.DataFolder, "profile.json");
+        var store = new LocalPersistentService<ProfileData>(path, useEncrypt: false, format: ProfileFormat.Default.ProfileData);
+        store.Load();
+        var profile = store.Get();
+        const string odd = "é<&>'\"\\\n\u0001";
+        (profile.Coins, profile.Characters, profile.CurrentKatana, profile.IsUnlockKatana) = (-7, ["chr001", odd], odd, true);
+        profile.LastTimeShowRating = new DateTime(2026, 12, 29, 13, 5, 7, 250, DateTimeKind.Local);
+        profile.TimeEndCountDownWatchAds = new DateTime(2026, 1, 2, 3, 4, 5, DateTimeKind.Utc).AddTicks(7);
+        profile.KatanaRankSystemData.Wind2KatanaRank = 4;
+        (profile.BagPool, profile.HasGotRewardFirstTime) = ([3, 1], [true, false]);
+        profile.ListProgressQuest = [new() { ID = "q_easy_01", ProgressScore = 12, StartQuestTime = profile.LastTimeShowRating }];
+        profile.StartupQuestPool = new() { QuestEasy = ["q_easy_02"], QuestHard = [odd] };
+        profile.ListRewardMilestone = [new("gold", 50), new("srk004", 1)];
+
+        Assert.True(store.Save());
+        Assert.Equal(Json(profile), File.ReadAllText(path));
+
+        profile.Coins = 12;
+        bool? landed = null;
+        store.SaveBeside(saved => landed = saved);
+        engine.Runtime.AwaitWrites();
+        engine.Step();
+        Assert.True(landed);
+        Assert.Equal(Json(profile), File.ReadAllText(path));
+    }
+
+    [Fact]
     public void ARunIsWrittenMemberForMemberAndReadsBack()
     {
         const string expected = """

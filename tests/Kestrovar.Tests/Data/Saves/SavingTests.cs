@@ -8,9 +8,7 @@ public class SavingTests
 {
     public static TheoryData<string> Damages => ["empty", "truncated", "garbled", "wrong key", "not a record"];
 
-    static T OnDisk<T>(string path) => JsonService.ToObject<T>(EncryptionUtil.Decrypt(File.ReadAllText(path)));
-
-    static int CoinsOnDisk() => OnDisk<ProfileData>(C.FilePaths.Profile).Coins;
+    static int CoinsOnDisk() => SaveFiles.OnDisk<ProfileData>(C.FilePaths.Profile).Coins;
 
     static string Damaged(string good, string damage) => damage switch
     {
@@ -35,11 +33,11 @@ public class SavingTests
     public void AFirstStartSeedsAndWritesAProfile()
     {
         using var game = GameDriver.StartGame();
-        Assert.False(OnDisk<GameData>(C.FilePaths.GameData).HasSaved);
+        Assert.False(SaveFiles.OnDisk<GameData>(C.FilePaths.GameData).HasSaved);
 
         game.LoseFocus();
 
-        var profile = OnDisk<ProfileData>(C.FilePaths.Profile);
+        var profile = SaveFiles.OnDisk<ProfileData>(C.FilePaths.Profile);
         Assert.Equal(["chr001", "srk001", "ktn001"], [.. profile.Characters, .. profile.Shurikens, .. profile.Katanas]);
         Assert.Equal(("chr001", "srk001", "ktn001"), (profile.CurrentCharacter, profile.CurrentShuriken, profile.CurrentKatana));
         Assert.Equal(0, profile.Coins);
@@ -192,6 +190,6 @@ public class SavingTests
         Assert.Equal((true, 42), (G.GameDataService.HasSaved, G.GameDataService.GetGameData().Score));
 
         G.GameDataService.ClearGameData();
-        Assert.False(OnDisk<GameData>(C.FilePaths.GameData).HasSaved);
+        Assert.False(SaveFiles.OnDisk<GameData>(C.FilePaths.GameData).HasSaved);
     }
 }

@@ -9,8 +9,6 @@ public class UnsavedProgressTests
 {
     const string Told = "cannot be saved";
 
-    static T OnDisk<T>(string path) => JsonService.ToObject<T>(EncryptionUtil.Decrypt(File.ReadAllText(path)));
-
     /// <summary>A folder takes the save file's name, as another program might leave one.</summary>
     static void TakeName(string path)
     {
@@ -49,7 +47,7 @@ public class UnsavedProgressTests
 
         Directory.Delete(path);
         game.Pass(5.1);
-        Assert.Equal(16, OnDisk<ProfileData>(path).Coins);
+        Assert.Equal(16, SaveFiles.OnDisk<ProfileData>(path).Coins);
 
         // Another spell of failures is a new trouble, told anew.
         TakeName(path);
@@ -57,6 +55,28 @@ public class UnsavedProgressTests
         Tell(game);
         game.AwaitScreen(C.Scenes.Warning);
         Assert.Equal(2, game.Log.Lines.Count(line => line.StartsWith($"Could not write {path}")));
+    }
+
+    [Fact]
+    public void ADelayedSaveRefusedInTheMiddleOfARunIsToldAndWrittenWhenTheDiskLetsIt()
+    {
+        using var game = GameDriver.StartRun(Player.Regular.WithCoins(5), spawners: false);
+        var path = C.FilePaths.Profile;
+        var obstacle = Directory.CreateDirectory(path + ".tmp");
+        G.ProfileService.AddCoin(10, false);
+
+        game.Pass(DelaySaver.DelayInSeconds + 0.5);
+        game.AwaitScreen(C.Scenes.Warning);
+        Assert.True(game.Shows(Told));
+        Assert.Equal(5, SaveFiles.OnDisk<ProfileData>(path).Coins);
+        Assert.Single(game.Log.Lines, line => line.StartsWith($"Could not write {path}"));
+
+        obstacle.Delete();
+        game.Click("OK");
+        game.AwaitScreen(C.Scenes.Gameplay);
+        game.Pass(5.1);
+        Assert.Equal(15, SaveFiles.OnDisk<ProfileData>(path).Coins);
+        Assert.False(Directory.Exists(path + ".tmp"));
     }
 
     [Fact]
@@ -104,7 +124,7 @@ public class UnsavedProgressTests
         // The tutorial hands no run over until it ends, so only a real run has one to resume.
         Directory.Delete(path);
         game.Pass(5.1);
-        Assert.Equal(screen == C.Scenes.Gameplay, OnDisk<GameData>(path).HasSaved);
+        Assert.Equal(screen == C.Scenes.Gameplay, SaveFiles.OnDisk<GameData>(path).HasSaved);
     }
 
     [Fact]

@@ -80,6 +80,46 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AWriteBesideTheFramesIsWholeBeforeTheNextOfItsFileAndBeforeTheGameQuits()
+    {
+        var path = Path.Combine(_engine.DataFolder, "record.json");
+        using var encoding = new SemaphoreSlim(0);
+        List<bool> told = [];
+        var writer = new FileWriter(path, keepBackup: true, content =>
+        {
+            encoding.Wait();
+            return content.ToArray();
+        }, told.Add);
+
+        writer.Begin("[1]"u8.ToArray());
+        Assert.False(File.Exists(path));
+        encoding.Release(2);
+        writer.Begin("[2]"u8.ToArray());
+        Assert.Equal([true], told);
+
+        _engine.Runtime.Quit();
+        Assert.Equal([true, true], told);
+        Assert.Equal("[2]", File.ReadAllText(path));
+        Assert.Equal("[1]", File.ReadAllText(SafeFile.BackupOf(path)));
+    }
+
+    [Fact]
+    public void AWriteBesideTheFramesThatFailsIsSaidOnTheGameThread()
+    {
+        var path = Path.Combine(_engine.DataFolder, "record.json");
+        Directory.CreateDirectory(path + ".tmp");
+        List<bool> told = [];
+        var writer = new FileWriter(path, keepBackup: false, content => content.ToArray(), told.Add);
+
+        writer.Begin("[1]"u8.ToArray());
+        _engine.Runtime.AwaitWrites();
+        Assert.Empty(told);
+        _engine.Step();
+        Assert.Equal([false], told);
+        Assert.Single(_engine.Log.Lines, line => line.StartsWith($"Could not write {path}"));
+    }
+
+    [Fact]
     public void ADamagedFileThatCannotBeSetAsideIsSaidOnce()
     {
         // Not even the superuser may move a file of the kernel's.

@@ -1,3 +1,6 @@
+using Kestrovar.Profile;
+using Kestrovar.ZUserData;
+
 namespace Kestrovar.Tests;
 
 /// <summary>A field as full as it is late in a long run.</summary>
@@ -13,22 +16,37 @@ public sealed class CrowdedFieldTests
         crowd.FillEnergy();
         // Two and a half minutes: long enough for every pool, and the lists of every object in them, to reach the size
         // that this crowd needs.
-        for (int frame = 0; frame < 9000; frame++)
+        const int WarmUpFrames = 9000;
+        for (int frame = 0; frame < WarmUpFrames; frame++)
         {
+            // The delayed save's wait then ends in the middle of the frames counted.
+            if (frame == WarmUpFrames - DelayedSaveFrames + CountedFrames / 2)
+            {
+                G.ProfileService.SaveIfChanged();
+                G.ProfileService.AddCoin(1, doPublish: false);
+            }
             crowd.TopUp();
             game.Step();
             game.Draw();
         }
-        // The delayed save writes a file, half a minute after the first change: it is not the crowd's doing.
-        G.ProfileService.SaveIfChanged();
         int score = game.Field.Score.Current;
+        int saves = SavesLogged(game);
+        int coinsSaved = SaveFiles.OnDisk<ProfileData>(C.FilePaths.Profile).Coins;
 
         Allocations.AssertNone(() =>
         {
             game.Step();
             game.Draw();
-        }, between: crowd.TopUp, frames: 300);
+        }, between: crowd.TopUp, frames: CountedFrames);
         // Blocks died in the frames counted: their coins, energy, marks, crumbs and points made no garbage either.
         Assert.True(game.Field.Score.Current >= score + 5, $"Only {game.Field.Score.Current - score} points were scored.");
+        // Nor did the profile's delayed save, whose file holds every coin of the frames before it.
+        Assert.Equal(saves + 1, SavesLogged(game));
+        Assert.True(SaveFiles.OnDisk<ProfileData>(C.FilePaths.Profile).Coins > coinsSaved);
     }
+
+    const int CountedFrames = 300;
+    const int DelayedSaveFrames = (int)(DelaySaver.DelayInSeconds * 60);
+
+    static int SavesLogged(GameDriver game) => game.Log.Lines.Count(line => line == "Save Data");
 }

@@ -1,0 +1,91 @@
+namespace Kestrovar.Engine;
+
+/// <summary>Writes one file beside the frames, whole or not at all as <see cref="SafeFile.Write"/> does.</summary>
+/// <remarks>
+/// The frame hands over bytes that it has made in a buffer of its own, so that it neither waits on the disk (which
+/// flushes each file through to the platter) nor leaves garbage for the write: the encoding, the file and the swap all
+/// happen on a pool thread. The outcome is told on the game thread at the start of a later frame. A write still under
+/// way is waited for before the next one of the file begins, and before the game quits.
+/// </remarks>
+public sealed class FileWriter : IThreadPoolWorkItem
+{
+    readonly string _path;
+    readonly bool _keepBackup;
+    readonly Func<ReadOnlyMemory<byte>, byte[]> _encode;
+    readonly Action<bool> _told;
+    readonly Runtime _runtime;
+    readonly Action _landed;
+    readonly ManualResetEventSlim _done = new(initialState: true);
+
+    ReadOnlyMemory<byte> _content;
+    WriteOutcome _outcome;
+    Exception? _bug;
+
+    // Handed over and not yet told; only the game thread reads or changes it.
+    bool _underWay;
+
+    /// <param name="encode">Turns the content into the file's bytes, beside the frames: it must not reach the engine.</param>
+    /// <param name="told">Hears on the game thread whether each write landed.</param>
+    public FileWriter(string path, bool keepBackup, Func<ReadOnlyMemory<byte>, byte[]> encode, Action<bool> told)
+    {
+        (_path, _keepBackup, _encode, _told) = (path, keepBackup, encode, told);
+        _runtime = Runtime.Current;
+        _landed = land;
+        _runtime.Writers.Add(this);
+    }
+
+    /// <summary>Writes <paramref name="content"/>, which stays untouched until the write has been told.</summary>
+    public void Begin(ReadOnlyMemory<byte> content)
+    {
+        Finish();
+        (_content, _underWay) = (content, true);
+        _done.Reset();
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+    }
+
+    /// <summary>Waits for a write under way and tells it now.</summary>
+    public void Finish()
+    {
+        Await();
+        land();
+    }
+
+    /// <summary>Waits for a write under way; its outcome is still told at the start of the next frame.</summary>
+    public void Await() => _done.Wait();
+
+    void IThreadPoolWorkItem.Execute()
+    {
+        try
+        {
+            _outcome = SafeFile.Swap(_path, _encode(_content).AsSpan(), _keepBackup);
+        }
+        catch (Exception exception)
+        {
+            // The disk's faults are in the outcome already: this is the game's own, which would end the process if it
+            // left this thread.
+            _bug = exception;
+        }
+        finally
+        {
+            _done.Set();
+            _runtime.Post(_landed);
+        }
+    }
+
+    void land()
+    {
+        if (!_underWay || !_done.IsSet)
+            return;
+
+        _underWay = false;
+        if (_bug is { } bug)
+        {
+            _bug = null;
+            Log.Error(bug);
+            _told(false);
+            return;
+        }
+
+        _told(SafeFile.Tell(_path, _outcome));
+    }
+}

@@ -1,0 +1,12 @@
+using System.Text.Json.Serialization;
+using Kestrovar.Profile;
+
+namespace Kestrovar.ZUserData;
+
+/// <summary>
+/// The profile's JSON, written by code made at build time: it leaves no garbage, so the delayed save may run in the middle
+/// of a crowded run. It spells the file as <see cref="JsonService"/> does, whose converters stay the reader.
+/// </summary>
+[JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Serialization)]
+[JsonSerializable(typeof(ProfileData))]
+sealed partial class ProfileFormat : JsonSerializerContext;
