@@ -177,8 +177,9 @@ public sealed class Runtime : IDisposable
 
     void FinishWrites()
     {
-        foreach (var writer in Writers)
-            writer.Finish();
+        // What is told may begin a write of another file, even of one that has had none yet; it is finished here too.
+        for (int i = 0; i < Writers.Count; i++)
+            Writers[i].Finish();
     }
 
     void HoldOrFreeSound() => Options.Audio?.SetPaused(IsPaused || _takeovers.Count > 0);
