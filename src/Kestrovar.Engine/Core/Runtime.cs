@@ -119,12 +119,14 @@ public sealed class Runtime : IDisposable
 
         IsPaused = paused;
         HoldOrFreeSound();
+        // A game in the background may be ended without another word. A write under way is told before the notice, so
+        // that one the disk refused is pending again and made by it; the preferences go after the files.
+        if (paused)
+            FinishWrites();
         World.NotifyPaused(paused);
         if (paused)
         {
             Input.ReleaseAll();
-            // A game in the background may be ended without another word, and the preferences go after the files.
-            FinishWrites();
             Preferences.Save();
         }
     }
@@ -136,9 +138,9 @@ public sealed class Runtime : IDisposable
         // What other threads have already reported, such as a reward earned outside the game, is heard of before it saves.
         RunPosted();
         WebCall.AbortAll();
-        World.NotifyQuitting();
-        // The process ends next, and a file half written would be lost with it.
+        // The process ends next, and a file half written would be lost with it. Told before the notice, as at a pause.
         FinishWrites();
+        World.NotifyQuitting();
         Preferences.Save();
     }
 
@@ -175,8 +177,9 @@ public sealed class Runtime : IDisposable
 
     void FinishWrites()
     {
-        foreach (var writer in Writers)
-            writer.Finish();
+        // What is told may begin a write of another file, even of one that has had none yet; it is finished here too.
+        for (int i = 0; i < Writers.Count; i++)
+            Writers[i].Finish();
     }
 
     void HoldOrFreeSound() => Options.Audio?.SetPaused(IsPaused || _takeovers.Count > 0);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace Kestrovar.Engine;
@@ -5,11 +6,18 @@ namespace Kestrovar.Engine;
 /// <summary>The values of preferences.json: one flat object of numbers and texts.</summary>
 sealed class PreferenceStore
 {
-    static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
+    static readonly JsonWriterOptions Format = new() { Indented = true };
 
     readonly string _file;
     readonly Dictionary<string, object> _values;
     bool _changed;
+
+    // The file's text is put together here, so that a save leaves no garbage on the game thread; it is not touched again
+    // until a write of it beside the frames has been told.
+    readonly ArrayBufferWriter<byte> _text = new();
+    Utf8JsonWriter? _json;
+    FileWriter? _beside;
+    Action<bool>? _told;
 
     public PreferenceStore(string file)
     {
@@ -37,9 +45,56 @@ sealed class PreferenceStore
     /// <summary>False while the disk refuses the values; they stay, and go with the next save.</summary>
     public bool Save()
     {
+        // A write beside the frames that has not landed yet goes first, so the newer values are the ones that stay.
+        _beside?.Finish();
         if (_changed)
-            _changed = !SafeFile.Write(_file, JsonSerializer.Serialize(_values, Format), keepBackup: true);
+            _changed = !SafeFile.Tell(_file, SafeFile.Swap(_file, Text().Span, keepBackup: true));
         return !_changed;
+    }
+
+    /// <summary>
+    /// Saves as <see cref="Save"/> does, but only the text is made in this frame: the disk works beside the frames, and
+    /// <paramref name="told"/> hears in a later frame whether the values landed.
+    /// </summary>
+    public void SaveBeside(Action<bool> told)
+    {
+        _beside ??= new FileWriter(_file, keepBackup: true, static text => text.ToArray(), Landed);
+        _beside.Finish();
+        if (!_changed)
+        {
+            told(true);
+            return;
+        }
+
+        (_changed, _told) = (false, told);
+        _beside.Begin(Text());
+    }
+
+    // Values changed while the write was under way stay changed either way.
+    void Landed(bool saved)
+    {
+        _changed |= !saved;
+        _told?.Invoke(saved);
+    }
+
+    /// <summary>The file's text, as UTF-8.</summary>
+    ReadOnlyMemory<byte> Text()
+    {
+        _text.ResetWrittenCount();
+        _json ??= new Utf8JsonWriter(_text, Format);
+        _json.Reset(_text);
+        _json.WriteStartObject();
+        foreach (var (key, value) in _values)
+        {
+            _json.WritePropertyName(key);
+            if (value is string text)
+                _json.WriteStringValue(text);
+            else
+                _json.WriteNumberValue((double)value);
+        }
+        _json.WriteEndObject();
+        _json.Flush();
+        return _text.WrittenMemory;
     }
 
     static Dictionary<string, object>? Read(string file)

@@ -33,4 +33,7 @@ public static class Prefs
 
     /// <summary>False while the disk refuses them; they stay, and go with the next save.</summary>
     public static bool Save() => Store.Save();
+
+    /// <summary>Saves without waiting on the disk; <paramref name="told"/> hears in a later frame whether they landed.</summary>
+    public static void SaveBeside(Action<bool> told) => Store.SaveBeside(told);
 }

@@ -18,7 +18,7 @@ public sealed partial class ProfileService
         {
             if (!saved)
                 saveLater();
-            UnsavedProgress.SavePreferences();
+            UnsavedProgress.SavePreferencesBeside();
         };
         LoadOutcome = _localPersistentService.Load();
     }
@@ -94,8 +94,8 @@ public sealed partial class ProfileService
 
     void forceSave() => save(beside: false);
 
-    // The end of the delayed save's wait, in the middle of play: the frame does not wait on the disk, and the
-    // preferences follow when the profile has landed.
+    // The end of the delayed save's wait, in the middle of play: no frame waits on the disk, and the preferences follow,
+    // beside the frames as well, when the profile has landed.
     void saveBeside() => save(beside: true);
 
     void save(bool beside)

@@ -60,24 +60,12 @@ public static partial class JsonService
             writer.WriteBooleanValue(value);
     }
 
-    /// <summary>Escapes only what JSON demands, where the serializer would escape everything outside ASCII.</summary>
+    /// <summary>Reads a text of a save forgivingly; it is written as <see cref="SaveTextEncoder"/> spells it.</summary>
     sealed class TextConverter : JsonConverter<string>
     {
         public override string Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => readText(ref reader);
 
         public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
-            writer.WriteRawValue($"\"{string.Concat(value.Select(escape))}\"");
-
-        static string escape(char letter) => letter switch
-        {
-            '"' or '\\' => $"\\{letter}",
-            '\b' => @"\b",
-            '\t' => @"\t",
-            '\n' => @"\n",
-            '\f' => @"\f",
-            '\r' => @"\r",
-            < ' ' => $"\\u{(int)letter:x4}",
-            _ => letter.ToString(),
-        };
+            writer.WriteStringValue(value);
     }
 }

@@ -9,6 +9,7 @@ public static partial class JsonService
     {
         IncludeFields = true,
         PropertyNameCaseInsensitive = true,
+        Encoder = SaveTextEncoder.Instance,
         Converters = { new IntConverter(), new FloatConverter(), new BoolConverter(), new TextConverter() },
     };
 

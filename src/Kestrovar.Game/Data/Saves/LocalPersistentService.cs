@@ -1,7 +1,6 @@
 using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
-using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -148,8 +147,8 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
 
         _plain ??= new ArrayBufferWriter<byte>();
         _plain.ResetWrittenCount();
-        // Escapes only what JSON demands, as the converters of the reflective path do.
-        _json ??= new Utf8JsonWriter(_plain, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        // Texts spelled as the reflective path spells them.
+        _json ??= new Utf8JsonWriter(_plain, new JsonWriterOptions { Encoder = SaveTextEncoder.Instance });
         _json.Reset(_plain);
         JsonSerializer.Serialize(_json, Get(), _format);
         return _plain.WrittenMemory;

@@ -49,6 +49,11 @@ public sealed class UnsavedProgress : Component
         return saved;
     }
 
+    /// <summary>As <see cref="SavePreferences"/>, without waiting on the disk: the outcome is taken when they have landed.</summary>
+    public static void SavePreferencesBeside() => Prefs.SaveBeside(preferencesLanded);
+
+    static void preferencesLanded(bool saved) => Note(Prefs.Location, saved, SavePreferences);
+
     static UnsavedProgress create()
     {
         var node = new Node(nameof(UnsavedProgress));

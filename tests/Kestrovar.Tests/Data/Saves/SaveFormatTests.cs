@@ -38,7 +38,9 @@ public class SaveFormatTests
         var store = new LocalPersistentService<ProfileData>(path, useEncrypt: false, format: ProfileFormat.Default.ProfileData);
         store.Load();
         var profile = store.Get();
-        const string odd = "é<&>'\"\\\n\u0001";
+        // Escaped as JSON demands, in the spelling of the older files, and all else as it stands.
+        const string odd = "é<&>'\"\\\n\u0001\u000b\u001f\u007f\u00a0\u2028\ufeff🍮";
+        const string oddSpelled = "\"é<&>'\\\"\\\\\\n\\u0001\\u000b\\u001f\u007f\u00a0\u2028\ufeff🍮\"";
         (profile.Coins, profile.Characters, profile.CurrentKatana, profile.IsUnlockKatana) = (-7, ["chr001", odd], odd, true);
         profile.LastTimeShowRating = new DateTime(2026, 12, 29, 13, 5, 7, 250, DateTimeKind.Local);
         profile.TimeEndCountDownWatchAds = new DateTime(2026, 1, 2, 3, 4, 5, DateTimeKind.Utc).AddTicks(7);
@@ -50,6 +52,7 @@ public class SaveFormatTests
 
         Assert.True(store.Save());
         Assert.Equal(Json(profile), File.ReadAllText(path));
+        Assert.Contains($"\"CurrentKatana\":{oddSpelled}", Json(profile));
 
         profile.Coins = 12;
         bool? landed = null;

@@ -79,6 +79,28 @@ public class UnsavedProgressTests
         Assert.False(Directory.Exists(path + ".tmp"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADelayedSaveRefusedJustBeforeAPauseOrAQuitIsWrittenByIt(bool quits)
+    {
+        using var game = GameDriver.StartRun(Player.Regular.WithCoins(5), spawners: false);
+        var path = C.FilePaths.Profile;
+        var obstacle = Directory.CreateDirectory(path + ".tmp");
+        G.ProfileService.AddCoin(10, false);
+        int saves = game.Log.Lines.Count(line => line == "Save Data");
+
+        // The wait ends and the disk refuses the write, but the game has not heard so yet when it goes.
+        game.Until(() => game.Log.Lines.Count(line => line == "Save Data") > saves, DelaySaver.DelayInSeconds + 1);
+        obstacle.Delete();
+        if (quits)
+            game.Runtime.Quit();
+        else
+            game.LoseFocus();
+
+        Assert.Equal(15, SaveFiles.OnDisk<ProfileData>(path).Coins);
+    }
+
     [Fact]
     public void PreferencesThatCannotBeWrittenAreToldAndWrittenWhenTheDiskLetsThem()
     {
