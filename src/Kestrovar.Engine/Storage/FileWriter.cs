@@ -21,6 +21,10 @@ public sealed class FileWriter : IThreadPoolWorkItem
     WriteOutcome _outcome;
     Exception? _bug;
 
+    // Set by the pool thread once the outcome above is whole, before it posts the telling and before _done is set: a
+    // wait for _done thus also finds the telling posted for the next frame.
+    volatile bool _written;
+
     // Handed over and not yet told; only the game thread reads or changes it.
     bool _underWay;
 
@@ -38,7 +42,7 @@ public sealed class FileWriter : IThreadPoolWorkItem
     public void Begin(ReadOnlyMemory<byte> content)
     {
         Finish();
-        (_content, _underWay) = (content, true);
+        (_content, _underWay, _written) = (content, true, false);
         _done.Reset();
         ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
@@ -67,14 +71,16 @@ public sealed class FileWriter : IThreadPoolWorkItem
         }
         finally
         {
-            _done.Set();
+            _written = true;
             _runtime.Post(_landed);
+            _done.Set();
         }
     }
 
+    // Also posted by a write that has been told already; it then finds nothing, or a newer write that it may tell early.
     void land()
     {
-        if (!_underWay || !_done.IsSet)
+        if (!_underWay || !_written)
             return;
 
         _underWay = false;
