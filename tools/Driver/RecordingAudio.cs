@@ -12,8 +12,12 @@ public sealed class RecordingAudio : IAudioDevice
 
     public int TimesPlayed(string id) => _plays.GetValueOrDefault(id);
 
-    public IVoice Play(SoundClip clip, float volume, bool loop, IVoice? spent)
+    public IVoice? Play(SoundClip clip, float volume, bool loop, IVoice? spent)
     {
+        // As the window's device: what it cannot take is never heard.
+        if (!loop && Sounding() >= IAudioDevice.MostVoices)
+            return null;
+
         _plays[clip.Id] = TimesPlayed(clip.Id) + 1;
         float length = loop ? float.PositiveInfinity : clip.Length;
         if (spent is not Voice voice)
@@ -26,6 +30,14 @@ public sealed class RecordingAudio : IAudioDevice
     }
 
     public void SetPaused(bool paused) => _paused = paused;
+
+    int Sounding()
+    {
+        int sounding = 0;
+        foreach (var voice in _voices)
+            sounding += voice.IsOver ? 0 : 1;
+        return sounding;
+    }
 
     internal void Advance(float seconds)
     {
@@ -56,7 +68,6 @@ public sealed class RecordingAudio : IAudioDevice
         public void Advance(float seconds) => secondsLeft -= _paused ? 0 : seconds;
 
         public void SetPaused(bool paused) => _paused = paused;
-
         public void Stop() => secondsLeft = 0;
     }
 }

@@ -5,13 +5,14 @@ namespace Kestrovar.Desktop;
 /// <summary>Plays the baked clips through the machine's sound output, if it has one.</summary>
 sealed class SoundDevice : IAudioDevice, IDisposable
 {
-    const int MaxVoices = 48;
-
     // Clips peak near full scale, and a busy fight plays many at once.
     const float Headroom = 0.7f;
 
     readonly Lazy<Dictionary<string, SoundEffect>?> _effects = new(Open);
     readonly List<Voice> _voices = [];
+
+    // Instances whose playing is over, by clip, to be played again: a sound in the middle of a fight makes no garbage.
+    readonly Dictionary<string, Stack<SoundEffectInstance>> _idle = [];
     bool _paused;
 
     /// <summary>Opens the device and reads every clip, which takes a while. Safe from any thread; false without a device.</summary>
@@ -19,16 +20,16 @@ sealed class SoundDevice : IAudioDevice, IDisposable
 
     public IVoice? Play(SoundClip clip, float volume, bool loop, IVoice? spent)
     {
-        _voices.RemoveAll(static voice => voice.ReleaseWhenOver());
-        if (_effects.Value is not { } effects || (_voices.Count >= MaxVoices && !loop))
+        ReleaseEnded();
+        if (_effects.Value is not { } effects || (_voices.Count >= IAudioDevice.MostVoices && !loop))
             return null;
 
-        var instance = effects[clip.Id].CreateInstance();
+        var instance = IdleOf(clip.Id).TryPop(out var kept) ? kept : effects[clip.Id].CreateInstance();
         instance.Volume = volume;
         instance.IsLooped = loop;
-        instance.Play();
-        var voice = new Voice(instance);
-        voice.SetHeld(_paused);
+        // The caller's own voice that is over, which it hands back to be used again.
+        var voice = spent as Voice ?? new Voice();
+        voice.Begin(clip.Id, instance, held: _paused);
         _voices.Add(voice);
         return voice;
     }
@@ -43,9 +44,37 @@ sealed class SoundDevice : IAudioDevice, IDisposable
     public void Dispose()
     {
         foreach (var voice in _voices)
-            voice.Stop();
+            voice.Dispose();
+        foreach (var (_, idle) in _idle)
+        {
+            foreach (var instance in idle)
+                instance.Dispose();
+        }
         foreach (var (_, effect) in _effects.Value ?? [])
             effect.Dispose();
+    }
+
+    /// <summary>Gives the channels of finished voices back to the device, and keeps their instances for the next sounds.</summary>
+    void ReleaseEnded()
+    {
+        for (int i = _voices.Count - 1; i >= 0; i--)
+        {
+            var voice = _voices[i];
+            if (!voice.IsOver)
+                continue;
+
+            _voices.RemoveAt(i);
+            if (voice.TakeWhenOver() is { } instance)
+                IdleOf(voice.ClipId).Push(instance);
+        }
+    }
+
+    // Made once for each clip, as large as the most voices that can ever sound, so that it never grows in a fight.
+    Stack<SoundEffectInstance> IdleOf(string clipId)
+    {
+        if (!_idle.TryGetValue(clipId, out var idle))
+            _idle[clipId] = idle = new(IAudioDevice.MostVoices);
+        return idle;
     }
 
     static Dictionary<string, SoundEffect>? Open()

@@ -24,11 +24,11 @@ public sealed class SoundSource : Component
     public void Resume() => _main?.SetPaused(false);
 
     /// <summary>Stops the clip and every one-shot sound.</summary>
+    /// <remarks>Their voices stay, over, to be played again: a fight cut short by its attack then leaves no garbage.</remarks>
     public void Stop()
     {
         foreach (var voice in _voices)
             voice.Stop();
-        _voices.Clear();
         _main = null;
     }
 

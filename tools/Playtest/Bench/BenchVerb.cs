@@ -36,7 +36,7 @@ static class BenchVerb
         }
     }
 
-    static (double P50, double P99, long Bytes) Measure(int load)
+    static (double P50, double P99, double Bytes) Measure(int load)
     {
         // Someone who knows every enemy, so that no unlock interrupts the run.
         var player = Player.Regular.WithBestScore(C.GameConfig.BlockConfig.ScoreToUnlockNewBlock[^1]);
@@ -61,7 +61,8 @@ static class BenchVerb
 
         Console.WriteLine($"{load * Blocks} blocks, {load * Shurikens} shurikens: {game.Field.Score.Current} points scored");
         Array.Sort(milliseconds);
-        return (Percentile(50), Percentile(99), bytes / MeasuredFrames);
+        // Not rounded down to a whole byte: a frame in hundreds that allocates would otherwise vanish from the figure.
+        return (Percentile(50), Percentile(99), Math.Round((double)bytes / MeasuredFrames, 2));
 
         double Percentile(int percent) => Math.Round(milliseconds[MeasuredFrames * percent / 100], 3);
     }
