@@ -25,6 +25,10 @@ public sealed partial class Node
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => _children;
 
+    /// <summary>Room for this many children, made at once: an object that things come to ride on, again and again from
+    /// their pools, then makes no garbage as they come.</summary>
+    public void MakeRoomForChildren(int count) => _children.EnsureCapacity(count);
+
     /// <summary>False once the object has been destroyed.</summary>
     public bool Exists { get; private set; } = true;
 

@@ -6,6 +6,9 @@ public sealed class ObjectPool : Component
     readonly Template _template;
     readonly Stack<Poolable> _availableObjects = new();
 
+    // Every copy may be back at once: room for them all is made as each is made, so that a return makes no garbage.
+    int _copies;
+
     ObjectPool(Template template) => _template = template;
 
     /// <summary>The object that all pools hang under; it outlives every scene.</summary>
@@ -26,7 +29,7 @@ public sealed class ObjectPool : Component
         // Only a copy can tell whether the template is poolable.
         var copy = template.Copy(parent);
         if (copy.Get<Poolable>() is { } first)
-            GetPool(template).handOut(first, parent);
+            GetPool(template).adopt(first, parent);
         return copy;
     }
 
@@ -39,7 +42,7 @@ public sealed class ObjectPool : Component
             if (spare.Exists)
                 return handOut(spare, parent ?? spare.Node.Parent, activate: true);
         }
-        return handOut(_template.Copy(parent ?? Node).Require<Poolable>(), parent);
+        return adopt(_template.Copy(parent ?? Node).Require<Poolable>(), parent);
     }
 
     public void AddObject(Poolable obj)
@@ -53,6 +56,12 @@ public sealed class ObjectPool : Component
         if (!obj.DontReparent)
             obj.Node.SetParent(Node);
         _availableObjects.Push(obj);
+    }
+
+    Poolable adopt(Poolable copy, Node? parent)
+    {
+        _availableObjects.EnsureCapacity(++_copies);
+        return handOut(copy, parent);
     }
 
     Poolable handOut(Poolable copy, Node? parent, bool activate = false)

@@ -23,6 +23,8 @@ public static class BlockTemplates
         return menu.Select(food => (food.Type, new Template(food.Type.ToString(), node => build(node, food, wiring))));
     }
 
+    const int RidersRoom = 12;
+
     static void build(Node node, Food food, Wiring wiring)
     {
         node.Tag = C.GameConfig.Tag.Block;
@@ -46,6 +48,9 @@ public static class BlockTemplates
         node.Attach(new BlockCoin());
         node.Attach(new BlockEnergy());
         node.Attach(new DangerEffect());
+        // Coins, energy orbs, alerts and flames come to ride on a block; a block that crosses the rope again and again
+        // may carry several orbs at once.
+        node.MakeRoomForChildren(node.Children.Count + RidersRoom);
     }
 
     /// <summary>What one kind looks like, walking and bursting.</summary>

@@ -67,6 +67,9 @@ public abstract class GameComponentPool<T> where T : Component
 
     void grow(int count)
     {
+        // Room for every object at rest at once, made with the objects: a new peak of returns then makes no garbage.
+        _ready.EnsureCapacity(Total + count);
+        _resting.EnsureCapacity(Total + count);
         for (int i = 0; i < count; i++, Total++)
         {
             var item = _create();
