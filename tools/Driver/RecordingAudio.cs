@@ -3,7 +3,8 @@ namespace Kestrovar.Driver;
 /// <summary>A sound device that makes no sound but knows what a player would hear.</summary>
 public sealed class RecordingAudio : IAudioDevice
 {
-    readonly List<Voice> _voices = [];
+    // Room for all that may sound at once and the music, so that the device itself makes no garbage in a fight.
+    readonly List<Voice> _voices = new(2 * IAudioDevice.MostVoices);
     readonly Dictionary<string, int> _plays = [];
     bool _paused;
 
@@ -28,6 +29,8 @@ public sealed class RecordingAudio : IAudioDevice
         _voices.Add(voice);
         return voice;
     }
+
+    public IVoice NewVoice() => new Voice("", 0);
 
     public void SetPaused(bool paused) => _paused = paused;
 

@@ -34,6 +34,8 @@ sealed class SoundDevice : IAudioDevice, IDisposable
         return voice;
     }
 
+    public IVoice NewVoice() => new Voice();
+
     public void SetPaused(bool paused)
     {
         _paused = paused;

@@ -12,6 +12,9 @@ public interface IAudioDevice
     /// clip through it again rather than make a new one.</param>
     IVoice? Play(SoundClip clip, float volume, bool loop, IVoice? spent);
 
+    /// <summary>A voice that has sounded nothing yet and is over, for a caller that keeps room for as many as may sound.</summary>
+    IVoice NewVoice();
+
     /// <summary>Holds every voice where it stands, or lets those go on that were not paused by themselves.</summary>
     void SetPaused(bool paused);
 }

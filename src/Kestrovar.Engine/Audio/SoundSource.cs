@@ -5,6 +5,7 @@ public sealed class SoundSource : Component
 {
     readonly List<IVoice> _voices = [];
     IVoice? _main;
+    bool _provided;
 
     public SoundClip? Clip { get; set; }
     public bool Loop { get; set; }
@@ -36,16 +37,30 @@ public sealed class SoundSource : Component
 
     IVoice? Start(SoundClip? clip, float volume, bool loop)
     {
-        var spent = TakeEnded();
-        if (clip is null || Runtime.Current.Options.Audio?.Play(clip, volume, loop, spent) is not { } started)
+        if (clip is null || Runtime.Current.Options.Audio is not { } audio)
             return null;
 
-        _voices.Add(started);
+        // As many voices as the device may sound at once are made with the first sound, so that a new peak of sounds in
+        // a busy fight makes none.
+        if (!_provided)
+        {
+            _provided = true;
+            for (int i = 0; i < IAudioDevice.MostVoices; i++)
+                _voices.Add(audio.NewVoice());
+        }
+
+        var spent = TakeEnded();
+        var started = audio.Play(clip, volume, loop, spent);
+        // One that the device turned down, or did not play through, stays for the next sound.
+        if (spent is not null && started != spent)
+            _voices.Add(spent);
+        if (started is not null)
+            _voices.Add(started);
         return started;
     }
 
     /// <summary>A voice that is over, to be played again: a hit a frame then makes no garbage. The others that are
-    /// over wait for the next sounds, so the list stays as long as the most that ever sounded at once.</summary>
+    /// over wait for the next sounds.</summary>
     IVoice? TakeEnded()
     {
         for (int i = 0; i < _voices.Count; i++)
