@@ -9,6 +9,7 @@ sealed class PreferenceStore
     static readonly JsonWriterOptions Format = new() { Indented = true };
 
     readonly string _file;
+    // Texts, and numbers in boxes of their own.
     readonly Dictionary<string, object> _values;
     bool _changed;
 
@@ -27,11 +28,26 @@ sealed class PreferenceStore
         _changed = values is null && _values.Count > 0;
     }
 
-    public object? Get(string key) => _values.GetValueOrDefault(key);
+    public bool Has(string key) => _values.ContainsKey(key);
 
-    public void Set<T>(string key, T value) where T : IEquatable<T>
+    public double? NumberOf(string key) => _values.GetValueOrDefault(key) is Number number ? number.Value : null;
+
+    public string? TextOf(string key) => _values.GetValueOrDefault(key) as string;
+
+    public void Set(string key, double value)
     {
-        if (Get(key) is T stored && stored.Equals(value))
+        if (_values.GetValueOrDefault(key) is not Number number)
+            _values[key] = new Number(value);
+        else if (number.Value.Equals(value))
+            return;
+        else
+            number.Value = value;
+        _changed = true;
+    }
+
+    public void Set(string key, string value)
+    {
+        if (_values.GetValueOrDefault(key) is string stored && stored == value)
             return;
 
         _values[key] = value;
@@ -90,7 +106,7 @@ sealed class PreferenceStore
             if (value is string text)
                 _json.WriteStringValue(text);
             else
-                _json.WriteNumberValue((double)value);
+                _json.WriteNumberValue(((Number)value).Value);
         }
         _json.WriteEndObject();
         _json.Flush();
@@ -120,6 +136,12 @@ sealed class PreferenceStore
 
     static object TextOrNumber(JsonElement value) =>
         value.ValueKind == JsonValueKind.String ? value.GetString()!
-        : value.TryGetDouble(out double number) && double.IsFinite(number) ? number
+        : value.TryGetDouble(out double number) && double.IsFinite(number) ? new Number(number)
         : throw new JsonException();
+
+    /// <summary>A number that a counter changes in place, as a number kept as an object would be made anew each time.</summary>
+    sealed class Number(double value)
+    {
+        public double Value = value;
+    }
 }

@@ -7,15 +7,15 @@ public static class Prefs
 {
     static PreferenceStore Store => Runtime.Current.Preferences;
 
-    public static bool Has(string key) => Store.Get(key) is not null;
+    public static bool Has(string key) => Store.Has(key);
 
-    public static int GetInt(string key, int fallback = 0) => Store.Get(key) is double number ? (int)number : fallback;
+    public static int GetInt(string key, int fallback = 0) => Store.NumberOf(key) is { } number ? (int)number : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => Store.Get(key) is double number ? (float)number : fallback;
+    public static float GetFloat(string key, float fallback = 0) => Store.NumberOf(key) is { } number ? (float)number : fallback;
 
-    public static string GetString(string key, string fallback = "") => Store.Get(key) as string ?? fallback;
+    public static string GetString(string key, string fallback = "") => Store.TextOf(key) ?? fallback;
 
-    public static void SetInt(string key, int value) => Store.Set<double>(key, value);
+    public static void SetInt(string key, int value) => Store.Set(key, (double)value);
 
     /// <summary>JSON has no word for infinity or NaN; either is stored as 0.</summary>
     public static void SetFloat(string key, float value) =>

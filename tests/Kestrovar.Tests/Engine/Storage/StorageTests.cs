@@ -24,6 +24,16 @@ public sealed class StorageTests : IDisposable
             (Prefs.GetInt("count"), Prefs.GetFloat("price"), Prefs.GetString("name"), Prefs.GetInt("name", 7)));
     }
 
+    [Fact]
+    public void ACounterThatEveryTurnMovesOnLeavesNoGarbageAndReachesTheDisk()
+    {
+        int turn = 0;
+        Prefs.SetInt("turn_count", turn);
+        Allocations.AssertNone(() => Prefs.SetInt("turn_count", ++turn));
+        _engine.Restart();
+        Assert.Equal(turn, Prefs.GetInt("turn_count"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"count\": 2")]
