@@ -8,12 +8,17 @@ sealed class SoundDevice : IAudioDevice, IDisposable
     // Clips peak near full scale, and a busy fight plays many at once.
     const float Headroom = 0.7f;
 
-    readonly Lazy<Dictionary<string, SoundEffect>?> _effects = new(Open);
-    readonly List<Voice> _voices = [];
+    readonly Lazy<Dictionary<string, SoundEffect>?> _effects;
 
-    // Instances whose playing is over, by clip, to be played again: a sound in the middle of a fight makes no garbage.
+    // Room for all that may sound at once and the music, so that a new peak of sounds does not grow it.
+    readonly List<Voice> _voices = new(2 * IAudioDevice.MostVoices);
+
+    // Instances ready to play, by clip: as many of each as may sound at once are made with the clips, so that neither a
+    // clip's first sound nor a new peak of it in a fight makes garbage.
     readonly Dictionary<string, Stack<SoundEffectInstance>> _idle = [];
     bool _paused;
+
+    public SoundDevice() => _effects = new(Open);
 
     /// <summary>Opens the device and reads every clip, which takes a while. Safe from any thread; false without a device.</summary>
     public bool Prepare() => _effects.Value is not null;
@@ -24,7 +29,7 @@ sealed class SoundDevice : IAudioDevice, IDisposable
         if (_effects.Value is not { } effects || (_voices.Count >= IAudioDevice.MostVoices && !loop))
             return null;
 
-        var instance = IdleOf(clip.Id).TryPop(out var kept) ? kept : effects[clip.Id].CreateInstance();
+        var instance = _idle[clip.Id].TryPop(out var kept) ? kept : effects[clip.Id].CreateInstance();
         instance.Volume = volume;
         instance.IsLooped = loop;
         // The caller's own voice that is over, which it hands back to be used again.
@@ -67,19 +72,11 @@ sealed class SoundDevice : IAudioDevice, IDisposable
 
             _voices.RemoveAt(i);
             if (voice.TakeWhenOver() is { } instance)
-                IdleOf(voice.ClipId).Push(instance);
+                _idle[voice.ClipId].Push(instance);
         }
     }
 
-    // Made once for each clip, as large as the most voices that can ever sound, so that it never grows in a fight.
-    Stack<SoundEffectInstance> IdleOf(string clipId)
-    {
-        if (!_idle.TryGetValue(clipId, out var idle))
-            _idle[clipId] = idle = new(IAudioDevice.MostVoices);
-        return idle;
-    }
-
-    static Dictionary<string, SoundEffect>? Open()
+    Dictionary<string, SoundEffect>? Open()
     {
         try
         {
@@ -92,7 +89,14 @@ sealed class SoundDevice : IAudioDevice, IDisposable
         }
 
         SoundEffect.MasterVolume = Headroom;
-        return Directory.GetFiles(Path.Combine(ResourceFolder.Shipped.Root, "Audio"), "*.wav")
+        var effects = Directory.GetFiles(Path.Combine(ResourceFolder.Shipped.Root, "Audio"), "*.wav")
             .ToDictionary(file => Path.GetFileNameWithoutExtension(file), SoundEffect.FromFile);
+        foreach (var (id, effect) in effects)
+        {
+            var idle = _idle[id] = new(IAudioDevice.MostVoices);
+            for (int i = 0; i < IAudioDevice.MostVoices; i++)
+                idle.Push(effect.CreateInstance());
+        }
+        return effects;
     }
 }

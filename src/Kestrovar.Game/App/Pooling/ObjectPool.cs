@@ -6,7 +6,8 @@ public sealed class ObjectPool : Component
     readonly Template _template;
     readonly Stack<Poolable> _availableObjects = new();
 
-    // Every copy may be back at once: room for them all is made as each is made, so that a return makes no garbage.
+    // Every copy may be back at once: room for them all is made as each is made, so that a return makes no garbage. Copies
+    // gone with their scene leave the count, or the room would grow with every run.
     int _copies;
 
     ObjectPool(Template template) => _template = template;
@@ -41,6 +42,7 @@ public sealed class ObjectPool : Component
         {
             if (spare.Exists)
                 return handOut(spare, parent ?? spare.Node.Parent, activate: true);
+            _copies--;
         }
         return adopt(_template.Copy(parent ?? Node).Require<Poolable>(), parent);
     }
@@ -57,6 +59,9 @@ public sealed class ObjectPool : Component
             obj.Node.SetParent(Node);
         _availableObjects.Push(obj);
     }
+
+    /// <summary>A copy in use has been destroyed; one destroyed while spare leaves the count as it leaves the stack.</summary>
+    internal void Forget() => _copies--;
 
     Poolable adopt(Poolable copy, Node? parent)
     {

@@ -12,6 +12,12 @@ public sealed class Poolable : Component
 
     internal bool IsAvailable { get; set; }
 
+    protected override void Destroyed()
+    {
+        if (!IsAvailable)
+            Pool?.Forget();
+    }
+
     public void ReturnToPool()
     {
         if (Pool is { Exists: true })
