@@ -5,15 +5,15 @@ namespace Kestrovar.Engine;
 /// <summary>Flushes a folder's own entries to disk, so that a file renamed into it keeps its new name after a power cut.</summary>
 /// <remarks>
 /// Flushing a file keeps its bytes but not the name that points at them: on Unix that name lives in the folder, which has
-/// to be flushed through a descriptor of its own, and the runtime opens no folder as a file. Windows writes a rename
-/// through to the disk by itself, so there is nothing to do there.
+/// to be flushed through a descriptor of its own, and the runtime opens no folder as a file. Windows gives a folder no
+/// descriptor to flush; its file system keeps the rename in a journal of its own.
 /// </remarks>
 static partial class FolderFlush
 {
     const int ReadOnly = 0;
     const int Interrupted = 4;
 
-    static readonly int CloseOnExec = OperatingSystem.IsLinux() ? 0x80000 : 0x1000000;
+    static readonly int CloseOnExec = OperatingSystem.IsLinux() ? 0x80000 : 0x1000000; // Linux, macOS
 
     // Where these say no, the folder cannot be flushed at all: a file system that keeps no entries of its own to flush, or
     // a folder that this user may write into but not open. Refusing every save there would lose more than it keeps.
