@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Kestrovar.Desktop;
 
@@ -33,9 +35,25 @@ static partial class QuietStandardError
         }
         finally
         {
-            DuplicateOnto(terminal, StandardError);
-            Close(terminal);
+            Restore(terminal);
         }
+    }
+
+    /// <summary>Points standard error back at the terminal, whose copy is given up once it is back.</summary>
+    /// <remarks>
+    /// Should it not come back, what the game itself says there, a refusal or an error, still reaches the terminal through
+    /// the copy; only what native libraries write straight to standard error stays off it.
+    /// </remarks>
+    static void Restore(int terminal)
+    {
+        if (DuplicateOnto(terminal, StandardError) >= 0)
+        {
+            Close(terminal);
+            return;
+        }
+
+        var copy = new FileStream(new SafeFileHandle(terminal, ownsHandle: true), FileAccess.Write, bufferSize: 0);
+        Console.SetError(TextWriter.Synchronized(new StreamWriter(copy, new UTF8Encoding(false)) { AutoFlush = true }));
     }
 
     [LibraryImport("libc", EntryPoint = "dup")]

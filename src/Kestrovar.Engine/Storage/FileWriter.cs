@@ -41,17 +41,26 @@ public sealed class FileWriter : IThreadPoolWorkItem
     /// <summary>Writes <paramref name="content"/>, which stays untouched until the write has been told.</summary>
     public void Begin(ReadOnlyMemory<byte> content)
     {
-        Finish();
+        // The write before is told only once this one is under way: were its telling to begin yet another write, that one
+        // waits for this, so two writes of the file are never under way together and the newest content stays.
+        Await();
+        bool ended = TakeEnded(out var outcome, out var bug);
         (_content, _underWay, _written) = (content, true, false);
         _done.Reset();
         ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        if (ended)
+            Tell(outcome, bug);
     }
 
     /// <summary>Waits for a write under way and tells it now.</summary>
+    /// <remarks>Should its telling begin another, that one too is waited for and told: none is under way after this.</remarks>
     public void Finish()
     {
-        Await();
-        land();
+        while (_underWay)
+        {
+            Await();
+            land();
+        }
     }
 
     /// <summary>Waits for a write under way; its outcome is still told at the start of the next frame.</summary>
@@ -80,18 +89,30 @@ public sealed class FileWriter : IThreadPoolWorkItem
     // Also posted by a write that has been told already; it then finds nothing, or a newer write that it may tell early.
     void land()
     {
-        if (!_underWay || !_written)
-            return;
+        if (TakeEnded(out var outcome, out var bug))
+            Tell(outcome, bug);
+    }
 
-        _underWay = false;
-        if (_bug is { } bug)
+    /// <summary>The outcome of a write that has ended and not been told, which from now on counts as told.</summary>
+    bool TakeEnded(out WriteOutcome outcome, out Exception? bug)
+    {
+        (outcome, bug) = (_outcome, _bug);
+        if (!_underWay || !_written)
+            return false;
+
+        (_underWay, _bug) = (false, null);
+        return true;
+    }
+
+    void Tell(WriteOutcome outcome, Exception? bug)
+    {
+        if (bug is not null)
         {
-            _bug = null;
             Log.Error(bug);
             _told(false);
             return;
         }
 
-        _told(SafeFile.Tell(_path, _outcome));
+        _told(SafeFile.Tell(_path, outcome));
     }
 }

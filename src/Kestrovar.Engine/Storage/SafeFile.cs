@@ -37,6 +37,10 @@ public static class SafeFile
                 File.Replace(temporary, path, BackupOf(path));
             else
                 File.Move(temporary, path, overwrite: true);
+
+            // Only now do the new name and the backup's outlast a power cut. A disk that fails to take them has not kept
+            // the write, though the new file is in place for now: that is told as the failure that it is.
+            FolderFlush.Of(path);
             return new(null, backupBlocked);
         }
         catch (Exception exception) when (IsDiskFault(exception))

@@ -132,18 +132,26 @@ public sealed class WebCall
     static async Task<Outcome> Read(HttpResponseMessage answer, Dictionary<string, string> headers,
         Func<string, object?>? decode, CancellationToken abort)
     {
+        var bytes = await answer.Content.ReadAsByteArrayAsync(abort);
+        // A failed answer is told by its status. Its page, in whatever encoding the server wrote it, is only kept for the
+        // record, with what is not UTF-8 in it replaced.
+        if (!answer.IsSuccessStatusCode)
+        {
+            string page = Encoding.UTF8.GetString(bytes).TrimStart('\ufeff');
+            return new($"{(int)answer.StatusCode} {answer.ReasonPhrase}", page, headers, decode?.Invoke(page));
+        }
+
         string text;
         try
         {
-            text = StrictUtf8.GetString(await answer.Content.ReadAsByteArrayAsync(abort)).TrimStart('\ufeff');
+            text = StrictUtf8.GetString(bytes).TrimStart('\ufeff');
         }
         catch (DecoderFallbackException)
         {
             return new("The answer is not UTF-8 text.", "", headers);
         }
 
-        string? error = answer.IsSuccessStatusCode ? null : $"{(int)answer.StatusCode} {answer.ReasonPhrase}";
-        return new(error, text, headers, decode?.Invoke(text));
+        return new(null, text, headers, decode?.Invoke(text));
     }
 
     static Dictionary<string, string> HeadersOf(HttpResponseMessage answer)
@@ -156,8 +164,11 @@ public sealed class WebCall
     }
 
     /// <summary>Where a redirect points, resolved against the address that was asked; null for any other answer.</summary>
+    /// <remarks>The other statuses of the 300s, such as a choice of pages, are answers that failed, Location or not.</remarks>
     static Uri? RedirectOf(HttpResponseMessage answer, Uri address) =>
-        (int)answer.StatusCode is >= 300 and < 400 && answer.Headers.Location is { } location ? new(address, location) : null;
+        (int)answer.StatusCode is 301 or 302 or 303 or 307 or 308 && answer.Headers.Location is { } location
+            ? new(address, location)
+            : null;
 
     void Finish(Outcome outcome)
     {

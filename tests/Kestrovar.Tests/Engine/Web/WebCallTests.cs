@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 
 namespace Kestrovar.Tests;
@@ -50,6 +51,20 @@ public sealed class WebCallTests : IDisposable
             Assert.Contains(target, call.Error);
     }
 
+    [Theory]
+    [InlineData(300)]
+    [InlineData(304)]
+    [InlineData(305)]
+    public void OtherAnswersOfTheThreeHundredsAreFailuresWhereverTheyPoint(int code)
+    {
+        _server.On("/asked", Reply.Redirect(code, "/moved"));
+        _server.On("/moved", Reply.Ok("done"));
+
+        var call = Answer(WebCall.Get(_server.Url + "/asked"));
+        Assert.Equal($"{code} {(HttpStatusCode)code}", call.Error);
+        Assert.Equal(0, _server.TimesAsked("/moved"));
+    }
+
     [Fact]
     public void ARedirectThatGoesRoundIsGivenUp()
     {
@@ -75,6 +90,22 @@ public sealed class WebCallTests : IDisposable
         bool decoded = false;
         var call = Answer(WebCall.Get(_server.Url + "/text", _ => decoded = true));
         Assert.Equal((text, text is not null), (call.Error is null ? call.Text : null, decoded));
+    }
+
+    public static TheoryData<int, byte[], string> FailedPages => new()
+    {
+        { 503, Encoding.Latin1.GetBytes("<p>Serviço indisponível</p>"), "<p>Servi\uFFFDo indispon\uFFFDvel</p>" },
+        { 500, [0xEF, 0xBB, 0xBF, .. "{\"message\":\"full\"}"u8], "{\"message\":\"full\"}" },
+    };
+
+    [Theory]
+    [MemberData(nameof(FailedPages))]
+    public void AnAnswerThatFailedIsToldByItsStatusWhateverItsPage(int code, byte[] page, string text)
+    {
+        _server.On("/down", Reply.Status(code, page));
+        var call = Answer(WebCall.Get(_server.Url + "/down", decoded => decoded.Length));
+
+        Assert.Equal(($"{code} {(HttpStatusCode)code}", text, text.Length), (call.Error, call.Text, call.Decoded));
     }
 
     [Fact]

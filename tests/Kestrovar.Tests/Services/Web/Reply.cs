@@ -27,9 +27,13 @@ public sealed record Reply(Func<Stream, CancellationToken, Task> Write)
     public static Reply Ok(string body) => Status(200, body);
 
     /// <summary>A good status over bytes that need not be text.</summary>
-    public static Reply Ok(byte[] body) => new(async (stream, closing) =>
+    public static Reply Ok(byte[] body) => Status(200, body);
+
+    /// <summary>Any status over bytes that need not be text.</summary>
+    public static Reply Status(int code, byte[] body) => new(async (stream, closing) =>
     {
-        await Raw($"HTTP/1.1 200 OK\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n").Write(stream, closing);
+        await Raw($"HTTP/1.1 {code} {(HttpStatusCode)code}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n")
+            .Write(stream, closing);
         await stream.WriteAsync(body, closing);
     });
 
