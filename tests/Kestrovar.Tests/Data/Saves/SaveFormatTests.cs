@@ -127,6 +127,8 @@ public class SaveFormatTests
             """;
         var run = new GameData
         {
+            Energy = float.PositiveInfinity,
+            GunData = new() { FireRate = float.NegativeInfinity },
             Balls = [new() { Position = new Vector3(1, 0.25f, 0.00001f), Director = new Vector2(1f / 3, float.NaN) }],
             Blocks = [new() { Type = Block.Type.Split, SplitData = new() { HasSplit = true } }],
             ProgressOneGameQuest = [new() { ID = "é<\"\n", score = 3 }],
@@ -134,6 +136,22 @@ public class SaveFormatTests
 
         Assert.Equal(expected.ReplaceLineEndings(""), Json(run));
         Assert.Equal(Json(run), Json(JsonService.ToObject<GameData>(Json(run))));
+    }
+
+    [Fact]
+    public void CodeMadeAtBuildTimeIsRefusedARecordThatItWouldSpellOtherwise()
+    {
+        using var engine = Headless.StartEngine();
+        var run = new GameData { Energy = float.NaN };
+        // The two writers of such a record part ways: the converters write 0.0 where the writer itself refuses.
+        Assert.Contains("\"Energy\":0.0,", Json(run));
+        Assert.Throws<ArgumentException>(() => JsonSerializer.Serialize(run, RunFormat.Default.GameData));
+
+        var path = Path.Combine(engine.DataFolder, "run.json");
+        var refused = Assert.Throws<InvalidOperationException>(
+            () => new LocalPersistentService<GameData>(path, useEncrypt: false, format: RunFormat.Default.GameData));
+        Assert.StartsWith("GameData.Energy ", refused.Message);
+        Assert.False(File.Exists(path));
     }
 
     [Fact]
