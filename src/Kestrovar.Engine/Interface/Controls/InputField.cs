@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrovar.Engine;
 
 /// <summary>A box to type in. It takes its <see cref="Text"/> over, and scrolls it to keep the caret in view.</summary>
@@ -19,7 +21,7 @@ public sealed class InputField : Component, IPointerDown
     public Image? Background { get; init; }
     public bool IsMultiline { get; init; }
 
-    /// <summary>The most characters that the player can put in.</summary>
+    /// <summary>The most units of text that the player can put in. A character that would not fit whole is left out.</summary>
     public int Limit { get; init; } = int.MaxValue;
 
     public bool HasFocus => Typing.Focused == this;
@@ -56,10 +58,10 @@ public sealed class InputField : Component, IPointerDown
             case Key.None: Insert(stroke.Text ?? ""); break;
             case Key.Enter when IsMultiline: Insert("\n"); break;
             case Key.Enter: Typing.FocusNext(); break;
-            case Key.Backspace when _caret > 0: Edit(Value.Remove(_caret - 1, 1), _caret - 1); break;
-            case Key.Delete when _caret < Value.Length: Edit(Value.Remove(_caret, 1), _caret); break;
-            case Key.Left: MoveCaret(_caret - 1); break;
-            case Key.Right: MoveCaret(_caret + 1); break;
+            case Key.Backspace when _caret > 0: Remove(Before(_caret), _caret); break;
+            case Key.Delete when _caret < Value.Length: Remove(_caret, After(_caret)); break;
+            case Key.Left: MoveCaret(Before(_caret)); break;
+            case Key.Right: MoveCaret(After(_caret)); break;
             case Key.Up: MoveCaret(Text.CaretIndex(point + line)); break;
             case Key.Down: MoveCaret(Text.CaretIndex(point - line)); break;
             case Key.Home: MoveCaret(Text.CaretIndex(point with { X = float.NegativeInfinity })); break;
@@ -102,9 +104,20 @@ public sealed class InputField : Component, IPointerDown
         // Pasted text may hold anything; what the typeface cannot show is left out.
         var characters = typed.ReplaceLineEndings(IsMultiline ? "\n" : " ").Replace('\t', ' ')
             .Where(character => character == '\n' || (!char.IsControl(character) && Text.Font.Has(character)));
-        string accepted = string.Concat(characters.Take(Limit - Value.Length));
-        Edit(Value.Insert(_caret, accepted), _caret + accepted.Length);
+        string shown = string.Concat(characters);
+        // Whole characters only, up to the limit.
+        int room = Limit - Value.Length, accepted = 0;
+        while (accepted < shown.Length)
+        {
+            int next = accepted + StringInfo.GetNextTextElementLength(shown, accepted);
+            if (next > room)
+                break;
+            accepted = next;
+        }
+        Edit(Value.Insert(_caret, shown[..accepted]), _caret + accepted);
     }
+
+    void Remove(int start, int end) => Edit(Value.Remove(start, end - start), start);
 
     void Edit(string value, int caret)
     {
@@ -113,10 +126,31 @@ public sealed class InputField : Component, IPointerDown
         MoveCaret(caret);
     }
 
+    /// <remarks>Never inside a character: a caret there would split it with the next key.</remarks>
     void MoveCaret(int index)
     {
-        _caret = Math.Clamp(index, 0, Value.Length);
+        _caret = After(Math.Clamp(index, 0, Value.Length) - 1);
         _caretMovedAt = Time.Real;
+    }
+
+    // What the player sees as one character may be several units of the text: a letter and its accents, an emoji.
+
+    /// <summary>The end of the character that holds the unit at an index; 0 for the index before the first.</summary>
+    int After(int index)
+    {
+        int end = 0;
+        while (end <= index && end < Value.Length)
+            end += StringInfo.GetNextTextElementLength(Value, end);
+        return end;
+    }
+
+    /// <summary>The start of the character that ends at an index, or holds the unit before it.</summary>
+    int Before(int index)
+    {
+        int start = 0;
+        for (int end = 0; end < index; end += StringInfo.GetNextTextElementLength(Value, end))
+            start = end;
+        return start;
     }
 
     void KeepCaretInView()

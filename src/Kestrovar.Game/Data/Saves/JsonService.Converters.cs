@@ -8,6 +8,20 @@ namespace Kestrovar.ZUserData;
 // How the plain values are spelled in a save file, and how forgivingly they are read.
 public static partial class JsonService
 {
+    /// <summary>
+    /// Every plain value's converter, declared once for both writers of a record, and whether the writer's own spelling of
+    /// the value is the converter's: code made at build time leaves converters out and writes each value the writer's way.
+    /// </summary>
+    /// <remarks>Made anew at each call, so that it is ready whatever the order in which the static fields are set.</remarks>
+    static (JsonConverter Converter, bool IsTheWritersOwn)[] Spellings =>
+    [
+        (new IntConverter(), true),
+        // The writer has no word for infinity or NaN, and seven digits are not its way.
+        (new FloatConverter(), false),
+        (new BoolConverter(), true),
+        (new TextConverter(), true),
+    ];
+
     static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
     static string readText(ref Utf8JsonReader reader) => reader.TokenType switch

@@ -5,15 +5,22 @@ namespace Kestrovar.ZUserData;
 /// <summary>Turns saved records into JSON and back: public fields by name, in the order of their declaration.</summary>
 public static partial class JsonService
 {
-    static readonly JsonSerializerOptions Compact = new()
-    {
-        IncludeFields = true,
-        PropertyNameCaseInsensitive = true,
-        Encoder = SaveTextEncoder.Instance,
-        Converters = { new IntConverter(), new FloatConverter(), new BoolConverter(), new TextConverter() },
-    };
+    static readonly JsonSerializerOptions Compact = compact();
 
     static readonly JsonSerializerOptions Pretty = new(Compact) { WriteIndented = true };
+
+    static JsonSerializerOptions compact()
+    {
+        var options = new JsonSerializerOptions
+        {
+            IncludeFields = true,
+            PropertyNameCaseInsensitive = true,
+            Encoder = SaveTextEncoder.Instance,
+        };
+        foreach (var (converter, _) in Spellings)
+            options.Converters.Add(converter);
+        return options;
+    }
 
     public static string ToJson(object obj, bool isPrettyPrint) =>
         JsonSerializer.Serialize(obj, isPrettyPrint ? Pretty : Compact);

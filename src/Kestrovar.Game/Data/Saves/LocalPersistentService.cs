@@ -30,9 +30,12 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
     Action<bool>? _landed;
 
     /// <param name="format">The record's JSON made at build time, which <see cref="SaveBeside"/> needs.</param>
+    /// <exception cref="InvalidOperationException">That code would spell a value of the record otherwise than the converters.</exception>
     public LocalPersistentService(string fullPath, bool useEncrypt = true, JsonTypeInfo<T>? format = null)
     {
         (_fullPath, _useEncrypt, _format) = (fullPath, useEncrypt, format);
+        if (format != null)
+            JsonService.RequireTheWritersSpelling(typeof(T));
         _saveAgain = Save;
     }
 

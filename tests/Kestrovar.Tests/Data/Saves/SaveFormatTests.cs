@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Kestrovar.Gameplay.Components;
 using Kestrovar.Profile;
@@ -38,9 +39,9 @@ public class SaveFormatTests
         var store = new LocalPersistentService<ProfileData>(path, useEncrypt: false, format: ProfileFormat.Default.ProfileData);
         store.Load();
         var profile = store.Get();
-        // Escaped as JSON demands, in the spelling of the older files, and all else as it stands.
-        const string odd = "é<&>'\"\\\n\u0001\u000b\u001f\u007f\u00a0\u2028\ufeff🍮";
-        const string oddSpelled = "\"é<&>'\\\"\\\\\\n\\u0001\\u000b\\u001f\u007f\u00a0\u2028\ufeff🍮\"";
+        // Escaped as JSON demands, in the spelling of the older files, half a pair replaced, and all else as it stands.
+        const string odd = "\udc00é<&>'\"\\\n\u0001\u000b\u001f\u007f\u00a0\u2028\ufeff🍮\ud83cx";
+        const string oddSpelled = "\"\ufffdé<&>'\\\"\\\\\\n\\u0001\\u000b\\u001f\u007f\u00a0\u2028\ufeff🍮\ufffdx\"";
         (profile.Coins, profile.Characters, profile.CurrentKatana, profile.IsUnlockKatana) = (-7, ["chr001", odd], odd, true);
         profile.LastTimeShowRating = new DateTime(2026, 12, 29, 13, 5, 7, 250, DateTimeKind.Local);
         profile.TimeEndCountDownWatchAds = new DateTime(2026, 1, 2, 3, 4, 5, DateTimeKind.Utc).AddTicks(7);
@@ -64,6 +65,53 @@ public class SaveFormatTests
     }
 
     [Fact]
+    public void HalfACharacterIsWrittenAsTheReplacementCharacterAndTheRestIsKept()
+    {
+        using var engine = Headless.StartEngine();
+        var path = Path.Combine(engine.DataFolder, "profile.json");
+        var store = new LocalPersistentService<ProfileData>(path, useEncrypt: false, format: ProfileFormat.Default.ProfileData);
+        store.Load();
+        var profile = store.Get();
+        (string Text, string Spelled)[] halves =
+        [
+            ("ktn\uD83C001", "ktn\uFFFD001"),
+            ("chr\uDC00x", "chr\uFFFDx"),
+            ("🍮\uD83C", "🍮\uFFFD"),
+            ("\uDC00\uD83C\"\n🍮", "\uFFFD\uFFFD\\\"\\n🍮"),
+        ];
+
+        foreach (var (text, spelled) in halves)
+        {
+            (profile.CurrentKatana, profile.Characters) = (text, [text, "next"]);
+            Assert.True(store.Save());
+            string json = File.ReadAllText(path);
+
+            Assert.Equal(Json(profile), json);
+            Assert.Contains($"\"CurrentKatana\":\"{spelled}\"", json);
+            Assert.Contains($"\"Characters\":[\"{spelled}\",\"next\"]", json);
+            // As the runtime's own encoders treat half a pair.
+            var replaced = Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text));
+            Assert.Equal([replaced, "next"], JsonService.ToObject<ProfileData>(json).Characters);
+        }
+    }
+
+    [Fact]
+    public void HalfACharacterInPlayReachesBothFilesAsTheReplacementCharacter()
+    {
+        using var game = GameDriver.StartRun(spawners: false);
+        // As a table edited by hand could hand them over.
+        G.ProfileService.AddKatana("ktn\uD83C007");
+        G.QuestService.ProgressOneGameQuest["Hard\uDC0003"] = 4;
+
+        // The profile in the middle of play, the run when the window goes.
+        game.Pass(DelaySaver.DelayInSeconds + 0.5);
+        Assert.Contains("ktn\uFFFD007", SaveFiles.OnDisk<ProfileData>(C.FilePaths.Profile).Katanas);
+        game.LoseFocus();
+        var quest = Assert.Single(SaveFiles.OnDisk<GameData>(C.FilePaths.GameData).ProgressOneGameQuest!);
+        Assert.Equal(("Hard\uFFFD03", 4), (quest.ID, quest.score));
+    }
+
+    [Fact]
     public void ARunIsWrittenMemberForMemberAndReadsBack()
     {
         const string expected = """
@@ -79,6 +127,8 @@ public class SaveFormatTests
             """;
         var run = new GameData
         {
+            Energy = float.PositiveInfinity,
+            GunData = new() { FireRate = float.NegativeInfinity },
             Balls = [new() { Position = new Vector3(1, 0.25f, 0.00001f), Director = new Vector2(1f / 3, float.NaN) }],
             Blocks = [new() { Type = Block.Type.Split, SplitData = new() { HasSplit = true } }],
             ProgressOneGameQuest = [new() { ID = "é<\"\n", score = 3 }],
@@ -86,6 +136,22 @@ public class SaveFormatTests
 
         Assert.Equal(expected.ReplaceLineEndings(""), Json(run));
         Assert.Equal(Json(run), Json(JsonService.ToObject<GameData>(Json(run))));
+    }
+
+    [Fact]
+    public void CodeMadeAtBuildTimeIsRefusedARecordThatItWouldSpellOtherwise()
+    {
+        using var engine = Headless.StartEngine();
+        var run = new GameData { Energy = float.NaN };
+        // The two writers of such a record part ways: the converters write 0.0 where the writer itself refuses.
+        Assert.Contains("\"Energy\":0.0,", Json(run));
+        Assert.Throws<ArgumentException>(() => JsonSerializer.Serialize(run, RunFormat.Default.GameData));
+
+        var path = Path.Combine(engine.DataFolder, "run.json");
+        var refused = Assert.Throws<InvalidOperationException>(
+            () => new LocalPersistentService<GameData>(path, useEncrypt: false, format: RunFormat.Default.GameData));
+        Assert.StartsWith("GameData.Energy ", refused.Message);
+        Assert.False(File.Exists(path));
     }
 
     [Fact]

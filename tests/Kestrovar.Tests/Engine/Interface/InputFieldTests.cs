@@ -17,6 +17,9 @@ public class InputFieldTests : InterfaceFixture
     [InlineData("abc|Home|Backspace|Delete|End|Delete|Right|d", "bcd")]
     [InlineData("abc|Enter|abc|Left|Up|X|Down|End|Y", "abXc\nabcY")]
     [InlineData("a\r\nb\t\0c\ud83d\ude00", "a\nb c")]
+    // A letter with its accent is one character to the keys.
+    [InlineData("ae\u0301o|Left|Backspace|Left|Delete", "o")]
+    [InlineData("e\u0301|Left|X|Right|Y", "Xe\u0301Y")]
     public void EditsAtTheCaret(string script, string expected)
     {
         Player.Click(_page);
@@ -29,6 +32,45 @@ public class InputFieldTests : InterfaceFixture
         }
 
         Assert.Equal(expected, _page.Value);
+    }
+
+    [Theory]
+    [InlineData("x🍮y", "Left|Left|Backspace", "🍮y")]
+    [InlineData("x🍮y", "Left|Backspace", "xy")]
+    [InlineData("x🍮y", "Home|Right|Delete", "xy")]
+    [InlineData("🇯🇵👍🏽", "Backspace|Home|Delete", "")]
+    public void KeysMoveOverAndDeleteWholeCharacters(string value, string keys, string expected)
+    {
+        _line.Value = value;
+        _line.Focus();
+        foreach (string key in keys.Split('|'))
+            Player.Hit(Enum.Parse<Key>(key));
+
+        Assert.Equal(expected, _line.Value);
+    }
+
+    [Fact]
+    public void AClickInsideACharacterPutsTheCaretAfterIt()
+    {
+        // Each half of a pair that the typeface lacks is as wide as a missing letter, so a click can land between them.
+        _line.Value = "🍮🍮🍮🍮";
+        Player.Step();
+        Player.Click(_line.Text.Node.ToWorld(_line.Text.CaretPoint(5)));
+        Player.Type("x");
+
+        Assert.Equal("🍮🍮🍮x🍮", _line.Value);
+    }
+
+    [Fact]
+    public void TheLimitTakesNoHalfCharacter()
+    {
+        Player.Click(_line);
+        Player.Type(new string('w', 199) + "e\u0301");
+        Assert.Equal(new string('w', 199), _line.Value);
+
+        Player.Hit(Key.Backspace);
+        Player.Type("e\u0301");
+        Assert.Equal(new string('w', 198) + "e\u0301", _line.Value);
     }
 
     [Fact]

@@ -89,6 +89,18 @@ public sealed class FeedbackTests : IDisposable
         Assert.Equal((Email, Letter, 0), ((string)sent["email"]!, (string)sent["feedback"]!, (int)sent["rating"]!));
     }
 
+    [Fact]
+    public void BackspaceTakesALetterAndItsAccentAwayTogether()
+    {
+        OpenForm();
+        Write(Email, Letter + "cafe\u0301");
+        _game.Hit(Key.Backspace);
+        _game.Click("Send");
+        _game.Pass(2);
+
+        Assert.Equal(Letter + "caf", (string)Assert.Single(Sent)["feedback"]!);
+    }
+
     [Theory]
     [InlineData(4, "https://example.org/kestrovar", true)]
     [InlineData(5, "", false)]
