@@ -14,7 +14,9 @@ public partial class HostileSaveTests
         .WithPrizes(("gold", 50), ("srk004", 1))
         .WithSavedRun(new()
         {
-            HasSaved = true, Score = 321, Energy = 5,
+            HasSaved = true,
+            Score = 321,
+            Energy = 5,
             Blocks = [new() { Type = Block.Type.Sushi, Health = 7, Position = new Vector3(0, 9, 0) }],
         });
 
@@ -99,26 +101,26 @@ public partial class HostileSaveTests
             case 2:
                 return json.Insert(at, Characters[random.Next(Characters.Length)].ToString());
             case 3:
-            {
-                // A member named twice, the junk first or last.
-                var names = MemberName().Matches(json);
-                var name = names[random.Next(names.Count)].Groups[1].Value;
-                var repeat = $"\"{name}\":{Junk[random.Next(Junk.Length)]}";
-                return random.Next(2) == 0 ? "{" + repeat + "," + json[1..] : json[..^1] + "," + repeat + "}";
-            }
+                {
+                    // A member named twice, the junk first or last.
+                    var names = MemberName().Matches(json);
+                    var name = names[random.Next(names.Count)].Groups[1].Value;
+                    var repeat = $"\"{name}\":{Junk[random.Next(Junk.Length)]}";
+                    return random.Next(2) == 0 ? "{" + repeat + "," + json[1..] : json[..^1] + "," + repeat + "}";
+                }
             case 4:
-            {
-                // A value that is not what its member holds.
-                var values = MemberValue().Matches(json);
-                var value = values[random.Next(values.Count)].Groups[1];
-                return json[..value.Index] + Junk[random.Next(Junk.Length)] + json[(value.Index + value.Length)..];
-            }
+                {
+                    // A value that is not what its member holds.
+                    var values = MemberValue().Matches(json);
+                    var value = values[random.Next(values.Count)].Groups[1];
+                    return json[..value.Index] + Junk[random.Next(Junk.Length)] + json[(value.Index + value.Length)..];
+                }
             default:
-            {
-                var numbers = Number().Matches(json);
-                var number = numbers[random.Next(numbers.Count)];
-                return json[..number.Index] + OutOfRange[random.Next(OutOfRange.Length)] + json[(number.Index + number.Length)..];
-            }
+                {
+                    var numbers = Number().Matches(json);
+                    var number = numbers[random.Next(numbers.Count)];
+                    return json[..number.Index] + OutOfRange[random.Next(OutOfRange.Length)] + json[(number.Index + number.Length)..];
+                }
         }
     }
 
