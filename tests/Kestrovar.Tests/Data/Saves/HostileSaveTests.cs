@@ -92,35 +92,33 @@ public partial class HostileSaveTests
         if (json.Length < 3)
             return json;
         int at = random.Next(1, json.Length - 1);
-        switch (random.Next(6))
+        return random.Next(6) switch
         {
-            case 0:
-                return json[..at];
-            case 1:
-                return json.Remove(at, 1);
-            case 2:
-                return json.Insert(at, Characters[random.Next(Characters.Length)].ToString());
-            case 3:
-                {
-                    // A member named twice, the junk first or last.
-                    var names = MemberName().Matches(json);
-                    var name = names[random.Next(names.Count)].Groups[1].Value;
-                    var repeat = $"\"{name}\":{Junk[random.Next(Junk.Length)]}";
-                    return random.Next(2) == 0 ? "{" + repeat + "," + json[1..] : json[..^1] + "," + repeat + "}";
-                }
-            case 4:
-                {
-                    // A value that is not what its member holds.
-                    var values = MemberValue().Matches(json);
-                    var value = values[random.Next(values.Count)].Groups[1];
-                    return json[..value.Index] + Junk[random.Next(Junk.Length)] + json[(value.Index + value.Length)..];
-                }
-            default:
-                {
-                    var numbers = Number().Matches(json);
-                    var number = numbers[random.Next(numbers.Count)];
-                    return json[..number.Index] + OutOfRange[random.Next(OutOfRange.Length)] + json[(number.Index + number.Length)..];
-                }
+            0 => json[..at],
+            1 => json.Remove(at, 1),
+            2 => json.Insert(at, Characters[random.Next(Characters.Length)].ToString()),
+            3 => repeated(),
+            // A value that is not what its member holds.
+            4 => replaced(MemberValue().Matches(json).Select(match => match.Groups[1]).ToList(), Junk),
+            _ => replaced(Number().Matches(json).ToList<Group>(), OutOfRange),
+        };
+
+        // A member named twice, the junk first or last.
+        string repeated()
+        {
+            var names = MemberName().Matches(json);
+            if (names.Count == 0)
+                return json;
+            var repeat = $"\"{names[random.Next(names.Count)].Groups[1].Value}\":{Junk[random.Next(Junk.Length)]}";
+            return random.Next(2) == 0 ? "{" + repeat + "," + json[1..] : json[..^1] + "," + repeat + "}";
+        }
+
+        string replaced(List<Group> places, string[] by)
+        {
+            if (places.Count == 0)
+                return json;
+            var place = places[random.Next(places.Count)];
+            return json[..place.Index] + by[random.Next(by.Length)] + json[(place.Index + place.Length)..];
         }
     }
 
