@@ -44,7 +44,7 @@ static class Program
                 using var runtime = booting.GetAwaiter().GetResult();
                 window.FirstFrameShown += () => Task.Run(() => PrepareBehindTitle(audio, runtime.Options.Log));
                 bool played = window.Play(runtime);
-                // A save that could not be read stops the start as a refusal before the window does.
+                // A save that the game found it could not read is refused in one line, as whatever is refused before.
                 return runtime.Refusal is { } reason ? Refuse(reason) : played ? 0 : 1;
             }
         }

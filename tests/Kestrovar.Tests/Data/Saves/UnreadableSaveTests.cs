@@ -16,8 +16,6 @@ public class UnreadableSaveTests
         game.Prepare(Player.Regular.WithCoins(Coins).WithSavedRun(new() { HasSaved = true, Score = 321 }));
         game.Start();
         game.AwaitServices();
-        game.Quit();
-        game.Start();
         paths = new()
         {
             ["profile"] = C.FilePaths.Profile,
@@ -26,7 +24,7 @@ public class UnreadableSaveTests
         };
         foreach (var (name, path) in paths.ToList())
             paths[$"{name} backup"] = SafeFile.BackupOf(path);
-        game.Kill();
+        game.Quit();
         return game;
     }
 
