@@ -43,7 +43,9 @@ static class Program
             {
                 using var runtime = booting.GetAwaiter().GetResult();
                 window.FirstFrameShown += () => Task.Run(() => PrepareBehindTitle(audio, runtime.Options.Log));
-                return window.Play(runtime) ? 0 : 1;
+                bool played = window.Play(runtime);
+                // A save that the game found it could not read is refused in one line, as whatever is refused before.
+                return runtime.Refusal is { } reason ? Refuse(reason) : played ? 0 : 1;
             }
         }
         catch (StartupException refusal)

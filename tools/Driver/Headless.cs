@@ -23,6 +23,12 @@ public partial class Headless : IDisposable
     public Stage Stage { get; set; } = SceneRegistry.Stage;
     public bool ToleratesErrors { get; set; }
 
+    /// <summary>How the game waits between tries of a file that it cannot read. No real time passes.</summary>
+    public Action<TimeSpan> Sleep { get; set; }
+
+    /// <summary>Why the last start was refused, once the game has ended over it; null otherwise.</summary>
+    public string? Refusal { get; private set; }
+
     /// <summary>Stepped in all, over every start.</summary>
     public long FrameCount { get; private set; }
 
@@ -30,6 +36,8 @@ public partial class Headless : IDisposable
     public bool IsRunning => _runtime is not null;
 
     public Runtime Runtime => _runtime ?? throw new InvalidOperationException("The game is not running.");
+
+    public Headless() => Sleep = Clock.Advance;
 
     /// <summary>A bare engine, already started.</summary>
     public static Headless StartEngine()
@@ -55,6 +63,7 @@ public partial class Headless : IDisposable
     public void Quit()
     {
         Runtime.Quit();
+        Refusal = Runtime.Refusal;
         Kill();
         CheckErrors();
     }
@@ -164,6 +173,7 @@ public partial class Headless : IDisposable
     void NewEngine()
     {
         Kill();
+        Refusal = null;
         _runtime = new Runtime(new()
         {
             DataFolder = DataFolder,
@@ -172,6 +182,7 @@ public partial class Headless : IDisposable
             Log = Log,
             Stage = Stage,
             WallClock = Clock,
+            Sleep = time => Sleep(time),
             Seed = Seed,
             Audio = Audio,
             OpenUrl = OpenedUrls.Add,

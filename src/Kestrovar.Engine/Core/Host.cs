@@ -13,5 +13,9 @@ public static class Host
     /// <summary>Ends the game after this frame, with the usual quit notice.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;
 
+    /// <summary>Ends the game after this frame without a quit notice and without saving, for a start that cannot go on.</summary>
+    /// <param name="reason">The one line that the player is shown.</param>
+    public static void Refuse(string reason) => Runtime.Current.Refuse(reason);
+
     public static void OpenUrl(Uri address) => Runtime.Current.Options.OpenUrl?.Invoke(address);
 }

@@ -33,6 +33,9 @@ public sealed class Runtime : IDisposable
     /// <summary>The game asked to end; the host answers with <see cref="Quit"/>.</summary>
     public bool QuitRequested { get; internal set; }
 
+    /// <summary>Why the game refused to go on starting, worded for the player; null while it has not.</summary>
+    public string? Refusal { get; private set; }
+
     internal Clock Clock { get; } = new();
     internal World World { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
@@ -131,10 +134,21 @@ public sealed class Runtime : IDisposable
         }
     }
 
-    /// <summary>Gives the quit notice and saves the preferences.</summary>
+    /// <summary>Ends the game after this frame as a refused start: <see cref="Quit"/> then leaves every file as it is.</summary>
+    public void Refuse(string reason)
+    {
+        Refusal ??= reason;
+        QuitRequested = true;
+        Log.Warning($"The game does not start: {reason}");
+    }
+
+    /// <summary>Gives the quit notice and saves the preferences, unless the start was refused.</summary>
     public void Quit()
     {
         MakeCurrent();
+        // What was loaded before the refusal is no reason to write over anything.
+        if (Refusal is not null)
+            return;
         // What other threads have already reported, such as a reward earned outside the game, is heard of before it saves.
         RunPosted();
         WebCall.AbortAll();

@@ -13,6 +13,9 @@ public sealed record RuntimeOptions
 
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
+    /// <summary>Lets the wall clock move on while the game thread waits, as between tries of a file that is held.</summary>
+    public Action<TimeSpan> Sleep { get; init; } = Thread.Sleep;
+
     /// <summary>Makes the game's random draws repeatable; without it they are seeded from the clock.</summary>
     public int? Seed { get; init; }
 

@@ -23,8 +23,16 @@ sealed class PreferenceStore
     public PreferenceStore(string file)
     {
         _file = file;
-        var values = Read(file);
-        _values = values ?? Read(SafeFile.BackupOf(file)) ?? [];
+        var backup = SafeFile.BackupOf(file);
+        var (values, isDamaged) = Read(file);
+        var (older, isOlderDamaged) = values is null ? Read(backup) : (null, false);
+
+        // Only once both are read: a backup that cannot be read stops the start with the folder as it was.
+        if (isDamaged)
+            SafeFile.SetAside(file);
+        if (isOlderDamaged)
+            SafeFile.SetAside(backup);
+        _values = values ?? older ?? [];
         _changed = values is null && _values.Count > 0;
     }
 
@@ -113,24 +121,25 @@ sealed class PreferenceStore
         return _text.WrittenMemory;
     }
 
-    static Dictionary<string, object>? Read(string file)
+    /// <summary>The values of a file; none when it is missing, or damaged and to be set aside.</summary>
+    /// <exception cref="StartupException">The file is there but cannot be read.</exception>
+    static (Dictionary<string, object>? Values, bool IsDamaged) Read(string file)
     {
-        if (!File.Exists(file))
-            return null;
+        if (SafeFile.Read(file) is not { } text)
+            return (null, false);
 
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(file));
+            // A member named twice counts as its last, as in the saves.
+            using var document = JsonDocument.Parse(text);
             Dictionary<string, object> values = [];
             foreach (var member in document.RootElement.EnumerateObject())
                 values[member.Name] = TextOrNumber(member.Value);
-            return values;
+            return (values, false);
         }
-        catch (Exception exception)
-            when (exception is JsonException or InvalidOperationException || SafeFile.IsDiskFault(exception))
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
-            SafeFile.SetAside(file);
-            return null;
+            return (null, true);
         }
     }
 

@@ -8,11 +8,49 @@ public static class SafeFile
     const string DamagedEnding = ".damaged";
     const string TemporaryEnding = ".tmp";
 
+    // Long enough for a program that holds the file, such as a virus scanner or a backup, to let go of it.
+    static readonly TimeSpan ReadPatience = TimeSpan.FromSeconds(1);
+    static readonly TimeSpan ReadPause = TimeSpan.FromMilliseconds(100);
+
     static FailingFiles Failing => Runtime.Shared<FailingFiles>();
 
     public static string BackupOf(string path) => path + ".bak";
 
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>The text of a file that holds player data, or null when there is none or a folder has taken its name.</summary>
+    /// <remarks>
+    /// A file that is there but cannot be opened or read is not damaged, and is tried again for a moment. The moment
+    /// passes on the engine's wall clock, and the pauses between the tries are the host's.
+    /// </remarks>
+    /// <exception cref="StartupException">
+    /// The file still cannot be read. Going on would mean playing on from an older save, or a new one, and writing it over
+    /// this one, which may well be sound.
+    /// </exception>
+    public static string? Read(string path)
+    {
+        var options = Runtime.Current.Options;
+        long began = options.WallClock.GetTimestamp();
+        while (true)
+        {
+            if (!File.Exists(path))
+                return null;
+            try
+            {
+                return File.ReadAllText(path);
+            }
+            catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+            {
+                return null;
+            }
+            catch (Exception exception) when (IsDiskFault(exception))
+            {
+                if (options.WallClock.GetElapsedTime(began) >= ReadPatience)
+                    throw new StartupException($"The saved file \"{path}\" cannot be read: {exception.Message}");
+                options.Sleep(ReadPause);
+            }
+        }
+    }
 
     /// <summary>Writes a temporary file, flushes it to disk and swaps it in. A failure is logged; the old file stays.</summary>
     /// <remarks>A file that keeps failing is logged once, until a write of it lands again.</remarks>

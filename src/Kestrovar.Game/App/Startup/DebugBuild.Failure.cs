@@ -18,6 +18,12 @@ public sealed partial class DebugBuild
         {
             _ = part.Routine.IsDone ? part.Value : throw new TimeoutException("A service did not answer in time.");
         }
+        catch (StartupException refusal)
+        {
+            // As when another copy holds the data folder: the player is told on the terminal, and no file is touched.
+            StopRoutines();
+            Host.Refuse(refusal.Message);
+        }
         catch (Exception failure)
         {
             StopRoutines();

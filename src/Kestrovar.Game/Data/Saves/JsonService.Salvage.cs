@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Kestrovar.ZUserData;
@@ -10,49 +9,51 @@ public static partial class JsonService
 {
     /// <summary>
     /// Reads a record member by member: one that does not fit takes the value of a new record, and a nested record is read
-    /// the same way. In a list of records, an entry that does not fit is left out. Null when the text is no JSON object.
+    /// the same way. In a list of records, an entry that does not fit is left out. Null when the text is no JSON object,
+    /// or holds anything else that this reading cannot take apart; it never raises.
     /// </summary>
     /// <param name="lost">Told the place of each member or entry that was not read, such as "Blocks[2]".</param>
     public static T? Salvage<T>(string str, Action<string> lost) where T : class
     {
-        JsonNode? root;
         try
         {
-            root = JsonNode.Parse(str);
+            using var document = JsonDocument.Parse(str);
+            var root = document.RootElement;
+            return root.ValueKind == JsonValueKind.Object && salvage(root, typeof(T), "", lost, out var record)
+                ? record as T
+                : null;
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is not OutOfMemoryException)
         {
+            // The last resort before a new record: whatever it stumbles over, the file is treated as damaged, since a
+            // raise here would stop the game at every start.
             return null;
         }
-
-        return root is JsonObject && salvage(root, typeof(T), "", lost, out var record) ? record as T : null;
     }
 
-    static bool salvage(JsonNode? node, Type type, string place, Action<string> lost, out object? value)
+    static bool salvage(JsonElement element, Type type, string place, Action<string> lost, out object? value)
     {
-        try
-        {
-            value = node.Deserialize(type, Compact);
+        if (tryRead(element, type, out value))
             return true;
-        }
-        catch (JsonException)
-        {
-            value = null;
-        }
 
         var contract = Compact.GetTypeInfo(type);
-        if (node is JsonObject members && contract is { Kind: JsonTypeInfoKind.Object, CreateObject: { } create })
+        if (element.ValueKind == JsonValueKind.Object && contract is { Kind: JsonTypeInfoKind.Object, CreateObject: { } create })
         {
             value = create();
             foreach (var property in contract.Properties.Where(property => property.Set != null))
             {
                 // The same match as a whole read makes: letter case aside, the last of equal names.
-                var (name, member) = members.LastOrDefault(
-                    pair => string.Equals(pair.Key, property.Name, StringComparison.OrdinalIgnoreCase));
-                if (name is null)
+                JsonElement? member = null;
+                foreach (var candidate in element.EnumerateObject())
+                {
+                    if (string.Equals(candidate.Name, property.Name, StringComparison.OrdinalIgnoreCase))
+                        member = candidate.Value;
+                }
+
+                if (member is not { } found)
                     continue;
                 var memberPlace = place.Length == 0 ? property.Name : $"{place}.{property.Name}";
-                if (salvage(member, property.PropertyType, memberPlace, lost, out var memberValue))
+                if (salvage(found, property.PropertyType, memberPlace, lost, out var memberValue))
                     property.Set!(value, memberValue);
                 else
                     lost(memberPlace);
@@ -62,20 +63,17 @@ public static partial class JsonService
         }
 
         // Only a list of records, whose entries stand alone; a list of plain values may count by position.
-        if (node is JsonArray entries && contract is { Kind: JsonTypeInfoKind.Enumerable, ElementType: { } entryType }
+        if (element.ValueKind == JsonValueKind.Array
+            && contract is { Kind: JsonTypeInfoKind.Enumerable, ElementType: { } entryType }
             && Compact.GetTypeInfo(entryType).Kind == JsonTypeInfoKind.Object
             && contract.CreateObject?.Invoke() is IList list)
         {
-            foreach (var (index, entry) in entries.Index())
+            foreach (var (index, entry) in element.EnumerateArray().Index())
             {
-                try
-                {
-                    list.Add(entry.Deserialize(entryType, Compact));
-                }
-                catch (JsonException)
-                {
+                if (tryRead(entry, entryType, out var entryValue))
+                    list.Add(entryValue);
+                else
                     lost($"{place}[{index}]");
-                }
             }
 
             value = list;
@@ -83,5 +81,19 @@ public static partial class JsonService
         }
 
         return false;
+    }
+
+    static bool tryRead(JsonElement element, Type type, out object? value)
+    {
+        try
+        {
+            value = element.Deserialize(type, Compact);
+            return true;
+        }
+        catch (JsonException)
+        {
+            value = null;
+            return false;
+        }
     }
 }

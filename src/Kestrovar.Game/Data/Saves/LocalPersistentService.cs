@@ -182,14 +182,14 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
     }
 
     /// <summary>The plain JSON of a file, or null when there is no such file or it does not decipher.</summary>
+    /// <exception cref="StartupException">The file is there but cannot be read, which is no damage of its record.</exception>
     string? open(string file)
     {
-        if (!File.Exists(file))
+        if (SafeFile.Read(file) is not { } text)
             return null;
 
         try
         {
-            var text = File.ReadAllText(file);
             return _useEncrypt ? EncryptionUtil.Decrypt(text) : text;
         }
         catch (Exception exception) when (isDamage(exception))
@@ -237,6 +237,5 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
         _damaged.Add(file);
     }
 
-    static bool isDamage(Exception exception) =>
-        exception is ArgumentException or FormatException or CryptographicException || SafeFile.IsDiskFault(exception);
+    static bool isDamage(Exception exception) => exception is ArgumentException or FormatException or CryptographicException;
 }

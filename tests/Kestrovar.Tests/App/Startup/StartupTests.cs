@@ -57,19 +57,14 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void AFailedStartSaysWhatFailedAndWhereTheLogIsAndOffersToQuit()
+    public void AStartThatCannotGoOnIsRefusedWithoutANotice()
     {
         _game.Configure(new { SaveKeyPhrase = "too short" });
-        _game.ToleratesErrors = true;
         _game.Start();
 
-        _game.AwaitFailureNotice(seconds: 1);
-        Assert.True(_game.Shows("SaveKeyPhrase") && _game.Shows(Host.LogFile));
-
-        _game.Click("Quit");
-        _game.Pass(1);
-        Assert.False(_game.IsRunning);
-        Assert.Single(_game.Log.Errors);
+        _game.Until(() => !_game.IsRunning, seconds: 1);
+        Assert.Contains("SaveKeyPhrase", _game.Refusal);
+        Assert.Empty(_game.Log.Errors);
     }
 
     [Fact]
@@ -95,7 +90,7 @@ public sealed class StartupTests : IDisposable
         SceneLoader.Register(name, scene => scene.BaseCanvas().Picture("Ui/lost"));
 
         _game.AwaitFailureNotice(seconds: 3);
-        Assert.True(_game.Shows("Ui/lost"));
+        Assert.True(_game.Shows("Ui/lost") && _game.Shows(Host.LogFile));
         _game.Click("Quit");
 
         Assert.False(_game.IsRunning);

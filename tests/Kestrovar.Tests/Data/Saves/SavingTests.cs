@@ -167,12 +167,10 @@ public class SavingTests
         var saved = File.ReadAllText(path);
         game.Configure(new { SaveKeyPhrase = "too short" });
 
-        game.ToleratesErrors = true;
         game.Start();
-        game.AwaitFailureNotice();
+        game.Until(() => !game.IsRunning);
 
-        Assert.True(game.Shows("32 ASCII characters"));
-        game.Quit();
+        Assert.Contains("32 ASCII characters", game.Refusal);
         Assert.Equal(saved, File.ReadAllText(path));
     }
 

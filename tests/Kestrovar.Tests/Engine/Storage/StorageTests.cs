@@ -39,6 +39,8 @@ public sealed class StorageTests : IDisposable
     [InlineData("{\"count\": 2")]
     [InlineData("[1]")]
     [InlineData("{\"count\": {}}")]
+    [InlineData("{\"count\": 1e999}")]
+    [InlineData("{\"count\": 2, \"count\": [[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]}")]
     public void DamagedPreferencesAreSetAsideAndTheLastGoodOnesUsed(string damage)
     {
         foreach (int count in new[] { 1, 2 })
@@ -52,6 +54,16 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal(1, Prefs.GetInt("count"));
         Assert.Equal(damage, File.ReadAllText(PreferencesFile + ".damaged"));
+    }
+
+    [Fact]
+    public void APreferenceNamedTwiceIsReadAsTheLastOne()
+    {
+        File.WriteAllText(PreferencesFile, """{"count": "one", "count": 2, "name": 3, "name": "Zoë"}""");
+        _engine.Start();
+
+        Assert.Equal((2, "Zoë"), (Prefs.GetInt("count"), Prefs.GetString("name")));
+        Assert.False(File.Exists(PreferencesFile + ".damaged"));
     }
 
     [Fact]

@@ -1,0 +1,113 @@
+using System.Net.Sockets;
+using Kestrovar.ZUserData;
+
+namespace Kestrovar.Tests;
+
+/// <summary>A save file that is there but cannot be read stops the start, and every file is left as it was.</summary>
+public class UnreadableSaveTests
+{
+    const int Coins = 100_000;
+
+    /// <summary>A game whose profile has a backup with fewer coins, ended; the files are still there to be blocked.</summary>
+    static GameDriver Prepared(out Dictionary<string, string> paths)
+    {
+        var game = new GameDriver();
+        game.Prepare(Player.Regular.WithCoins(777).WithSavedRun(new() { HasSaved = true, Score = 1 }));
+        game.Prepare(Player.Regular.WithCoins(Coins).WithSavedRun(new() { HasSaved = true, Score = 321 }));
+        game.Start();
+        game.AwaitServices();
+        paths = new()
+        {
+            ["profile"] = C.FilePaths.Profile,
+            ["run"] = C.FilePaths.GameData,
+            ["preferences"] = Prefs.Location,
+        };
+        foreach (var (name, path) in paths.ToList())
+            paths[$"{name} backup"] = SafeFile.BackupOf(path);
+        game.Quit();
+        return game;
+    }
+
+    /// <summary>Opening a socket fails with an I/O error, for the superuser too.</summary>
+    static Socket Block(string path)
+    {
+        File.Delete(path);
+        var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        socket.Bind(new UnixDomainSocketEndPoint(path));
+        return socket;
+    }
+
+    /// <summary>Every entry of the folder but the log, with what it holds.</summary>
+    static List<string> Listing(string folder, string blocked) =>
+    [
+        .. Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Where(entry => !entry.EndsWith(".log")).Order()
+            .Select(entry => entry == blocked ? entry : $"{entry} {File.ReadAllText(entry)}"),
+    ];
+
+    [Theory]
+    [InlineData("profile", null)]
+    [InlineData("profile backup", "profile")]
+    [InlineData("run", null)]
+    [InlineData("run backup", "run")]
+    [InlineData("preferences", null)]
+    [InlineData("preferences backup", "preferences")]
+    public void TheStartIsRefusedInALineThatNamesTheFileAndNothingIsWritten(string unreadable, string? damaged)
+    {
+        using var game = Prepared(out var paths);
+        var path = paths[unreadable];
+        var kept = File.ReadAllText(path);
+        if (damaged != null)
+            File.WriteAllText(paths[damaged], "garbled");
+        string? refusal;
+        using (Block(path))
+        {
+            List<string> before = Listing(game.DataFolder, path);
+            // The preferences are read as the engine is made, before the window opens.
+            if (unreadable.StartsWith("preferences"))
+            {
+                refusal = Assert.Throws<StartupException>(game.Start).Message;
+            }
+            else
+            {
+                game.Start();
+                game.Until(() => !game.IsRunning);
+                refusal = game.Refusal;
+            }
+
+            Assert.Equal(before, Listing(game.DataFolder, path));
+        }
+
+        Assert.Matches($"^The saved file \"{path}\" cannot be read: .*No such device", refusal);
+        File.Delete(path);
+        File.WriteAllText(path, kept);
+        if (damaged != null)
+            return;
+        game.Start();
+        game.AwaitScreen(C.Scenes.YesNo);
+        Assert.Equal((Coins, 321), (G.ProfileService.Coin, G.GameDataService.GetGameData().Score));
+    }
+
+    [Fact]
+    public void AFileThatIsLetGoWithinAMomentIsReadAsItWas()
+    {
+        using var game = Prepared(out var paths);
+        var path = paths["profile"];
+        var kept = File.ReadAllText(path);
+        var socket = Block(path);
+        int pauses = 0;
+        game.Sleep = time =>
+        {
+            game.Clock.Advance(time);
+            if (++pauses < 5)
+                return;
+            socket.Dispose();
+            File.Delete(path);
+            File.WriteAllText(path, kept);
+        };
+
+        game.Start();
+        game.AwaitScreen(C.Scenes.YesNo);
+        Assert.Equal((Coins, LoadOutcome.Intact), (G.ProfileService.Coin, G.ProfileService.LoadOutcome));
+        Assert.Equal(5, pauses);
+    }
+}
