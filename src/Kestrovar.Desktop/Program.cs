@@ -43,7 +43,10 @@ static class Program
             {
                 using var runtime = booting.GetAwaiter().GetResult();
                 window.FirstFrameShown += () => Task.Run(() => PrepareBehindTitle(audio, runtime.Options.Log));
-                return window.Play(runtime) ? 0 : 1;
+                bool ran = window.Play(runtime);
+                if (!window.SavedAll)
+                    return Refuse($"The last progress could not be saved in {folder.Path}; the log there tells what failed.");
+                return ran ? 0 : 1;
             }
         }
         catch (StartupException refusal)
