@@ -13,6 +13,7 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
     readonly DrawList _drawList = new();
     readonly FramePacer _pacer = new();
     readonly FrameRateLog _rate = new();
+    readonly Stopwatch _sinceWake = new();
     readonly (int Width, int Height) _smallest;
     Runtime _runtime = null!;
     Painter _painter = null!;
@@ -42,6 +43,9 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
     }
 
     public event Action? FirstFrameShown;
+
+    /// <summary>Whether the quit's saves all reached the disk; known once <see cref="Play"/> has returned.</summary>
+    public bool SavedAll { get; private set; }
 
     /// <summary>What paints into the window, made with it.</summary>
     internal Painter Painter => _painter;
@@ -87,7 +91,7 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
         }
         finally
         {
-            runtime.Quit();
+            SavedAll = runtime.Quit();
         }
     }
 
@@ -108,21 +112,32 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
         bool needsRepaint = _events.Deliver(_runtime, new Letterbox(_screen, Window.ClientBounds.Width, Window.ClientBounds.Height));
         if (_runtime.IsPaused)
         {
+            // The first wake of a spell in the background only starts the count.
+            if (_sinceWake.IsRunning)
+                _runtime.PassInBackground(_sinceWake.Elapsed);
+            _sinceWake.Restart();
             _pacer.Restart();
             _rate.Restart();
             if (!needsRepaint)
                 SuppressDraw();
         }
-        else if (_drewOnce)
+        else
         {
-            int due = _pacer.TakeDueFrames();
-            _rate.Ran(due);
-            for (; due > 0 && !_runtime.QuitRequested; due--)
-                _runtime.Step();
+            _sinceWake.Reset();
+            if (_drewOnce)
+                RunDueFrames();
         }
 
         if (_signalled || _runtime.QuitRequested)
             Exit();
+    }
+
+    void RunDueFrames()
+    {
+        int due = _pacer.TakeDueFrames();
+        _rate.Ran(due);
+        for (; due > 0 && !_runtime.QuitRequested; due--)
+            _runtime.Step();
     }
 
     protected override void Draw(GameTime gameTime)

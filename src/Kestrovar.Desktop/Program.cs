@@ -45,7 +45,11 @@ static class Program
                 window.FirstFrameShown += () => Task.Run(() => PrepareBehindTitle(audio, runtime.Options.Log));
                 bool played = window.Play(runtime);
                 // A save that the game found it could not read is refused in one line, as whatever is refused before.
-                return runtime.Refusal is { } reason ? Refuse(reason) : played ? 0 : 1;
+                if (runtime.Refusal is { } reason)
+                    return Refuse(reason);
+                if (!window.SavedAll)
+                    return Refuse($"The last progress could not be saved in {folder.Path}; the log there tells what failed.");
+                return played ? 0 : 1;
             }
         }
         catch (StartupException refusal)

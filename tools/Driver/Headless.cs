@@ -8,6 +8,8 @@ namespace Kestrovar.Driver;
 /// <remarks>An error in the log fails the step that caused it, unless <see cref="ToleratesErrors"/> is set.</remarks>
 public partial class Headless : IDisposable
 {
+    static readonly TimeSpan BackgroundWake = TimeSpan.FromMilliseconds(250);
+
     readonly DrawList _drawList = new();
     Runtime? _runtime;
     int _errorsSeen;
@@ -59,13 +61,18 @@ public partial class Headless : IDisposable
         CheckErrors();
     }
 
+    /// <summary>Whether every save of the last quit reached the disk, as the program's exit status tells; null before one.</summary>
+    public bool? SavedAtQuit { get; private set; }
+
     /// <summary>Closes the window: the game gets its quit notice.</summary>
-    public void Quit()
+    /// <returns>Whether every save reached the disk.</returns>
+    public bool Quit()
     {
-        Runtime.Quit();
-        Refusal = Runtime.Refusal;
+        bool saved = Runtime.Quit();
+        (Refusal, SavedAtQuit) = (Runtime.Refusal, saved);
         Kill();
         CheckErrors();
+        return saved;
     }
 
     /// <summary>Ends the process without any notice.</summary>
@@ -98,9 +105,21 @@ public partial class Headless : IDisposable
     public void StayAway(TimeSpan time)
     {
         LoseFocus();
-        Clock.Advance(time);
+        PassInBackground(time);
         RegainFocus();
         Step();
+    }
+
+    /// <summary>Lets real time pass while the game is in the background, in wakes as far apart as the window's.</summary>
+    public void PassInBackground(TimeSpan time)
+    {
+        for (var left = time; left > TimeSpan.Zero; left -= BackgroundWake)
+        {
+            var wake = left < BackgroundWake ? left : BackgroundWake;
+            Clock.Advance(wake);
+            Runtime.PassInBackground(wake);
+            CheckErrors();
+        }
     }
 
     /// <summary>Runs frames; it stops early when the game quits by itself.</summary>

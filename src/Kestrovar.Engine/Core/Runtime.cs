@@ -10,6 +10,8 @@ public sealed class Runtime : IDisposable
 
     readonly ConcurrentQueue<Action> _posted = new();
     readonly List<Takeover> _takeovers = [];
+    // Files of the player's whose last write the disk refused.
+    readonly HashSet<string> _unsaved = [];
     object?[] _shared = new object?[64];
 
     public Runtime(RuntimeOptions options)
@@ -48,6 +50,9 @@ public sealed class Runtime : IDisposable
 
     /// <summary>Files that may be under way beside the frames.</summary>
     internal List<FileWriter> Writers { get; } = [];
+
+    /// <summary>What goes on while the game is in the background.</summary>
+    internal List<BackgroundTimer> BackgroundTimers { get; } = [];
 
     /// <summary>The current engine's one instance of <typeparamref name="T"/>, made on first use.</summary>
     public static T Shared<T>() where T : class, new()
@@ -122,6 +127,8 @@ public sealed class Runtime : IDisposable
 
         IsPaused = paused;
         HoldOrFreeSound();
+        foreach (var timer in BackgroundTimers)
+            timer.Restart();
         // A game in the background may be ended without another word. A write under way is told before the notice, so
         // that one the disk refused is pending again and made by it; the preferences go after the files.
         if (paused)
@@ -142,20 +149,50 @@ public sealed class Runtime : IDisposable
         Log.Warning($"The game does not start: {reason}");
     }
 
+    /// <summary>
+    /// Lets <paramref name="elapsed"/> of real time pass in the background: only the <see cref="BackgroundTimer"/>s run.
+    /// The host calls it each time it wakes there.
+    /// </summary>
+    public void PassInBackground(TimeSpan elapsed)
+    {
+        MakeCurrent();
+        if (!IsPaused)
+            return;
+
+        // A timer started or stopped by the work of another is taken into account at once.
+        for (int i = 0; i < BackgroundTimers.Count; i++)
+            BackgroundTimers[i].Pass(elapsed.TotalSeconds);
+        BackgroundTimers.RemoveAll(static timer => timer.IsStopped);
+    }
+
+    /// <summary>Takes the outcome of a write of the player's data, so that the quit can tell whether all of it landed.</summary>
+    public void NoteSaved(string path, bool saved)
+    {
+        if (saved)
+            _unsaved.Remove(path);
+        else
+            _unsaved.Add(path);
+    }
+
     /// <summary>Gives the quit notice and saves the preferences, unless the start was refused.</summary>
-    public void Quit()
+    /// <returns>
+    /// False when the disk refused the last write of a file noted with <see cref="NoteSaved"/>, or of the preferences:
+    /// progress is lost with the process. A refused start has written nothing, and lost nothing.
+    /// </returns>
+    public bool Quit()
     {
         MakeCurrent();
         // What was loaded before the refusal is no reason to write over anything.
         if (Refusal is not null)
-            return;
+            return true;
         // What other threads have already reported, such as a reward earned outside the game, is heard of before it saves.
         RunPosted();
         WebCall.AbortAll();
         // The process ends next, and a file half written would be lost with it. Told before the notice, as at a pause.
         FinishWrites();
         World.NotifyQuitting();
-        Preferences.Save();
+        NoteSaved(Preferences.Location, Preferences.Save());
+        return _unsaved.Count == 0;
     }
 
     /// <summary>Waits for the files being written beside the frames, as a test does that reads them next.</summary>

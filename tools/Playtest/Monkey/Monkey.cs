@@ -170,7 +170,7 @@ sealed class Monkey(Cage cage, Random random)
             Game.RegainFocus();
     }
 
-    void Quit() => EndBy("quits", Game.Quit);
+    void Quit() => EndBy("quits", () => Game.Quit());
 
     void Kill() => EndBy("kills the game", Game.Kill);
 

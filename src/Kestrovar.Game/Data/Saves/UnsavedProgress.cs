@@ -9,7 +9,8 @@ namespace Kestrovar.ZUserData;
 /// <summary>Writes a save that the disk refused again and again until it lands, and tells the player once meanwhile.</summary>
 /// <remarks>
 /// The record stays in memory all the while. The attempts follow the real clock: game time stands still under the
-/// notice itself and under the pause popup that a lost focus brings.
+/// notice itself and under the pause popup that a lost focus brings. They go on in the background too, where nothing
+/// else runs: space freed meanwhile then already holds the progress when the game is closed or killed from there.
 /// </remarks>
 public sealed class UnsavedProgress : Component
 {
@@ -17,6 +18,7 @@ public sealed class UnsavedProgress : Component
 
     int _timeScalerId;
     Routine? _retrying;
+    BackgroundTimer? _retryingAway;
     Routine? _telling;
 
     UnsavedProgress() { }
@@ -26,6 +28,8 @@ public sealed class UnsavedProgress : Component
     /// <summary>Takes the outcome of a write of <paramref name="path"/>; one that failed is made again by <paramref name="writeAgain"/>.</summary>
     public static void Note(string path, bool saved, Func<bool> writeAgain)
     {
+        // The quit tells whether anything is left unsaved.
+        Runtime.Current.NoteSaved(path, saved);
         var unsaved = Unsaved;
         if (saved)
         {
@@ -65,6 +69,7 @@ public sealed class UnsavedProgress : Component
     {
         if (_retrying is not { IsDone: false })
             _retrying = Run(retrying());
+        _retryingAway ??= BackgroundTimer.Start(RetrySeconds, retry);
         // Once in a spell of failures; a spell ends when every write has landed.
         if (_telling is null)
             _telling = Run(telling(folder));
@@ -75,6 +80,8 @@ public sealed class UnsavedProgress : Component
     {
         _retrying?.Stop();
         _retrying = null;
+        _retryingAway?.Stop();
+        _retryingAway = null;
         _telling?.Stop();
         _telling = null;
     }
@@ -84,12 +91,17 @@ public sealed class UnsavedProgress : Component
         while (Unsaved.Count > 0)
         {
             yield return Wait.RealSeconds(RetrySeconds);
-            // Each write notes its own outcome, which may end the spell.
-            foreach (var writeAgain in Unsaved.Values.ToList())
-                writeAgain();
-            // The tutorial flags describe the profile, and should not fall behind it if the game is killed.
-            SavePreferences();
+            retry();
         }
+    }
+
+    static void retry()
+    {
+        // Each write notes its own outcome, which may end the spell.
+        foreach (var writeAgain in Unsaved.Values.ToList())
+            writeAgain();
+        // The tutorial flags describe the profile, and should not fall behind it if the game is killed.
+        SavePreferences();
     }
 
     IEnumerator telling(string folder)

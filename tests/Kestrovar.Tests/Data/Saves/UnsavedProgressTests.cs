@@ -101,6 +101,67 @@ public class UnsavedProgressTests
         Assert.Equal(15, SaveFiles.OnDisk<ProfileData>(path).Coins);
     }
 
+    [Theory]
+    [InlineData("profile", false)]
+    [InlineData("profile", true)]
+    [InlineData("run", false)]
+    [InlineData("run", true)]
+    [InlineData("preferences", false)]
+    [InlineData("preferences", true)]
+    public void AQuitTellsWhetherTheDiskTookEverySave(string file, bool freedBeforeQuit)
+    {
+        using var game = GameDriver.StartRun(Player.Regular.WithCoins(5), spawners: false);
+        var path = file switch
+        {
+            "profile" => C.FilePaths.Profile,
+            "run" => C.FilePaths.GameData,
+            _ => Prefs.Location,
+        };
+        G.ProfileService.AddCoin(10, false);
+        Prefs.SetInt(C.PlayerPrefKeys.NumberGameOfDay, 7);
+        TakeName(path);
+        Tell(game);
+
+        if (freedBeforeQuit)
+            Directory.Delete(path);
+        Assert.Equal(freedBeforeQuit, game.Quit());
+
+        if (!freedBeforeQuit)
+            return;
+        // The quit's own writes made up for those refused before it.
+        game.Start();
+        game.AwaitServices();
+        Assert.Equal((15, true, 7), (G.ProfileService.Coin, G.GameDataService.HasSaved, Prefs.GetInt(C.PlayerPrefKeys.NumberGameOfDay)));
+    }
+
+    [Fact]
+    public void SpaceFreedInTheBackgroundTakesTheProgressBeforeTheGameIsKilledThere()
+    {
+        using var game = GameDriver.StartRun(Player.Regular.WithCoins(5), spawners: false);
+        var path = C.FilePaths.Profile;
+        var obstacle = Directory.CreateDirectory(path + ".tmp");
+        G.ProfileService.AddCoin(10, false);
+        game.LoseFocus();
+        float now = Time.Now;
+
+        game.PassInBackground(TimeSpan.FromSeconds(30));
+        Assert.Equal(5, SaveFiles.OnDisk<ProfileData>(path).Coins);
+        obstacle.Delete();
+        game.PassInBackground(TimeSpan.FromSeconds(5));
+        Assert.Equal(15, SaveFiles.OnDisk<ProfileData>(path).Coins);
+        Assert.Equal(now, Time.Now);
+
+        // Landed, it is not written again and again.
+        var written = File.ReadAllText(path);
+        game.PassInBackground(TimeSpan.FromSeconds(30));
+        Assert.Equal(written, File.ReadAllText(path));
+
+        game.Kill();
+        game.Start();
+        game.AwaitServices();
+        Assert.Equal(15, G.ProfileService.Coin);
+    }
+
     [Fact]
     public void PreferencesThatCannotBeWrittenAreToldAndWrittenWhenTheDiskLetsThem()
     {

@@ -34,6 +34,35 @@ public sealed class TakeoverTests : IDisposable
     }
 
     [Fact]
+    public void InTheBackgroundOnlyTheTimersMeantForItRunOnTheTimeThatPassesThere()
+    {
+        int runs = 0;
+        BackgroundTimer? timer = null;
+        timer = BackgroundTimer.Start(1, () =>
+        {
+            if (++runs == 3)
+                timer!.Stop();
+        });
+        _engine.Pass(3);
+        // Each spell in the background counts from its start.
+        _engine.LoseFocus();
+        _engine.PassInBackground(TimeSpan.FromSeconds(0.75));
+        _engine.RegainFocus();
+        Assert.Equal(0, runs);
+
+        _engine.LoseFocus();
+        var before = (Time.Real, Time.Now, _calls.Count);
+        _engine.PassInBackground(TimeSpan.FromSeconds(2.5));
+        Assert.Equal(2, runs);
+        Assert.Equal(before, (Time.Real, Time.Now, _calls.Count));
+
+        _engine.PassInBackground(TimeSpan.FromSeconds(10));
+        _engine.RegainFocus();
+        _engine.Pass(3);
+        Assert.Equal(3, runs);
+    }
+
+    [Fact]
     public void SoundWaitsForBothTheFocusAndTheEndOfTheTakeover()
     {
         _game.Node.Attach(new SoundSource { Clip = Resources.FindSound(C.AudioIds.Music.MainMenu), Loop = true }).Play();
