@@ -96,10 +96,15 @@ public sealed class FileWriter : IThreadPoolWorkItem
     /// <summary>The outcome of a write that has ended and not been told, which from now on counts as told.</summary>
     bool TakeEnded(out WriteOutcome outcome, out Exception? bug)
     {
-        (outcome, bug) = (_outcome, _bug);
+        // The outcome only once the write is seen to have ended: read before, it may be that of the write before, while
+        // this one ends in between and is then told as that one was.
         if (!_underWay || !_written)
+        {
+            (outcome, bug) = (default, null);
             return false;
+        }
 
+        (outcome, bug) = (_outcome, _bug);
         (_underWay, _bug) = (false, null);
         return true;
     }

@@ -20,7 +20,6 @@ public sealed class WebCall
         new(new SocketsHttpHandler { AllowAutoRedirect = false })
         {
             Timeout = Timeout.InfiniteTimeSpan,
-            MaxResponseContentBufferSize = MaxAnswerBytes,
         });
 
     static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
@@ -113,7 +112,9 @@ public sealed class WebCall
             for (int redirects = 0; ; redirects++)
             {
                 using var request = asked.To(address);
-                using var answer = await Client.Value.SendAsync(request, abort);
+                // Only the headers at first: the status says what the page is, and a failed answer keeps its status
+                // even with a page too long to be read.
+                using var answer = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, abort);
                 var headers = HeadersOf(answer);
                 if (RedirectOf(answer, address) is not { } target)
                     return await Read(answer, headers, asked.Decode, abort);
@@ -132,15 +133,25 @@ public sealed class WebCall
     static async Task<Outcome> Read(HttpResponseMessage answer, Dictionary<string, string> headers,
         Func<string, object?>? decode, CancellationToken abort)
     {
-        var bytes = await answer.Content.ReadAsByteArrayAsync(abort);
         // A failed answer is told by its status. Its page, in whatever encoding the server wrote it, is only kept for the
-        // record, with what is not UTF-8 in it replaced.
+        // record, with what is not UTF-8 in it replaced, and left out when it is longer than an answer may be.
         if (!answer.IsSuccessStatusCode)
         {
-            string page = Encoding.UTF8.GetString(bytes).TrimStart('\ufeff');
+            string page = "";
+            try
+            {
+                await answer.Content.LoadIntoBufferAsync(MaxAnswerBytes, abort);
+                page = Encoding.UTF8.GetString(await answer.Content.ReadAsByteArrayAsync(abort)).TrimStart('\ufeff');
+            }
+            catch (Exception exception) when (exception is HttpRequestException or IOException)
+            {
+                // Too long, or cut short: the status has said what there is to say.
+            }
             return new($"{(int)answer.StatusCode} {answer.ReasonPhrase}", page, headers, decode?.Invoke(page));
         }
 
+        await answer.Content.LoadIntoBufferAsync(MaxAnswerBytes, abort);
+        var bytes = await answer.Content.ReadAsByteArrayAsync(abort);
         string text;
         try
         {

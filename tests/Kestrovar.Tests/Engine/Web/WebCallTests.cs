@@ -92,17 +92,20 @@ public sealed class WebCallTests : IDisposable
         Assert.Equal((text, text is not null), (call.Error is null ? call.Text : null, decoded));
     }
 
-    public static TheoryData<int, byte[], string> FailedPages => new()
+    public static TheoryData<int, Reply, string> FailedPages => new()
     {
-        { 503, Encoding.Latin1.GetBytes("<p>Serviço indisponível</p>"), "<p>Servi\uFFFDo indispon\uFFFDvel</p>" },
-        { 500, [0xEF, 0xBB, 0xBF, .. "{\"message\":\"full\"}"u8], "{\"message\":\"full\"}" },
+        { 503, Reply.Status(503, Encoding.Latin1.GetBytes("<p>Serviço indisponível</p>")), "<p>Servi\uFFFDo indispon\uFFFDvel</p>" },
+        { 500, Reply.Status(500, [0xEF, 0xBB, 0xBF, .. "{\"message\":\"full\"}"u8]), "{\"message\":\"full\"}" },
+        // A page too long to keep, or cut short, is left out, and the status still tells.
+        { 503, Reply.Status(503, new byte[WebCall.MaxAnswerBytes + 1]), "" },
+        { 502, Reply.CutShortAfter(502), "" },
     };
 
     [Theory]
     [MemberData(nameof(FailedPages))]
-    public void AnAnswerThatFailedIsToldByItsStatusWhateverItsPage(int code, byte[] page, string text)
+    public void AnAnswerThatFailedIsToldByItsStatusWhateverItsPage(int code, Reply page, string text)
     {
-        _server.On("/down", Reply.Status(code, page));
+        _server.On("/down", page);
         var call = Answer(WebCall.Get(_server.Url + "/down", decoded => decoded.Length));
 
         Assert.Equal(($"{code} {(HttpStatusCode)code}", text, text.Length), (call.Error, call.Text, call.Decoded));

@@ -10,7 +10,11 @@ public sealed record Reply(Func<Stream, CancellationToken, Task> Write)
     public static Reply Garbled { get; } = Raw("\u0001\u0002 soy sauce \r\n\r\n");
 
     /// <summary>Closes the connection in the middle of the body.</summary>
-    public static Reply CutShort { get; } = Raw("HTTP/1.1 200 OK\r\nContent-Length: 500\r\n\r\n{\"coun");
+    public static Reply CutShort { get; } = CutShortAfter(200);
+
+    /// <summary>Any status over a body that the connection closes on halfway.</summary>
+    public static Reply CutShortAfter(int code) =>
+        Raw($"HTTP/1.1 {code} {(HttpStatusCode)code}\r\nContent-Length: 500\r\n\r\n{{\"coun");
 
     /// <summary>Holds the connection open and says nothing.</summary>
     public static Reply Silence { get; } = new((_, closing) => Task.Delay(Timeout.Infinite, closing));
