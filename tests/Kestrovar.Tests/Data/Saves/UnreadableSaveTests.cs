@@ -87,6 +87,43 @@ public class UnreadableSaveTests
         Assert.Equal((Coins, 321), (G.ProfileService.Coin, G.GameDataService.GetGameData().Score));
     }
 
+    /// <summary>
+    /// The files read before the profile would be mended, made anew or saved at a focus loss, were the start to go on.
+    /// </summary>
+    [Theory]
+    [InlineData("run", "garbled", false)]
+    [InlineData("run", "missing", false)]
+    [InlineData("preferences", "garbled", false)]
+    [InlineData("run", "as it was", true)]
+    public void FilesReadBeforeTheOneThatCannotBeAreLeftAsTheyWere(string other, string how, bool losesFocus)
+    {
+        using var game = Prepared(out var paths);
+        if (how == "missing")
+        {
+            File.Delete(paths[other]);
+            File.Delete(paths[$"{other} backup"]);
+        }
+        else if (how == "garbled")
+        {
+            File.WriteAllText(paths[other], "garbled");
+        }
+        var path = paths["profile"];
+        using (Block(path))
+        {
+            List<string> before = Listing(game.DataFolder, path);
+            game.Start();
+            // Stepped by hand, as the window may still hand the game a focus loss before it closes.
+            for (int frame = 0; game.Runtime.Refusal is null && frame < 600; frame++)
+                game.Runtime.Step();
+            if (losesFocus)
+                game.LoseFocus();
+            game.Quit();
+            Assert.Equal(before, Listing(game.DataFolder, path));
+        }
+
+        Assert.StartsWith($"The saved file \"{path}\" cannot be read", game.Refusal);
+    }
+
     [Fact]
     public void AFileThatIsLetGoWithinAMomentIsReadAsItWas()
     {
