@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net.Sockets;
 using Kestrovar.ZUserData;
 
@@ -122,6 +123,24 @@ public class UnreadableSaveTests
         }
 
         Assert.StartsWith($"The saved file \"{path}\" cannot be read", game.Refusal);
+    }
+
+    [Fact]
+    public async Task APipeThatHasTakenTheNameOfAFileRefusesTheStartWithoutWaitingOnIt()
+    {
+        using var game = Prepared(out var paths);
+        var path = paths["profile"];
+        File.Delete(path);
+        Process.Start("mkfifo", [path]).WaitForExit();
+
+        // A game that waited for something to write into the pipe would never end; the test then fails, not hangs.
+        var refusal = await Task.Run(() =>
+        {
+            game.Start();
+            game.Until(() => !game.IsRunning);
+            return game.Refusal;
+        }).WaitAsync(TimeSpan.FromMinutes(1));
+        Assert.Equal($"The saved file \"{path}\" cannot be read: It is not a plain file.", refusal);
     }
 
     [Fact]
