@@ -127,6 +127,9 @@ public sealed class Runtime : IDisposable
 
         IsPaused = paused;
         HoldOrFreeSound();
+        // A refused start has read what it may have and is to leave every file as it was, as its quit does.
+        if (Refusal is not null)
+            return;
         foreach (var timer in BackgroundTimers)
             timer.Restart();
         // A game in the background may be ended without another word. A write under way is told before the notice, so

@@ -11,6 +11,9 @@ sealed class PreferenceStore
     readonly string _file;
     // Texts, and numbers in boxes of their own.
     readonly Dictionary<string, object> _values;
+    // Damaged files, set aside at the first save: a save file read after these may yet refuse the start, which is to
+    // leave every file as it was.
+    readonly List<string> _damaged = [];
     bool _changed;
 
     // The file's text is put together here, so that a save leaves no garbage on the game thread; it is not touched again
@@ -27,11 +30,10 @@ sealed class PreferenceStore
         var (values, isDamaged) = Read(file);
         var (older, isOlderDamaged) = values is null ? Read(backup) : (null, false);
 
-        // Only once both are read: a backup that cannot be read stops the start with the folder as it was.
         if (isDamaged)
-            SafeFile.SetAside(file);
+            _damaged.Add(file);
         if (isOlderDamaged)
-            SafeFile.SetAside(backup);
+            _damaged.Add(backup);
         _values = values ?? older ?? [];
         _changed = values is null && _values.Count > 0;
     }
@@ -71,6 +73,7 @@ sealed class PreferenceStore
     {
         // A write beside the frames that has not landed yet goes first, so the newer values are the ones that stay.
         _beside?.Finish();
+        SetAsideDamaged();
         if (_changed)
             _changed = !SafeFile.Tell(_file, SafeFile.Swap(_file, Text().Span, keepBackup: true));
         return !_changed;
@@ -84,6 +87,7 @@ sealed class PreferenceStore
     {
         _beside ??= new FileWriter(_file, keepBackup: true, static text => text.ToArray(), Landed);
         _beside.Finish();
+        SetAsideDamaged();
         if (!_changed)
         {
             told(true);
@@ -92,6 +96,14 @@ sealed class PreferenceStore
 
         (_changed, _told) = (false, told);
         _beside.Begin(Text());
+    }
+
+    // Before the swap, which would otherwise keep a damaged file as the backup.
+    void SetAsideDamaged()
+    {
+        foreach (var file in _damaged)
+            SafeFile.SetAside(file);
+        _damaged.Clear();
     }
 
     // Values changed while the write was under way stay changed either way.

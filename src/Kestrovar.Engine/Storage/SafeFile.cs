@@ -37,7 +37,7 @@ public static class SafeFile
                 return null;
             try
             {
-                return File.ReadAllText(path);
+                return PlainFile.ReadAllText(path);
             }
             catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
             {

@@ -9,6 +9,7 @@ using Kestrovar.GameCenter;
 using Kestrovar.Profile;
 using Kestrovar.Utils;
 using Kestrovar.ZMBus;
+using Kestrovar.ZUserData;
 
 namespace Kestrovar;
 
@@ -36,6 +37,9 @@ public static class G
         slot<DataService>() = new DataService();
         yield return DataService.Init();
 
+        // A profile that cannot be read refuses the start, which is to find every file as it was: the run's store may
+        // mend its file or make it anew as it loads.
+        LocalPersistentService<ProfileData>.RequireReadable(C.FilePaths.Profile);
         slot<GameDataService>() = GameDataService.CreateIns();
         slot<ProfileService>() = new ProfileService();
         yield return ProfileService.Init();

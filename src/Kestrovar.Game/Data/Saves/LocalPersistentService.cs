@@ -87,6 +87,29 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
         return LoadOutcome.Reset;
     }
 
+    /// <summary>
+    /// Reads the file, and its backup where that would stand in for it, as <see cref="Load"/> does, but keeps, writes and
+    /// says nothing: for a file whose store is loaded only after another store may have written.
+    /// </summary>
+    /// <exception cref="StartupException">A file that <see cref="Load"/> would read is there but cannot be read.</exception>
+    public static void RequireReadable(string fullPath)
+    {
+        if (!readsWhole(SafeFile.Read(fullPath)))
+            SafeFile.Read(SafeFile.BackupOf(fullPath));
+
+        static bool readsWhole(string? text)
+        {
+            try
+            {
+                return text != null && JsonService.ToObject<T>(EncryptionUtil.Decrypt(text)) != null;
+            }
+            catch (Exception exception) when (exception is JsonException || isDamage(exception))
+            {
+                return false;
+            }
+        }
+    }
+
     public bool Save()
     {
         // A write beside the frames that has not landed yet goes first, so the newer record is the one that stays.

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net.Sockets;
 using Kestrovar.ZUserData;
 
@@ -85,6 +86,61 @@ public class UnreadableSaveTests
         game.Start();
         game.AwaitScreen(C.Scenes.YesNo);
         Assert.Equal((Coins, 321), (G.ProfileService.Coin, G.GameDataService.GetGameData().Score));
+    }
+
+    /// <summary>
+    /// The files read before the profile would be mended, made anew or saved at a focus loss, were the start to go on.
+    /// </summary>
+    [Theory]
+    [InlineData("run", "garbled", false)]
+    [InlineData("run", "missing", false)]
+    [InlineData("preferences", "garbled", false)]
+    [InlineData("run", "as it was", true)]
+    public void FilesReadBeforeTheOneThatCannotBeAreLeftAsTheyWere(string other, string how, bool losesFocus)
+    {
+        using var game = Prepared(out var paths);
+        if (how == "missing")
+        {
+            File.Delete(paths[other]);
+            File.Delete(paths[$"{other} backup"]);
+        }
+        else if (how == "garbled")
+        {
+            File.WriteAllText(paths[other], "garbled");
+        }
+        var path = paths["profile"];
+        using (Block(path))
+        {
+            List<string> before = Listing(game.DataFolder, path);
+            game.Start();
+            // Stepped by hand, as the window may still hand the game a focus loss before it closes.
+            for (int frame = 0; game.Runtime.Refusal is null && frame < 600; frame++)
+                game.Runtime.Step();
+            if (losesFocus)
+                game.LoseFocus();
+            game.Quit();
+            Assert.Equal(before, Listing(game.DataFolder, path));
+        }
+
+        Assert.StartsWith($"The saved file \"{path}\" cannot be read", game.Refusal);
+    }
+
+    [Fact]
+    public async Task APipeThatHasTakenTheNameOfAFileRefusesTheStartWithoutWaitingOnIt()
+    {
+        using var game = Prepared(out var paths);
+        var path = paths["profile"];
+        File.Delete(path);
+        Process.Start("mkfifo", [path]).WaitForExit();
+
+        // A game that waited for something to write into the pipe would never end; the test then fails, not hangs.
+        var refusal = await Task.Run(() =>
+        {
+            game.Start();
+            game.Until(() => !game.IsRunning);
+            return game.Refusal;
+        }).WaitAsync(TimeSpan.FromMinutes(1));
+        Assert.Equal($"The saved file \"{path}\" cannot be read: It is not a plain file.", refusal);
     }
 
     [Fact]
