@@ -8,13 +8,8 @@ namespace Kestrovar.Engine;
 /// to be flushed through a descriptor of its own, and the runtime opens no folder as a file. Windows gives a folder no
 /// descriptor to flush; its file system keeps the rename in a journal of its own.
 /// </remarks>
-static partial class FolderFlush
+static class FolderFlush
 {
-    const int ReadOnly = 0;
-    const int Interrupted = 4;
-
-    static readonly int CloseOnExec = OperatingSystem.IsLinux() ? 0x80000 : 0x1000000; // Linux, macOS
-
     // Where these say no, the folder cannot be flushed at all: a file system that keeps no entries of its own to flush, or
     // a folder that this user may write into but not open. Refusing every save there would lose more than it keeps.
     static readonly int[] CannotFlushHere = [1, 13, 22, OperatingSystem.IsLinux() ? 95 : 45]; // EPERM EACCES EINVAL ENOTSUP
@@ -27,7 +22,7 @@ static partial class FolderFlush
             return;
 
         string folder = Path.GetDirectoryName(Path.GetFullPath(file))!;
-        int descriptor = Open(folder, ReadOnly | CloseOnExec);
+        int descriptor = Unix.Open(folder, Unix.ReadOnly | Unix.CloseOnExec);
         if (descriptor < 0)
         {
             Check(folder, Marshal.GetLastPInvokeError());
@@ -38,13 +33,13 @@ static partial class FolderFlush
         {
             int error;
             do
-                error = Sync(descriptor) == 0 ? 0 : Marshal.GetLastPInvokeError();
-            while (error == Interrupted);
+                error = Unix.Sync(descriptor) == 0 ? 0 : Marshal.GetLastPInvokeError();
+            while (error == Unix.Interrupted);
             Check(folder, error);
         }
         finally
         {
-            Close(descriptor);
+            Unix.Close(descriptor);
         }
     }
 
@@ -53,13 +48,4 @@ static partial class FolderFlush
         if (error != 0 && !CannotFlushHere.Contains(error))
             throw new IOException($"{folder} could not be flushed to disk: {Marshal.GetPInvokeErrorMessage(error)}");
     }
-
-    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Open(string path, int flags);
-
-    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
-    private static partial int Sync(int descriptor);
-
-    [LibraryImport("libc", EntryPoint = "close")]
-    private static partial int Close(int descriptor);
 }

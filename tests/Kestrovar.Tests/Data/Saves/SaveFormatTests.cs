@@ -27,6 +27,15 @@ public class SaveFormatTests
 
     static string Json(object record) => JsonService.ToJson(record, isPrettyPrint: false);
 
+    /// <summary>A loaded profile that is written unciphered by the code made at build time, to be set beside <see cref="Json"/>.</summary>
+    static LocalPersistentService<ProfileData> PlainProfileStore(Headless engine, out string path)
+    {
+        path = Path.Combine(engine.DataFolder, "profile.json");
+        var store = new LocalPersistentService<ProfileData>(path, useEncrypt: false, format: ProfileFormat.Default.ProfileData);
+        store.Load();
+        return store;
+    }
+
     [Fact]
     public void ANewProfileIsWrittenMemberForMember() =>
         Assert.Equal(DefaultProfile.ReplaceLineEndings(""), Json(new ProfileData()));
@@ -35,9 +44,7 @@ public class SaveFormatTests
     public void TheProfileIsWrittenWithoutGarbageInTheSameSpelling()
     {
         using var engine = Headless.StartEngine();
-        var path = Path.Combine(engine.DataFolder, "profile.json");
-        var store = new LocalPersistentService<ProfileData>(path, useEncrypt: false, format: ProfileFormat.Default.ProfileData);
-        store.Load();
+        var store = PlainProfileStore(engine, out var path);
         var profile = store.Get();
         // Escaped as JSON demands, in the spelling of the older files, half a pair replaced, and all else as it stands.
         const string odd = "\udc00é<&>'\"\\\n\u0001\u000b\u001f\u007f\u00a0\u2028\ufeff🍮\ud83cx";
@@ -68,9 +75,7 @@ public class SaveFormatTests
     public void HalfACharacterIsWrittenAsTheReplacementCharacterAndTheRestIsKept()
     {
         using var engine = Headless.StartEngine();
-        var path = Path.Combine(engine.DataFolder, "profile.json");
-        var store = new LocalPersistentService<ProfileData>(path, useEncrypt: false, format: ProfileFormat.Default.ProfileData);
-        store.Load();
+        var store = PlainProfileStore(engine, out var path);
         var profile = store.Get();
         (string Text, string Spelled)[] halves =
         [
