@@ -16,6 +16,12 @@ public sealed record RuntimeOptions
     /// <summary>Lets the wall clock move on while the game thread waits, as between tries of a file that is held.</summary>
     public Action<TimeSpan> Sleep { get; init; } = Thread.Sleep;
 
+    /// <summary>
+    /// Flushes an open file or folder, named by its path, to disk on Linux and macOS: the system's error number when the
+    /// disk refuses, or 0. Saves count as written only once it has said 0 for the file and for its folder.
+    /// </summary>
+    public Func<string, int, int> FlushToDisk { get; init; } = DiskFlush.Sync;
+
     /// <summary>Makes the game's random draws repeatable; without it they are seeded from the clock.</summary>
     public int? Seed { get; init; }
 

@@ -41,10 +41,10 @@ public sealed class WriteLandingTests : IDisposable
     [Fact]
     public void AFolderIsFlushedWhereItIsAndOneThatIsGoneIsAFault()
     {
-        FolderFlush.Of(Path.Combine(_engine.DataFolder, "record.json"));
+        DiskFlush.Folder(Path.Combine(_engine.DataFolder, "record.json"), DiskFlush.Sync);
 
         var gone = Path.Combine(_engine.DataFolder, "gone");
-        var fault = Assert.Throws<IOException>(() => FolderFlush.Of(Path.Combine(gone, "record.json")));
+        var fault = Assert.Throws<IOException>(() => DiskFlush.Folder(Path.Combine(gone, "record.json"), DiskFlush.Sync));
         Assert.StartsWith($"{gone} could not be flushed to disk", fault.Message);
     }
 }
