@@ -18,7 +18,8 @@ public sealed record RuntimeOptions
 
     /// <summary>
     /// Flushes an open file or folder, named by its path, to disk on Linux and macOS: the system's error number when the
-    /// disk refuses, or 0. Saves count as written only once it has said 0 for the file and for its folder.
+    /// disk refuses, or 0. A save whose file or folder it refuses is a failed write, but where the error says that the
+    /// file system cannot flush at all.
     /// </summary>
     public Func<string, int, int> FlushToDisk { get; init; } = DiskFlush.Sync;
 
