@@ -28,6 +28,12 @@ public partial class Headless : IDisposable
     /// <summary>How the game waits between tries of a file that it cannot read. No real time passes.</summary>
     public Action<TimeSpan> Sleep { get; set; }
 
+    /// <summary>
+    /// How the game flushes a file or a folder, named by its path, to disk: the system's error number, or 0. A test that
+    /// gives an error number for a path plays a disk that refuses it; the real flush serves otherwise.
+    /// </summary>
+    public Func<string, int, int> Flush { get; set; } = DiskFlush.Sync;
+
     /// <summary>Why the last start was refused, once the game has ended over it; null otherwise.</summary>
     public string? Refusal { get; private set; }
 
@@ -202,6 +208,7 @@ public partial class Headless : IDisposable
             Stage = Stage,
             WallClock = Clock,
             Sleep = time => Sleep(time),
+            FlushToDisk = (path, descriptor) => Flush(path, descriptor),
             Seed = Seed,
             Audio = Audio,
             OpenUrl = OpenedUrls.Add,

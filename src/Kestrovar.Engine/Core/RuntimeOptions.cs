@@ -16,6 +16,13 @@ public sealed record RuntimeOptions
     /// <summary>Lets the wall clock move on while the game thread waits, as between tries of a file that is held.</summary>
     public Action<TimeSpan> Sleep { get; init; } = Thread.Sleep;
 
+    /// <summary>
+    /// Flushes an open file or folder, named by its path, to disk on Linux and macOS: the system's error number when the
+    /// disk refuses, or 0. A save whose file or folder it refuses is a failed write, but where the error says that the
+    /// file system cannot flush at all.
+    /// </summary>
+    public Func<string, int, int> FlushToDisk { get; init; } = DiskFlush.Sync;
+
     /// <summary>Makes the game's random draws repeatable; without it they are seeded from the clock.</summary>
     public int? Seed { get; init; }
 

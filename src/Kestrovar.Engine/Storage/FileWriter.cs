@@ -70,7 +70,7 @@ public sealed class FileWriter : IThreadPoolWorkItem
     {
         try
         {
-            _outcome = SafeFile.Swap(_path, _encode(_content).AsSpan(), _keepBackup);
+            _outcome = SafeFile.Swap(_path, _encode(_content).AsSpan(), _keepBackup, _runtime.Options.FlushToDisk);
         }
         catch (Exception exception)
         {

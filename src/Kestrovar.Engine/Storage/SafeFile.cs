@@ -58,18 +58,19 @@ public static class SafeFile
     public static bool Write(string path, string text, bool keepBackup = false) =>
         Tell(path, Swap(path, Encoding.UTF8.GetBytes(text), keepBackup));
 
+    /// <summary>The disk's part of <see cref="Write"/>, flushed as the engine of this thread flushes.</summary>
+    public static WriteOutcome Swap(string path, ReadOnlySpan<byte> bytes, bool keepBackup) =>
+        Swap(path, bytes, keepBackup, Runtime.Current.Options.FlushToDisk);
+
     /// <summary>The disk's part of <see cref="Write"/>. It touches nothing but the files, so any thread may run it.</summary>
-    public static WriteOutcome Swap(string path, ReadOnlySpan<byte> bytes, bool keepBackup)
+    /// <param name="flush">Flushes the file and its folder, as <see cref="RuntimeOptions.FlushToDisk"/> does.</param>
+    public static WriteOutcome Swap(string path, ReadOnlySpan<byte> bytes, bool keepBackup, Func<string, int, int> flush)
     {
         string temporary = path + TemporaryEnding;
         bool backupBlocked = false;
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
+            WriteAnew(temporary, bytes, flush);
 
             if (keepBackup && File.Exists(path) && !(backupBlocked = Directory.Exists(BackupOf(path))))
                 File.Replace(temporary, path, BackupOf(path));
@@ -78,7 +79,7 @@ public static class SafeFile
 
             // Only now do the new name and the backup's outlast a power cut. A disk that fails to take them has not kept
             // the write, though the new file is in place for now: that is told as the failure that it is.
-            FolderFlush.Of(path);
+            DiskFlush.Folder(path, flush);
             return new(null, backupBlocked);
         }
         catch (Exception exception) when (IsDiskFault(exception))
@@ -86,6 +87,20 @@ public static class SafeFile
             Discard(temporary);
             return new(exception, backupBlocked);
         }
+    }
+
+    /// <summary>Writes a file that nothing else has opened, and flushes it to disk.</summary>
+    /// <remarks>
+    /// Whatever lies at the name goes first, and the file is made anew: opened as it was, a named pipe there would hold
+    /// the write until something read from it, deaf to a request to end, and a link would have the bytes written into the
+    /// file that it points to. A folder there stays, and the write fails.
+    /// </remarks>
+    static void WriteAnew(string file, ReadOnlySpan<byte> bytes, Func<string, int, int> flush)
+    {
+        File.Delete(file);
+        using var handle = File.OpenHandle(file, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+        RandomAccess.Write(handle, bytes, fileOffset: 0);
+        DiskFlush.File(file, handle, flush);
     }
 
     /// <summary>The game's part of <see cref="Write"/>: says what the disk did, and whether the file is written.</summary>

@@ -13,6 +13,9 @@ static partial class Unix
     public const int Denied = 13;
     public const int NoSuchFolder = 20;
 
+    // fcntl, macOS only: flushes the drive's own cache too, which fsync leaves to the drive.
+    public const int FullSync = 51;
+
     public static readonly int NonBlocking = OperatingSystem.IsLinux() ? 0x800 : 0x4;
     public static readonly int CloseOnExec = OperatingSystem.IsLinux() ? 0x80000 : 0x1000000;
 
@@ -21,6 +24,9 @@ static partial class Unix
 
     [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
     public static partial int Sync(int descriptor);
+
+    [LibraryImport("libc", EntryPoint = "fcntl", SetLastError = true)]
+    public static partial int Control(int descriptor, int command);
 
     [LibraryImport("libc", EntryPoint = "close")]
     public static partial int Close(int descriptor);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Text;
 
 namespace Kestrovar.Tests;
@@ -41,10 +42,64 @@ public sealed class WriteLandingTests : IDisposable
     [Fact]
     public void AFolderIsFlushedWhereItIsAndOneThatIsGoneIsAFault()
     {
-        FolderFlush.Of(Path.Combine(_engine.DataFolder, "record.json"));
+        DiskFlush.Folder(Path.Combine(_engine.DataFolder, "record.json"), DiskFlush.Sync);
 
         var gone = Path.Combine(_engine.DataFolder, "gone");
-        var fault = Assert.Throws<IOException>(() => FolderFlush.Of(Path.Combine(gone, "record.json")));
+        var fault = Assert.Throws<IOException>(() => DiskFlush.Folder(Path.Combine(gone, "record.json"), DiskFlush.Sync));
         Assert.StartsWith($"{gone} could not be flushed to disk", fault.Message);
+    }
+
+    // Where the disk cannot flush at all, refusing every save would lose more than it keeps.
+    [Theory]
+    [InlineData(5, false)] // EIO
+    [InlineData(28, false)] // ENOSPC
+    [InlineData(4, true)] // EINTR, once: tried again
+    [InlineData(1, true)] // EPERM
+    [InlineData(13, true)] // EACCES
+    [InlineData(22, true)] // EINVAL
+    [InlineData(95, true)] // ENOTSUP
+    public void AFlushThatTheDiskRefusesIsAFailedWriteBesideTheFramesToo(int error, bool written)
+    {
+        var path = Path.Combine(_engine.DataFolder, "record.json");
+        var refused = new ConcurrentDictionary<string, int>();
+        _engine.Flush = (name, descriptor) =>
+            refused.AddOrUpdate(name, 1, (_, times) => times + 1) == 1 || error != 4 ? error : DiskFlush.Sync(name, descriptor);
+        List<bool> told = [];
+        var writer = new FileWriter(path, keepBackup: true, content => content.ToArray(), told.Add);
+
+        Assert.Equal(written, SafeFile.Write(path, "[1]", keepBackup: true));
+        writer.Begin("[2]"u8.ToArray());
+        writer.Finish();
+
+        Assert.Equal([written], told);
+        Assert.Equal(written ? "[2]" : null, File.Exists(path) ? File.ReadAllText(path) : null);
+        // The folder only once the file is flushed.
+        Assert.Equal(written ? [_engine.DataFolder, path + ".tmp"] : [path + ".tmp"], refused.Keys.Order());
+        Assert.False(File.Exists(path + ".tmp"));
+    }
+
+    [Fact]
+    public void WhatLiesAtTheTemporaryNameIsNeitherWaitedOnNorWrittenThrough()
+    {
+        var path = Path.Combine(_engine.DataFolder, "record.json");
+        var temporary = path + ".tmp";
+        var elsewhere = Path.Combine(_engine.DataFolder, "elsewhere");
+        File.WriteAllText(elsewhere, "kept");
+        File.CreateSymbolicLink(temporary, elsewhere);
+        Assert.True(SafeFile.Write(path, "[1]"));
+        Assert.Equal(("[1]", "kept"), (File.ReadAllText(path), File.ReadAllText(elsewhere)));
+
+        Process.Start("mkfifo", [temporary]).WaitForExit();
+        // Something reads from the pipe, so that a write that opened it would land in it rather than wait for ever.
+        int reader = Unix.Open(temporary, Unix.ReadOnly | Unix.NonBlocking | Unix.CloseOnExec);
+        try
+        {
+            Assert.True(SafeFile.Write(path, "[2]", keepBackup: true));
+            Assert.Equal(("[2]", "[1]"), (PlainFile.ReadAllText(path), PlainFile.ReadAllText(SafeFile.BackupOf(path))));
+        }
+        finally
+        {
+            Unix.Close(reader);
+        }
     }
 }
