@@ -18,7 +18,7 @@ static class FolderFlush
     /// <exception cref="IOException">The disk failed to take the folder's entries: they may be lost in a power cut.</exception>
     public static void Of(string file)
     {
-        if (OperatingSystem.IsWindows())
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
             return;
 
         string folder = Path.GetDirectoryName(Path.GetFullPath(file))!;
