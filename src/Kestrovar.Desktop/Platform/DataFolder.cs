@@ -3,9 +3,9 @@ namespace Kestrovar.Desktop;
 /// <summary>The folder of saves and preferences, held so that only one game at a time uses it.</summary>
 sealed class DataFolder : IDisposable
 {
-    readonly FileStream _lock;
+    readonly FolderLock _lock;
 
-    DataFolder(string path, FileStream heldLock) => (Path, _lock) = (path, heldLock);
+    DataFolder(string path, FolderLock heldLock) => (Path, _lock) = (path, heldLock);
 
     public static string DefaultPath => System.IO.Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -15,7 +15,9 @@ sealed class DataFolder : IDisposable
 
     public string LogFile => System.IO.Path.Combine(Path, "kestrovar.log");
 
-    /// <exception cref="StartupException">The folder cannot be written, or another copy of the game holds it.</exception>
+    /// <exception cref="StartupException">
+    /// The folder cannot be written, another copy of the game holds it, or its lock cannot be taken.
+    /// </exception>
     public static DataFolder Claim(string path)
     {
         try
@@ -28,16 +30,7 @@ sealed class DataFolder : IDisposable
             throw new StartupException($"The data folder \"{path}\" cannot be written: {exception.Message}");
         }
 
-        try
-        {
-            // The system lets go of the lock when the process dies, so a crash never locks the player out.
-            string lockFile = System.IO.Path.Combine(path, "kestrovar.lock");
-            return new(path, new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
-        }
-        catch (Exception exception) when (SafeFile.IsDiskFault(exception))
-        {
-            throw new StartupException($"The data folder \"{path}\" is in use by another copy of the game.");
-        }
+        return new(path, FolderLock.Take(System.IO.Path.Combine(path, "kestrovar.lock")));
     }
 
     public void Dispose() => _lock.Dispose();
