@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kestrovar.Desktop;
 
 /// <summary>The folder of saves and preferences, held so that only one game at a time uses it.</summary>
@@ -27,11 +29,25 @@ sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (SafeFile.IsDiskFault(exception) || exception is ArgumentException)
         {
-            throw new StartupException($"The data folder \"{path}\" cannot be written: {exception.Message}");
+            throw new StartupException($"The data folder \"{path}\" cannot be written: {Reason(exception)}");
         }
 
         return new(path, FolderLock.Take(System.IO.Path.Combine(path, "kestrovar.lock")));
     }
 
     public void Dispose() => _lock.Dispose();
+
+    /// <summary>Why the folder cannot be written, without the path that the runtime's words name once more.</summary>
+    static string Reason(Exception exception)
+    {
+        if (exception is UnauthorizedAccessException)
+            return OperatingSystem.IsWindows() ? "Access is denied." : "Permission denied.";
+        // Any folder that is missing on the way is made, so a part of the path is something else.
+        if (exception is DirectoryNotFoundException)
+            return "A part of the path is not a folder.";
+        // On Linux and macOS the runtime keeps the system's error number of a failed call.
+        if (exception is IOException && !OperatingSystem.IsWindows() && exception.HResult is > 0 and < 4096)
+            return $"{Marshal.GetPInvokeErrorMessage(exception.HResult)}.";
+        return exception.Message;
+    }
 }
