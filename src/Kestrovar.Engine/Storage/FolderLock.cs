@@ -37,10 +37,10 @@ public sealed class FolderLock : IDisposable
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
         try
         {
-            int error = Unix.Status(descriptor, out var kind, out _);
+            int error = Unix.Status(descriptor, out bool isPlain, out _);
             if (error != 0)
                 throw Refusal(file, "cannot be opened", error);
-            if (kind != Unix.Kind.Plain)
+            if (!isPlain)
                 throw new StartupException($"The lock file \"{file}\" cannot be used: It is not a plain file.");
 
             do

@@ -50,11 +50,11 @@ static class PlainFile
         }
 
         using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        int failure = Unix.Status(descriptor, out var kind, out long length);
+        int failure = Unix.Status(descriptor, out bool isPlain, out long length);
         if (failure != 0)
             throw new IOException($"{Marshal.GetPInvokeErrorMessage(failure)}.");
         // A pipe, a socket or a device: what it gives is no saved file.
-        if (kind != Unix.Kind.Plain)
+        if (!isPlain)
             throw new NotPlainException();
         return Decode(handle, length, largest);
     }

@@ -35,16 +35,11 @@ static partial class Unix
     public static readonly int NotSupported = OperatingSystem.IsLinux() ? 95 : 102;
     public static readonly int WouldBlock = OperatingSystem.IsLinux() ? 11 : 35;
 
-    /// <summary>What a descriptor leads to, as its own status says: a file of bytes, a folder or something else.</summary>
-    public enum Kind
-    {
-        Plain,
-        Folder,
-        Other,
-    }
-
-    /// <summary>The kind and length of what a descriptor has open, or the error number when the system would not say.</summary>
-    public static unsafe int Status(int descriptor, out Kind kind, out long length)
+    /// <summary>
+    /// Whether a descriptor has a plain file open, one that holds its bytes, and its length; 0, or the error number when
+    /// the system would not say.
+    /// </summary>
+    public static unsafe int Status(int descriptor, out bool isPlain, out long length)
     {
         // Room for the larger of the two layouts.
         byte* status = stackalloc byte[256];
@@ -65,12 +60,8 @@ static partial class Unix
             (mode, length) = (*(ushort*)(status + 4), *(long*)(status + 96));
         }
 
-        kind = (mode & 0xF000) switch
-        {
-            0x8000 => Kind.Plain,
-            0x4000 => Kind.Folder,
-            _ => Kind.Other,
-        };
+        const int TypeBits = 0xF000, PlainType = 0x8000;
+        isPlain = (mode & TypeBits) == PlainType;
         return result == 0 ? 0 : Marshal.GetLastPInvokeError();
     }
 
