@@ -1,11 +1,13 @@
+using System.Runtime.InteropServices;
+
 namespace Kestrovar.Desktop;
 
 /// <summary>The folder of saves and preferences, held so that only one game at a time uses it.</summary>
 sealed class DataFolder : IDisposable
 {
-    readonly FileStream _lock;
+    readonly FolderLock _lock;
 
-    DataFolder(string path, FileStream heldLock) => (Path, _lock) = (path, heldLock);
+    DataFolder(string path, FolderLock heldLock) => (Path, _lock) = (path, heldLock);
 
     public static string DefaultPath => System.IO.Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -15,7 +17,9 @@ sealed class DataFolder : IDisposable
 
     public string LogFile => System.IO.Path.Combine(Path, "kestrovar.log");
 
-    /// <exception cref="StartupException">The folder cannot be written, or another copy of the game holds it.</exception>
+    /// <exception cref="StartupException">
+    /// The folder cannot be written, another copy of the game holds it, or its lock cannot be taken.
+    /// </exception>
     public static DataFolder Claim(string path)
     {
         try
@@ -25,20 +29,25 @@ sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (SafeFile.IsDiskFault(exception) || exception is ArgumentException)
         {
-            throw new StartupException($"The data folder \"{path}\" cannot be written: {exception.Message}");
+            throw new StartupException($"The data folder \"{path}\" cannot be written: {Reason(exception)}");
         }
 
-        try
-        {
-            // The system lets go of the lock when the process dies, so a crash never locks the player out.
-            string lockFile = System.IO.Path.Combine(path, "kestrovar.lock");
-            return new(path, new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
-        }
-        catch (Exception exception) when (SafeFile.IsDiskFault(exception))
-        {
-            throw new StartupException($"The data folder \"{path}\" is in use by another copy of the game.");
-        }
+        return new(path, FolderLock.Take(System.IO.Path.Combine(path, "kestrovar.lock")));
     }
 
     public void Dispose() => _lock.Dispose();
+
+    /// <summary>Why the folder cannot be written, without the path that the runtime's words name once more.</summary>
+    static string Reason(Exception exception)
+    {
+        if (exception is UnauthorizedAccessException)
+            return OperatingSystem.IsWindows() ? "Access is denied." : "Permission denied.";
+        // Any folder that is missing on the way is made, so a part of the path is something else.
+        if (exception is DirectoryNotFoundException)
+            return "A part of the path is not a folder.";
+        // On Linux and macOS the runtime keeps the system's error number of a failed call.
+        if (exception is IOException && !OperatingSystem.IsWindows() && exception.HResult is > 0 and < 4096)
+            return $"{Marshal.GetPInvokeErrorMessage(exception.HResult)}.";
+        return exception.Message;
+    }
 }

@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using System.Text;
 using Microsoft.Win32.SafeHandles;
 
@@ -9,26 +9,25 @@ namespace Kestrovar.Desktop;
 /// The window library tries one kind of desktop after another, and those it does not find say so on standard error, even
 /// when the next one serves. The game says itself, in one line, when none does.
 /// </remarks>
-static partial class QuietStandardError
+static class QuietStandardError
 {
     const int StandardError = 2;
-    const int WriteOnly = 1;
 
     public static T While<T>(Func<T> probe)
     {
-        if (OperatingSystem.IsWindows())
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
             return probe();
 
-        int terminal = Duplicate(StandardError);
-        int nowhere = terminal < 0 ? -1 : Open("/dev/null", WriteOnly);
-        if (nowhere < 0 || DuplicateOnto(nowhere, StandardError) < 0)
+        int terminal = Unix.Duplicate(StandardError);
+        int nowhere = terminal < 0 ? -1 : Unix.Open("/dev/null", Unix.WriteOnly | Unix.CloseOnExec);
+        if (nowhere < 0 || Unix.DuplicateOnto(nowhere, StandardError) < 0)
         {
-            Close(nowhere);
-            Close(terminal);
+            Unix.Close(nowhere);
+            Unix.Close(terminal);
             return probe();
         }
 
-        Close(nowhere);
+        Unix.Close(nowhere);
         try
         {
             return probe();
@@ -44,27 +43,17 @@ static partial class QuietStandardError
     /// Should it not come back, what the game itself says there, a refusal or an error, still reaches the terminal through
     /// the copy; only what native libraries write straight to standard error stays off it.
     /// </remarks>
+    [SupportedOSPlatform("linux")]
+    [SupportedOSPlatform("macos")]
     static void Restore(int terminal)
     {
-        if (DuplicateOnto(terminal, StandardError) >= 0)
+        if (Unix.DuplicateOnto(terminal, StandardError) >= 0)
         {
-            Close(terminal);
+            Unix.Close(terminal);
             return;
         }
 
         var copy = new FileStream(new SafeFileHandle(terminal, ownsHandle: true), FileAccess.Write, bufferSize: 0);
         Console.SetError(TextWriter.Synchronized(new StreamWriter(copy, new UTF8Encoding(false)) { AutoFlush = true }));
     }
-
-    [LibraryImport("libc", EntryPoint = "dup")]
-    private static partial int Duplicate(int descriptor);
-
-    [LibraryImport("libc", EntryPoint = "dup2")]
-    private static partial int DuplicateOnto(int descriptor, int onto);
-
-    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Open(string path, int flags);
-
-    [LibraryImport("libc", EntryPoint = "close")]
-    private static partial int Close(int descriptor);
 }

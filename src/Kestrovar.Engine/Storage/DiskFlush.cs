@@ -25,11 +25,11 @@ public static class DiskFlush
     /// <remarks>On macOS through the drive's own cache, where the file system allows it.</remarks>
     public static int Sync(string _, int descriptor)
     {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
-            throw new PlatformNotSupportedException();
         if (OperatingSystem.IsMacOS() && Unix.Control(descriptor, Unix.FullSync) == 0)
             return 0;
-        return Unix.Sync(descriptor) == 0 ? 0 : Marshal.GetLastPInvokeError();
+        if (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS())
+            return Unix.Sync(descriptor) == 0 ? 0 : Marshal.GetLastPInvokeError();
+        throw new PlatformNotSupportedException();
     }
 
     /// <summary>Flushes a file that is open for writing, through <paramref name="flush"/> where the platform allows.</summary>

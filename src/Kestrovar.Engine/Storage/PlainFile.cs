@@ -3,40 +3,78 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Kestrovar.Engine;
 
-/// <summary>Reads a file of the player's without waiting on whatever has taken its name.</summary>
+/// <summary>Reads a file of the player's without waiting on whatever has taken its name, and only as far as its length.</summary>
 /// <remarks>
 /// A named pipe there would hold the game at its title until something wrote into it, deaf to a request to end: the
 /// runtime opens a file in a way that waits for that. Here it is opened so that nothing waits, and only a file that holds
-/// its bytes is read.
+/// its bytes is read, by the length that it says it has: a device would give bytes for ever, and a file far larger than
+/// any the game writes would take all the memory there is.
 /// </remarks>
 static class PlainFile
 {
     /// <exception cref="FileNotFoundException">There is no such file.</exception>
-    /// <exception cref="IOException">It cannot be opened or read, or it is not a file that holds its bytes.</exception>
+    /// <exception cref="NotPlainException">What has its name is no file that holds its bytes.</exception>
+    /// <exception cref="InvalidDataException">It is longer than <paramref name="largest"/> bytes.</exception>
+    /// <exception cref="IOException">It cannot be opened or read.</exception>
     /// <exception cref="UnauthorizedAccessException">This user may not read it.</exception>
-    public static string ReadAllText(string path)
+    public static string ReadAllText(string path, long largest)
     {
-        if (OperatingSystem.IsWindows())
-            return File.ReadAllText(path);
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+        {
+            try
+            {
+                using var file = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+                return Decode(file, RandomAccess.GetLength(file), largest);
+            }
+            catch (UnauthorizedAccessException)
+            {
+                // The runtime's own words name the path, which the caller names already.
+                throw new UnauthorizedAccessException("Access is denied.");
+            }
+        }
 
         int descriptor = Unix.Open(path, Unix.ReadOnly | Unix.NonBlocking | Unix.CloseOnExec);
         if (descriptor < 0)
         {
             int error = Marshal.GetLastPInvokeError();
-            string why = Marshal.GetPInvokeErrorMessage(error);
+            string why = $"{Marshal.GetPInvokeErrorMessage(error)}.";
+            // A socket cannot be opened at all, and neither can a device without its driver.
+            if (error == Unix.NoSuchDevice || error == Unix.NotSupported)
+                throw new NotPlainException();
             throw error switch
             {
                 Unix.NoSuchFile or Unix.NoSuchFolder => new FileNotFoundException(why, path),
-                Unix.Denied => new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
+                Unix.Denied => new UnauthorizedAccessException(why),
                 _ => new IOException(why),
             };
         }
 
-        using var stream = new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read);
+        using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        int failure = Unix.Status(descriptor, out bool isPlain, out long length);
+        if (failure != 0)
+            throw new IOException($"{Marshal.GetPInvokeErrorMessage(failure)}.");
         // A pipe, a socket or a device: what it gives is no saved file.
-        if (!stream.CanSeek)
-            throw new IOException("It is not a plain file.");
-        using var reader = new StreamReader(stream);
+        if (!isPlain)
+            throw new NotPlainException();
+        return Decode(handle, length, largest);
+    }
+
+    /// <summary>The text of the file's first <paramref name="length"/> bytes, decoded as the runtime reads a text file.</summary>
+    static string Decode(SafeFileHandle file, long length, long largest)
+    {
+        if (length > largest)
+            throw new InvalidDataException($"It is {length:N0} bytes long, where {largest:N0} is the most that is read.");
+
+        // A file cut short while it is read gives what it had; one that grows meanwhile gives no more than it had.
+        var bytes = new byte[length];
+        int read = 0;
+        while (read < bytes.Length && RandomAccess.Read(file, bytes.AsSpan(read), read) is > 0 and var more)
+            read += more;
+        // UTF-8, unless a byte-order mark says otherwise, as the runtime reads any text file.
+        using var reader = new StreamReader(new MemoryStream(bytes, 0, read));
         return reader.ReadToEnd();
     }
+
+    /// <summary>A pipe, a socket or a device has the file's name: there is nothing there to wait for.</summary>
+    public sealed class NotPlainException() : IOException("It is not a plain file.");
 }

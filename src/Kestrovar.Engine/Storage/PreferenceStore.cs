@@ -137,7 +137,17 @@ sealed class PreferenceStore
     /// <exception cref="StartupException">The file is there but cannot be read.</exception>
     static (Dictionary<string, object>? Values, bool IsDamaged) Read(string file)
     {
-        if (SafeFile.Read(file) is not { } text)
+        string? text;
+        try
+        {
+            text = SafeFile.Read(file);
+        }
+        catch (InvalidDataException)
+        {
+            return (null, true);
+        }
+
+        if (text is null)
             return (null, false);
 
         try

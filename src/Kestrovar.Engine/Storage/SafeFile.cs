@@ -18,14 +18,20 @@ public static class SafeFile
 
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    /// <summary>The most that is read of a file that holds player data: a profile takes some 30 KB.</summary>
+    public const long LargestSave = 16 << 20;
+
     /// <summary>The text of a file that holds player data, or null when there is none or a folder has taken its name.</summary>
     /// <remarks>
     /// A file that is there but cannot be opened or read is not damaged, and is tried again for a moment. The moment
     /// passes on the engine's wall clock, and the pauses between the tries are the host's.
     /// </remarks>
     /// <exception cref="StartupException">
-    /// The file still cannot be read. Going on would mean playing on from an older save, or a new one, and writing it over
-    /// this one, which may well be sound.
+    /// The file still cannot be read, or a pipe, a socket or a device has its name, which is refused at once. Going on
+    /// would mean playing on from an older save, or a new one, and writing it over this one, which may well be sound.
+    /// </exception>
+    /// <exception cref="InvalidDataException">
+    /// It is longer than <see cref="LargestSave"/>: no save grows so large, so it is damaged.
     /// </exception>
     public static string? Read(string path)
     {
@@ -37,11 +43,15 @@ public static class SafeFile
                 return null;
             try
             {
-                return PlainFile.ReadAllText(path);
+                return PlainFile.ReadAllText(path, LargestSave);
             }
             catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
             {
                 return null;
+            }
+            catch (PlainFile.NotPlainException exception)
+            {
+                throw new StartupException($"The saved file \"{path}\" cannot be read: {exception.Message}");
             }
             catch (Exception exception) when (IsDiskFault(exception))
             {

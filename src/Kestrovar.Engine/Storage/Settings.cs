@@ -12,7 +12,7 @@ public sealed class Settings
 
     Settings(JsonObject members) => _members = members;
 
-    /// <exception cref="StartupException">Either file is malformed.</exception>
+    /// <exception cref="StartupException">Either file is malformed, or cannot be read, or is no plain file.</exception>
     public static Settings Load(ResourceFolder resources, string dataFolder)
     {
         var members = Read(Path.Combine(resources.Root, FileName));
@@ -36,14 +36,16 @@ public sealed class Settings
         try
         {
             var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return JsonNode.Parse(File.ReadAllText(file), documentOptions: options) as JsonObject
+            // Read as a save is, so that a pipe or a device at its name holds up nothing.
+            string text = PlainFile.ReadAllText(file, SafeFile.LargestSave);
+            return JsonNode.Parse(text, documentOptions: options) as JsonObject
                 ?? throw new StartupException($"{file} is malformed: it must hold one JSON object.");
         }
         catch (JsonException exception)
         {
             throw new StartupException($"{file} is malformed: {exception.Message}");
         }
-        catch (Exception exception) when (SafeFile.IsDiskFault(exception))
+        catch (Exception exception) when (SafeFile.IsDiskFault(exception) || exception is InvalidDataException)
         {
             throw new StartupException($"{file} cannot be read: {exception.Message}");
         }

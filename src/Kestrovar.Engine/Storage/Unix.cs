@@ -1,8 +1,11 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 
 namespace Kestrovar.Engine;
 
 /// <summary>The calls into the C library of Linux and macOS that the runtime has no word for, with the numbers they take.</summary>
+[SupportedOSPlatform("linux")]
+[SupportedOSPlatform("macos")]
 static partial class Unix
 {
     public const int ReadOnly = 0;
@@ -30,4 +33,62 @@ static partial class Unix
 
     [LibraryImport("libc", EntryPoint = "close")]
     public static partial int Close(int descriptor);
+
+    public const int WriteOnly = 1;
+
+    // errno: the open of a socket, or of a device that has no driver.
+    public const int NoSuchDevice = 6;
+    public static readonly int NotSupported = OperatingSystem.IsLinux() ? 95 : 102;
+    public static readonly int WouldBlock = OperatingSystem.IsLinux() ? 11 : 35;
+
+    /// <summary>
+    /// Whether a descriptor has a plain file open, one that holds its bytes, and its length; 0, or the error number when
+    /// the system would not say.
+    /// </summary>
+    public static unsafe int Status(int descriptor, out bool isPlain, out long length)
+    {
+        // Room for the larger of the two layouts.
+        byte* status = stackalloc byte[256];
+        int result, mode;
+        if (OperatingSystem.IsLinux())
+        {
+            // statx has one layout on every architecture, where that of fstat differs from one to the next.
+            const int EmptyPath = 0x1000, WantType = 0x1, WantSize = 0x200;
+            result = StatusOnLinux(descriptor, "", EmptyPath, WantType | WantSize, status);
+            (mode, length) = (*(ushort*)(status + 28), *(long*)(status + 40));
+        }
+        else
+        {
+            // The layout of 64-bit inodes, the only one on arm64. Written from the system's headers; not yet run on macOS.
+            result = RuntimeInformation.ProcessArchitecture == Architecture.X64
+                ? StatusOnIntelMac(descriptor, status)
+                : StatusOnMac(descriptor, status);
+            (mode, length) = (*(ushort*)(status + 4), *(long*)(status + 96));
+        }
+
+        const int TypeBits = 0xF000, PlainType = 0x8000;
+        isPlain = (mode & TypeBits) == PlainType;
+        return result == 0 ? 0 : Marshal.GetLastPInvokeError();
+    }
+
+    public const int Exclusive = 2;
+    public const int WithoutWaiting = 4;
+
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    public static partial int Lock(int descriptor, int operation);
+
+    [LibraryImport("libc", EntryPoint = "dup", SetLastError = true)]
+    public static partial int Duplicate(int descriptor);
+
+    [LibraryImport("libc", EntryPoint = "dup2", SetLastError = true)]
+    public static partial int DuplicateOnto(int descriptor, int onto);
+
+    [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial int StatusOnLinux(int folder, string path, int flags, int mask, byte* status);
+
+    [LibraryImport("libc", EntryPoint = "fstat", SetLastError = true)]
+    private static unsafe partial int StatusOnMac(int descriptor, byte* status);
+
+    [LibraryImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
+    private static unsafe partial int StatusOnIntelMac(int descriptor, byte* status);
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 using Kestrovar.ZUserData;
 
 namespace Kestrovar.Tests;
@@ -29,7 +30,7 @@ public class UnreadableSaveTests
         return game;
     }
 
-    /// <summary>Opening a socket fails with an I/O error, for the superuser too.</summary>
+    /// <summary>A socket cannot be opened at all, by the superuser either.</summary>
     static Socket Block(string path)
     {
         File.Delete(path);
@@ -78,7 +79,7 @@ public class UnreadableSaveTests
             Assert.Equal(before, Listing(game.DataFolder, path));
         }
 
-        Assert.Matches($"^The saved file \"{path}\" cannot be read: .*No such device", refusal);
+        Assert.Equal($"The saved file \"{path}\" cannot be read: It is not a plain file.", refusal);
         File.Delete(path);
         File.WriteAllText(path, kept);
         if (damaged != null)
@@ -125,44 +126,88 @@ public class UnreadableSaveTests
         Assert.StartsWith($"The saved file \"{path}\" cannot be read", game.Refusal);
     }
 
-    [Fact]
-    public async Task APipeThatHasTakenTheNameOfAFileRefusesTheStartWithoutWaitingOnIt()
+    /// <summary>Puts a pipe, or a link to a device, in the place of a file.</summary>
+    static void Replace(string path, string with)
+    {
+        File.Delete(path);
+        if (with == "pipe")
+            Process.Start("mkfifo", [path]).WaitForExit();
+        else
+            File.CreateSymbolicLink(path, with);
+    }
+
+    [Theory]
+    [InlineData("profile", "pipe")]
+    [InlineData("profile", "/dev/null")]
+    [InlineData("profile", "/dev/zero")]
+    [InlineData("run backup", "/dev/urandom")]
+    [InlineData("preferences", "pipe")]
+    [InlineData("preferences", "/dev/zero")]
+    public async Task WhatIsNoPlainFileRefusesTheStartAtOnceWithoutReadingIt(string name, string what)
     {
         using var game = Prepared(out var paths);
-        var path = paths["profile"];
-        File.Delete(path);
-        Process.Start("mkfifo", [path]).WaitForExit();
+        var path = paths[name];
+        if (name.EndsWith("backup"))
+            File.WriteAllText(paths[name[..^" backup".Length]], "garbled");
+        Replace(path, what);
+        List<string> before = Listing(game.DataFolder, path);
+        int pauses = 0;
+        game.Sleep = time =>
+        {
+            pauses++;
+            game.Clock.Advance(time);
+        };
 
-        // A game that waited for something to write into the pipe would never end; the test then fails, not hangs.
+        // A game that waited for something to write into the pipe, or read a device to its end, would never end; the test
+        // then fails, not hangs.
         var refusal = await Task.Run(() =>
         {
+            if (name.StartsWith("preferences"))
+                return Assert.Throws<StartupException>(game.Start).Message;
             game.Start();
             game.Until(() => !game.IsRunning);
             return game.Refusal;
         }).WaitAsync(TimeSpan.FromMinutes(1));
         Assert.Equal($"The saved file \"{path}\" cannot be read: It is not a plain file.", refusal);
+        Assert.Equal(0, pauses);
+        Assert.Equal(before, Listing(game.DataFolder, path));
     }
 
-    [Fact]
+    [Fact, SupportedOSPlatform("linux")]
+    public void AFileThatThisUserMayNotReadIsNamedOnceInTheRefusal()
+    {
+        using var game = Prepared(out var paths);
+        var path = paths["profile"];
+        File.SetUnixFileMode(path, UnixFileMode.None);
+
+        using (OrdinaryUser.Begin())
+        {
+            game.Start();
+            game.Until(() => !game.IsRunning);
+        }
+
+        Assert.Equal($"The saved file \"{path}\" cannot be read: Permission denied.", game.Refusal);
+    }
+
+    [Fact, SupportedOSPlatform("linux")]
     public void AFileThatIsLetGoWithinAMomentIsReadAsItWas()
     {
         using var game = Prepared(out var paths);
         var path = paths["profile"];
-        var kept = File.ReadAllText(path);
-        var socket = Block(path);
+        File.SetUnixFileMode(path, UnixFileMode.None);
         int pauses = 0;
         game.Sleep = time =>
         {
             game.Clock.Advance(time);
-            if (++pauses < 5)
-                return;
-            socket.Dispose();
-            File.Delete(path);
-            File.WriteAllText(path, kept);
+            if (++pauses == 5)
+                File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         };
 
-        game.Start();
-        game.AwaitScreen(C.Scenes.YesNo);
+        using (OrdinaryUser.Begin())
+        {
+            game.Start();
+            game.AwaitScreen(C.Scenes.YesNo);
+        }
         Assert.Equal((Coins, LoadOutcome.Intact), (G.ProfileService.Coin, G.ProfileService.LoadOutcome));
         Assert.Equal(5, pauses);
     }

@@ -170,4 +170,63 @@ public sealed class StorageTests : IDisposable
 
         Assert.Matches(@"^.*settings\.json is malformed.*$", Assert.Throws<StartupException>(_engine.Start).Message);
     }
+
+    /// <summary>A file of valid JSON, padded out to <paramref name="length"/> bytes.</summary>
+    static void Padded(string path, string json, long length)
+    {
+        using var file = File.Create(path);
+        file.Write(System.Text.Encoding.UTF8.GetBytes(json));
+        file.Write(Enumerable.Repeat((byte)' ', (int)(length - file.Length)).ToArray());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PreferencesLargerThanAnySaveAreDamage(bool withBackup)
+    {
+        foreach (int count in new[] { 1, 2 })
+        {
+            Prefs.SetInt("count", count);
+            Prefs.Save();
+        }
+        if (!withBackup)
+            File.Delete(PreferencesFile + ".bak");
+        Padded(PreferencesFile, """{"count": 3}""", SafeFile.LargestSave + 1);
+        _engine.Start();
+        Assert.Equal(withBackup ? 1 : 0, Prefs.GetInt("count"));
+        _engine.Restart();
+
+        Assert.Equal(SafeFile.LargestSave + 1, new FileInfo(PreferencesFile + ".damaged").Length);
+    }
+
+    [Fact]
+    public void ASaveLargerThanAnySaveCanBeIsNotRead()
+    {
+        string path = Path.Combine(_engine.DataFolder, "profile");
+        using (var file = File.Create(path))
+            file.SetLength(SafeFile.LargestSave + 1);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Throws<InvalidDataException>(() => SafeFile.Read(path));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, SafeFile.LargestSave / 16);
+        Padded(path, "x", SafeFile.LargestSave);
+        Assert.Equal("x", SafeFile.Read(path)!.TrimEnd());
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("/dev/null")]
+    [InlineData("/dev/zero")]
+    public async Task SettingsThatAreNoPlainFileAreRefusedAtOnceInOneLine(string what)
+    {
+        if (what == "pipe")
+            System.Diagnostics.Process.Start("mkfifo", [SettingsFile]).WaitForExit();
+        else
+            File.CreateSymbolicLink(SettingsFile, what);
+
+        // Read before anything else, so a pipe that held it would hold the start before any window.
+        var refusal = await Task.Run(() => Assert.Throws<StartupException>(_engine.Start).Message)
+            .WaitAsync(TimeSpan.FromMinutes(1));
+        Assert.Equal($"{SettingsFile} cannot be read: It is not a plain file.", refusal);
+    }
 }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Text;
 
 namespace Kestrovar.Tests;
@@ -78,7 +79,7 @@ public sealed class WriteLandingTests : IDisposable
         Assert.False(File.Exists(path + ".tmp"));
     }
 
-    [Fact]
+    [Fact, SupportedOSPlatform("linux")]
     public void WhatLiesAtTheTemporaryNameIsNeitherWaitedOnNorWrittenThrough()
     {
         var path = Path.Combine(_engine.DataFolder, "record.json");
@@ -95,7 +96,7 @@ public sealed class WriteLandingTests : IDisposable
         try
         {
             Assert.True(SafeFile.Write(path, "[2]", keepBackup: true));
-            Assert.Equal(("[2]", "[1]"), (PlainFile.ReadAllText(path), PlainFile.ReadAllText(SafeFile.BackupOf(path))));
+            Assert.Equal(("[2]", "[1]"), (PlainFile.ReadAllText(path, SafeFile.LargestSave), PlainFile.ReadAllText(SafeFile.BackupOf(path), SafeFile.LargestSave)));
         }
         finally
         {
