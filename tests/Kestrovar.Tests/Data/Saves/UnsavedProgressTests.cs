@@ -163,6 +163,30 @@ public class UnsavedProgressTests
     }
 
     [Fact]
+    public void TheRetriesKeepOneRhythmAcrossAPause()
+    {
+        using var game = GameDriver.StartInMenu(Player.Regular.WithCoins(5));
+        var path = C.FilePaths.Profile;
+        var obstacle = Directory.CreateDirectory(path + ".tmp");
+        G.ProfileService.AddCoin(10, false);
+        Tell(game);
+        double refused = Time.Real;
+        game.AwaitScreen(C.Scenes.Warning);
+        game.Click("OK");
+        game.AwaitScreen(C.Scenes.MainMenu);
+
+        // Two seconds after the first retry, the next one is three seconds away, wherever they pass.
+        Assert.True(Time.Real - refused < 5);
+        game.Pass(7 - (Time.Real - refused));
+        game.LoseFocus();
+        obstacle.Delete();
+        game.PassInBackground(TimeSpan.FromSeconds(2));
+        Assert.Equal(5, SaveFiles.OnDisk<ProfileData>(path).Coins);
+        game.PassInBackground(TimeSpan.FromSeconds(1.5));
+        Assert.Equal(15, SaveFiles.OnDisk<ProfileData>(path).Coins);
+    }
+
+    [Fact]
     public void PreferencesThatCannotBeWrittenAreToldAndWrittenWhenTheDiskLetsThem()
     {
         using var game = GameDriver.StartInMenu(Player.Regular);
