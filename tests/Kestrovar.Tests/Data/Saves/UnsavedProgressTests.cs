@@ -208,6 +208,34 @@ public class UnsavedProgressTests
         Assert.Equal(C.Scenes.MainMenu, game.TopScreen);
     }
 
+    [Fact]
+    public void TheQuitQuestionSaysSoWhileTheProgressCannotBeSaved()
+    {
+        using var game = GameDriver.StartInMenu(Player.Regular);
+        void ask(string says)
+        {
+            game.Back();
+            game.AwaitScreen(C.Scenes.Exit);
+            Assert.True(game.Shows(says));
+            game.Click("No");
+            game.AwaitScreen(C.Scenes.MainMenu);
+        }
+
+        ask("Your progress is saved.");
+        var path = C.FilePaths.Profile;
+        TakeName(path);
+        G.ProfileService.AddCoin(1, false);
+        Tell(game);
+        game.AwaitScreen(C.Scenes.Warning);
+        game.Click("OK");
+        game.AwaitScreen(C.Scenes.MainMenu);
+        ask("Your progress cannot be saved yet");
+
+        Directory.Delete(path);
+        game.Pass(5.1);
+        ask("Your progress is saved.");
+    }
+
     [Theory]
     [InlineData(C.Scenes.Gameplay)]
     [InlineData(C.Scenes.Tutorial)]
