@@ -22,18 +22,6 @@ public static class UnsavedFiles
         }
     }
 
-    /// <summary>The folder of one of the player's files that are refused, as the player is told it; null when none is.</summary>
-    public static string? Folder
-    {
-        get
-        {
-            foreach (var (path, file) in Files)
-                if (file.WriteAgain is not null)
-                    return Path.GetDirectoryName(Path.GetFullPath(path)) ?? path;
-            return null;
-        }
-    }
-
     /// <summary>
     /// Takes the outcome of a write of one of the player's files; while it is refused, <paramref name="writeAgain"/> makes
     /// it again.
