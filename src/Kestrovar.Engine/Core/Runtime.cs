@@ -10,8 +10,6 @@ public sealed class Runtime : IDisposable
 
     readonly ConcurrentQueue<Action> _posted = new();
     readonly List<Takeover> _takeovers = [];
-    // Files of the player's whose last write the disk refused.
-    readonly HashSet<string> _unsaved = [];
     object?[] _shared = new object?[64];
 
     public Runtime(RuntimeOptions options)
@@ -51,8 +49,8 @@ public sealed class Runtime : IDisposable
     /// <summary>Files that may be under way beside the frames.</summary>
     internal List<FileWriter> Writers { get; } = [];
 
-    /// <summary>What goes on while the game is in the background.</summary>
-    internal List<BackgroundTimer> BackgroundTimers { get; } = [];
+    /// <summary>What goes on by the real clock, in the foreground and in the background alike.</summary>
+    internal List<RealTimer> RealTimers { get; } = [];
 
     /// <summary>The current engine's one instance of <typeparamref name="T"/>, made on first use.</summary>
     public static T Shared<T>() where T : class, new()
@@ -103,6 +101,7 @@ public sealed class Runtime : IDisposable
             Physics.Step(Clock.Delta);
         World.RunFrame();
         Routines.ResumeDue();
+        PassRealTime(Time.RealDelta);
         Tweens.Advance(Clock.Delta);
         World.RunAnimation();
         World.DestroyDoomed();
@@ -130,8 +129,6 @@ public sealed class Runtime : IDisposable
         // A refused start has read what it may have and is to leave every file as it was, as its quit does.
         if (Refusal is not null)
             return;
-        foreach (var timer in BackgroundTimers)
-            timer.Restart();
         // A game in the background may be ended without another word. A write under way is told before the notice, so
         // that one the disk refused is pending again and made by it; the preferences go after the files.
         if (paused)
@@ -153,33 +150,19 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>
-    /// Lets <paramref name="elapsed"/> of real time pass in the background: only the <see cref="BackgroundTimer"/>s run.
+    /// Lets <paramref name="elapsed"/> of real time pass in the background: only the <see cref="RealTimer"/>s run.
     /// The host calls it each time it wakes there.
     /// </summary>
     public void PassInBackground(TimeSpan elapsed)
     {
         MakeCurrent();
-        if (!IsPaused)
-            return;
-
-        // A timer started or stopped by the work of another is taken into account at once.
-        for (int i = 0; i < BackgroundTimers.Count; i++)
-            BackgroundTimers[i].Pass(elapsed.TotalSeconds);
-        BackgroundTimers.RemoveAll(static timer => timer.IsStopped);
-    }
-
-    /// <summary>Takes the outcome of a write of the player's data, so that the quit can tell whether all of it landed.</summary>
-    public void NoteSaved(string path, bool saved)
-    {
-        if (saved)
-            _unsaved.Remove(path);
-        else
-            _unsaved.Add(path);
+        if (IsPaused)
+            PassRealTime(elapsed.TotalSeconds);
     }
 
     /// <summary>Gives the quit notice and saves the preferences, unless the start was refused.</summary>
     /// <returns>
-    /// False when the disk refused the last write of a file noted with <see cref="NoteSaved"/>, or of the preferences:
+    /// False when the disk refused the last write of a file noted with <see cref="UnsavedFiles.Note"/>, or of the preferences:
     /// progress is lost with the process. A refused start has written nothing, and lost nothing.
     /// </returns>
     public bool Quit()
@@ -194,8 +177,8 @@ public sealed class Runtime : IDisposable
         // The process ends next, and a file half written would be lost with it. Told before the notice, as at a pause.
         FinishWrites();
         World.NotifyQuitting();
-        NoteSaved(Preferences.Location, Preferences.Save());
-        return _unsaved.Count == 0;
+        UnsavedFiles.Note(Preferences.Location, Preferences.Save(), Preferences.Save);
+        return !UnsavedFiles.Any;
     }
 
     /// <summary>Waits for the files being written beside the frames, as a test does that reads them next.</summary>
@@ -234,6 +217,14 @@ public sealed class Runtime : IDisposable
         // What is told may begin a write of another file, even of one that has had none yet; it is finished here too.
         for (int i = 0; i < Writers.Count; i++)
             Writers[i].Finish();
+    }
+
+    void PassRealTime(double seconds)
+    {
+        // A timer started or stopped by the work of another is taken into account at once.
+        for (int i = 0; i < RealTimers.Count; i++)
+            RealTimers[i].Pass(seconds);
+        RealTimers.RemoveAll(static timer => timer.IsStopped);
     }
 
     void HoldOrFreeSound() => Options.Audio?.SetPaused(IsPaused || _takeovers.Count > 0);

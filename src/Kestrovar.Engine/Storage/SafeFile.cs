@@ -12,8 +12,6 @@ public static class SafeFile
     static readonly TimeSpan ReadPatience = TimeSpan.FromSeconds(1);
     static readonly TimeSpan ReadPause = TimeSpan.FromMilliseconds(100);
 
-    static FailingFiles Failing => Runtime.Shared<FailingFiles>();
-
     public static string BackupOf(string path) => path + ".bak";
 
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
@@ -117,16 +115,16 @@ public static class SafeFile
     public static bool Tell(string path, WriteOutcome outcome)
     {
         // Not a failure: the file is written, only without a backup.
-        if (outcome.BackupBlocked && Failing.Add(BackupOf(path)))
+        if (outcome.BackupBlocked && UnsavedFiles.Mark(path, UnsavedFiles.Said.BackupBlocked))
             Log.Warning($"{BackupOf(path)} is taken by a folder, so {path} is written without a backup.");
 
         if (outcome.Fault is not { } fault)
         {
-            Failing.Remove(path);
+            UnsavedFiles.Forget(path, UnsavedFiles.Said.Refusal);
             return true;
         }
 
-        if (Failing.Add(path))
+        if (UnsavedFiles.Mark(path, UnsavedFiles.Said.Refusal))
             Log.Warning($"Could not write {path}: {fault.Message}");
         return false;
     }
@@ -135,7 +133,6 @@ public static class SafeFile
     /// <remarks>A file that keeps refusing to move, as a save does that is written again and again, is said once.</remarks>
     public static bool SetAside(string path)
     {
-        string stuck = path + DamagedEnding;
         string aside = path + DamagedEnding;
         for (int n = 2; Path.Exists(aside); n++)
             aside = $"{path}{DamagedEnding}{n}";
@@ -143,13 +140,13 @@ public static class SafeFile
         try
         {
             File.Move(path, aside);
-            Failing.Remove(stuck);
+            UnsavedFiles.Forget(path, UnsavedFiles.Said.StuckDamaged);
             Log.Warning($"{path} is damaged and was kept as {aside}.");
             return true;
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
-            if (Failing.Add(stuck))
+            if (UnsavedFiles.Mark(path, UnsavedFiles.Said.StuckDamaged))
                 Log.Warning($"{path} is damaged and could not be set aside: {exception.Message}");
             return false;
         }
@@ -166,7 +163,4 @@ public static class SafeFile
             // It is overwritten by the next attempt.
         }
     }
-
-    /// <summary>The files whose last write or move failed and has been said.</summary>
-    sealed class FailingFiles : HashSet<string>;
 }

@@ -1,5 +1,6 @@
 using System.Text;
 using Kestrovar.Cloud;
+using Kestrovar.ZUserData;
 
 namespace Kestrovar.LocalServices;
 
@@ -9,6 +10,13 @@ namespace Kestrovar.LocalServices;
 /// </summary>
 sealed class LocalWeb : IWebFacility
 {
+    // Lines of feedback that the disk refused, written again with the player's progress until they land.
+    readonly List<string> _unkept = [];
+    readonly Func<bool> _keepAgain;
+    bool _unreadTold;
+
+    public LocalWeb() => _keepAgain = () => KeepUnkept() is null;
+
     static string FeedbackFile => Path.Combine(Host.DataFolder, "feedback.jsonl");
 
     public WebCall Post(string url, byte[] body, IReadOnlyDictionary<string, string> headers, Func<string, object?> decode)
@@ -27,11 +35,28 @@ sealed class LocalWeb : IWebFacility
     }
 
     /// <summary>Null once the feedback is on disk; else why it is not.</summary>
+    string? Keep(byte[] body)
+    {
+        // The only line breaks in a body are those between its members; the player's own are escaped.
+        _unkept.Add(Encoding.UTF8.GetString(body).Replace("\n", "") + "\n");
+        return KeepUnkept();
+    }
+
+    /// <summary>Writes the feedback that is not on disk yet; the quit counts it as unsaved until it is.</summary>
     /// <remarks>
     /// The file is written whole, so that a full disk leaves the feedback kept before as it was rather than a line cut short
     /// that the next one would run on from.
     /// </remarks>
-    static string? Keep(byte[] body)
+    string? KeepUnkept()
+    {
+        string? fault = Append();
+        if (fault is null)
+            _unkept.Clear();
+        UnsavedProgress.Note(FeedbackFile, fault is null, _keepAgain);
+        return fault;
+    }
+
+    string? Append()
     {
         string kept;
         try
@@ -40,15 +65,18 @@ sealed class LocalWeb : IWebFacility
         }
         catch (Exception exception) when (SafeFile.IsDiskFault(exception))
         {
-            Log.Warning($"Could not read {FeedbackFile}: {exception.Message}");
+            // Once, as a refused write is, however often it is tried again.
+            if (!_unreadTold)
+                Log.Warning($"Could not read {FeedbackFile}: {exception.Message}");
+            _unreadTold = true;
             return exception.Message;
         }
+
+        _unreadTold = false;
 
         // A file that an older build or another program left in mid-line still gets this feedback on a line of its own.
         if (kept.Length > 0 && !kept.EndsWith('\n'))
             kept += "\n";
-        // The only line breaks in a body are those between its members; the player's own are escaped.
-        string line = Encoding.UTF8.GetString(body).Replace("\n", "") + "\n";
-        return SafeFile.Write(FeedbackFile, kept + line) ? null : $"{FeedbackFile} could not be written.";
+        return SafeFile.Write(FeedbackFile, kept + string.Concat(_unkept)) ? null : $"{FeedbackFile} could not be written.";
     }
 }

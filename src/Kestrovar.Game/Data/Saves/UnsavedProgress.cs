@@ -8,38 +8,37 @@ namespace Kestrovar.ZUserData;
 
 /// <summary>Writes a save that the disk refused again and again until it lands, and tells the player once meanwhile.</summary>
 /// <remarks>
-/// The record stays in memory all the while. The attempts follow the real clock: game time stands still under the
-/// notice itself and under the pause popup that a lost focus brings. They go on in the background too, where nothing
-/// else runs: space freed meanwhile then already holds the progress when the game is closed or killed from there.
+/// The record stays in memory all the while. The attempts follow one real clock, in the foreground and the background:
+/// game time stands still under the notice itself and under the pause popup that a lost focus brings, and in the
+/// background nothing else runs. Space freed meanwhile then already holds the progress when the game is closed or
+/// killed from there. Which files are refused, <see cref="UnsavedFiles"/> knows.
 /// </remarks>
 public sealed class UnsavedProgress : Component
 {
     const float RetrySeconds = 5;
 
     int _timeScalerId;
-    Routine? _retrying;
-    BackgroundTimer? _retryingAway;
+    RealTimer? _retrying;
     Routine? _telling;
 
     UnsavedProgress() { }
 
-    static Pending Unsaved => Runtime.Shared<Pending>();
+    static Watching Watch => Runtime.Shared<Watching>();
 
     /// <summary>Takes the outcome of a write of <paramref name="path"/>; one that failed is made again by <paramref name="writeAgain"/>.</summary>
     public static void Note(string path, bool saved, Func<bool> writeAgain)
     {
-        // The quit tells whether anything is left unsaved.
-        Runtime.Current.NoteSaved(path, saved);
-        var unsaved = Unsaved;
+        // The quit, too, tells whether anything is left unsaved.
+        UnsavedFiles.Note(path, saved, writeAgain);
+        var watch = Watch;
         if (saved)
         {
-            if (unsaved.Remove(path) && unsaved.Count == 0)
-                unsaved.Watcher?.settle();
+            if (!UnsavedFiles.Any)
+                watch.Watcher?.settle();
             return;
         }
 
-        unsaved[path] = writeAgain;
-        (unsaved.Watcher ??= create()).watch(Path.GetDirectoryName(Path.GetFullPath(path)) ?? path);
+        (watch.Watcher ??= create()).watch(Path.GetDirectoryName(Path.GetFullPath(path)) ?? path);
     }
 
     /// <summary>
@@ -67,9 +66,7 @@ public sealed class UnsavedProgress : Component
 
     void watch(string folder)
     {
-        if (_retrying is not { IsDone: false })
-            _retrying = Run(retrying());
-        _retryingAway ??= BackgroundTimer.Start(RetrySeconds, retry);
+        _retrying ??= RealTimer.Start(RetrySeconds, retry);
         // Once in a spell of failures; a spell ends when every write has landed.
         if (_telling is null)
             _telling = Run(telling(folder));
@@ -80,26 +77,14 @@ public sealed class UnsavedProgress : Component
     {
         _retrying?.Stop();
         _retrying = null;
-        _retryingAway?.Stop();
-        _retryingAway = null;
         _telling?.Stop();
         _telling = null;
-    }
-
-    IEnumerator retrying()
-    {
-        while (Unsaved.Count > 0)
-        {
-            yield return Wait.RealSeconds(RetrySeconds);
-            retry();
-        }
     }
 
     static void retry()
     {
         // Each write notes its own outcome, which may end the spell.
-        foreach (var writeAgain in Unsaved.Values.ToList())
-            writeAgain();
+        UnsavedFiles.WriteAgain();
         // The tutorial flags describe the profile, and should not fall behind it if the game is killed.
         SavePreferences();
     }
@@ -128,8 +113,8 @@ public sealed class UnsavedProgress : Component
     static bool canTell() =>
         SceneManager.CurrentSceneName != "" && !SceneManager.ActiveShield() && !SceneManager.IsOpenOrOpening(C.Scenes.Warning);
 
-    /// <summary>The files whose last write failed, each with the write that makes it again.</summary>
-    sealed class Pending : Dictionary<string, Func<bool>>
+    /// <summary>The one keeper of a spell of failures, made at its first.</summary>
+    sealed class Watching
     {
         public UnsavedProgress? Watcher { get; set; }
     }

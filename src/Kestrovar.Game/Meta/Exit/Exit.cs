@@ -12,6 +12,8 @@ public sealed class Exit : YesNo
     /// <summary>The question, already worded.</summary>
     public new sealed class Data : YesNo.Data
     {
-        public Data() => (Title, Content) = (TextHelper.GetTextByKey("exit_title"), TextHelper.GetTextByKey("exit_content"));
+        // While the disk refuses the progress, a quit loses it, and the player is asked knowing so.
+        public Data() => (Title, Content) = (TextHelper.GetTextByKey("exit_title"),
+            TextHelper.GetTextByKey(UnsavedFiles.Any ? "exit_unsaved_content" : "exit_content"));
     }
 }

@@ -163,6 +163,30 @@ public class UnsavedProgressTests
     }
 
     [Fact]
+    public void TheRetriesKeepOneRhythmAcrossAPause()
+    {
+        using var game = GameDriver.StartInMenu(Player.Regular.WithCoins(5));
+        var path = C.FilePaths.Profile;
+        var obstacle = Directory.CreateDirectory(path + ".tmp");
+        G.ProfileService.AddCoin(10, false);
+        Tell(game);
+        double refused = Time.Real;
+        game.AwaitScreen(C.Scenes.Warning);
+        game.Click("OK");
+        game.AwaitScreen(C.Scenes.MainMenu);
+
+        // Two seconds after the first retry, the next one is three seconds away, wherever they pass.
+        Assert.True(Time.Real - refused < 5);
+        game.Pass(7 - (Time.Real - refused));
+        game.LoseFocus();
+        obstacle.Delete();
+        game.PassInBackground(TimeSpan.FromSeconds(2));
+        Assert.Equal(5, SaveFiles.OnDisk<ProfileData>(path).Coins);
+        game.PassInBackground(TimeSpan.FromSeconds(1.5));
+        Assert.Equal(15, SaveFiles.OnDisk<ProfileData>(path).Coins);
+    }
+
+    [Fact]
     public void PreferencesThatCannotBeWrittenAreToldAndWrittenWhenTheDiskLetsThem()
     {
         using var game = GameDriver.StartInMenu(Player.Regular);
@@ -182,6 +206,34 @@ public class UnsavedProgressTests
         Tell(game);
         game.Pass(1);
         Assert.Equal(C.Scenes.MainMenu, game.TopScreen);
+    }
+
+    [Fact]
+    public void TheQuitQuestionSaysSoWhileTheProgressCannotBeSaved()
+    {
+        using var game = GameDriver.StartInMenu(Player.Regular);
+        void ask(string says)
+        {
+            game.Back();
+            game.AwaitScreen(C.Scenes.Exit);
+            Assert.True(game.Shows(says));
+            game.Click("No");
+            game.AwaitScreen(C.Scenes.MainMenu);
+        }
+
+        ask("Your progress is saved.");
+        var path = C.FilePaths.Profile;
+        TakeName(path);
+        G.ProfileService.AddCoin(1, false);
+        Tell(game);
+        game.AwaitScreen(C.Scenes.Warning);
+        game.Click("OK");
+        game.AwaitScreen(C.Scenes.MainMenu);
+        ask("Your progress cannot be saved yet");
+
+        Directory.Delete(path);
+        game.Pass(5.1);
+        ask("Your progress is saved.");
     }
 
     [Theory]

@@ -34,32 +34,40 @@ public sealed class TakeoverTests : IDisposable
     }
 
     [Fact]
-    public void InTheBackgroundOnlyTheTimersMeantForItRunOnTheTimeThatPassesThere()
+    public void InTheBackgroundOnlyTheRealTimersRunOnOneCountWithTheForeground()
     {
         int runs = 0;
-        BackgroundTimer? timer = null;
-        timer = BackgroundTimer.Start(1, () =>
+        RealTimer? timer = null;
+        timer = RealTimer.Start(1, () =>
         {
-            if (++runs == 3)
+            if (++runs == 4)
                 timer!.Stop();
         });
-        _engine.Pass(3);
-        // Each spell in the background counts from its start.
-        _engine.LoseFocus();
-        _engine.PassInBackground(TimeSpan.FromSeconds(0.75));
-        _engine.RegainFocus();
+        _engine.Pass(0.5);
         Assert.Equal(0, runs);
 
+        // The spell crosses the pause on one rhythm: half a second here and a quarter there make no second yet.
         _engine.LoseFocus();
         var before = (Time.Real, Time.Now, _calls.Count);
-        _engine.PassInBackground(TimeSpan.FromSeconds(2.5));
+        _engine.PassInBackground(TimeSpan.FromSeconds(0.25));
+        Assert.Equal(0, runs);
+        _engine.PassInBackground(TimeSpan.FromSeconds(0.25));
+        Assert.Equal(1, runs);
+        _engine.PassInBackground(TimeSpan.FromSeconds(1.5));
         Assert.Equal(2, runs);
         Assert.Equal(before, (Time.Real, Time.Now, _calls.Count));
 
-        _engine.PassInBackground(TimeSpan.FromSeconds(10));
+        _engine.RegainFocus();
+        _engine.Pass(0.5);
+        Assert.Equal(3, runs);
+
+        // A long sleep of the host is one run, and a stopped timer runs no more.
+        _engine.LoseFocus();
+        _engine.Runtime.PassInBackground(TimeSpan.FromSeconds(10));
+        Assert.Equal(4, runs);
         _engine.RegainFocus();
         _engine.Pass(3);
-        Assert.Equal(3, runs);
+        Assert.Equal(4, runs);
     }
 
     [Fact]

@@ -99,6 +99,20 @@ public sealed class StorageTests : IDisposable
         Assert.False(SafeFile.Write(path, "[2]"));
         Assert.Equal(2, said());
         Assert.False(File.Exists(path + ".tmp"));
+
+        // None of the player's progress: the quit has lost nothing.
+        Assert.True(_engine.Quit());
+    }
+
+    [Fact]
+    public void AFileWrittenWithoutItsBackupIsSaidOnceAndIsNoFailure()
+    {
+        var path = Path.Combine(_engine.DataFolder, "scores.json");
+        File.WriteAllText(path, "[]");
+        Directory.CreateDirectory(SafeFile.BackupOf(path));
+        Assert.All(Enumerable.Range(1, 3), n => Assert.True(SafeFile.Write(path, $"[{n}]", keepBackup: true)));
+        Assert.Equal("[3]", File.ReadAllText(path));
+        Assert.Single(_engine.Log.Lines, line => line.EndsWith($"so {path} is written without a backup."));
     }
 
     [Fact]

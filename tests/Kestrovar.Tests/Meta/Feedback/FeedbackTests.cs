@@ -75,18 +75,36 @@ public sealed class FeedbackTests : IDisposable
     }
 
     [Fact]
-    public void ThePlayerIsThankedWhetherOrNotTheLetterArrives()
+    public void ThePlayerIsThankedWhetherOrNotTheLetterArrivesAndItIsKeptWhenTheDiskLetsIt()
     {
         OpenForm();
         Directory.CreateDirectory(SentFile);
-        SendLetter();
+        SendLetter(Letter, toldUnsaved: true);
         Directory.Delete(SentFile);
         _game.Open(C.Scenes.Feedback);
-        SendLetter();
+        SendLetter(Letter + "!");
 
         Assert.Equal(["SEND_FEEDBACK_FAIL", "SEND_FEEDBACK_SUCCESS"], _game.Events().Where(line => line.StartsWith("SEND_")));
-        var sent = Assert.Single(Sent);
-        Assert.Equal((Email, Letter, 0), ((string)sent["email"]!, (string)sent["feedback"]!, (int)sent["rating"]!));
+        Assert.Equal([(Email, Letter, 0), (Email, Letter + "!", 0)],
+            Sent.Select(sent => ((string)sent["email"]!, (string)sent["feedback"]!, (int)sent["rating"]!)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AQuitTellsWhetherTheLetterReachedTheDisk(bool freedBeforeQuit)
+    {
+        OpenForm();
+        Directory.CreateDirectory(SentFile);
+        SendLetter(Letter, toldUnsaved: true);
+        if (freedBeforeQuit)
+        {
+            Directory.Delete(SentFile);
+            _game.Pass(5.1);
+            Assert.Equal(Letter, (string)Assert.Single(Sent)["feedback"]!);
+        }
+
+        Assert.Equal(freedBeforeQuit, _game.Quit());
     }
 
     [Fact]
@@ -180,15 +198,21 @@ public sealed class FeedbackTests : IDisposable
         _game.Type(text);
     }
 
-    void SendLetter()
+    void SendLetter(string? letter = null, bool toldUnsaved = false)
     {
-        Write(Email, Letter);
+        Write(Email, letter ?? Letter);
         _game.Click("Send");
         // An impatient player gets more clicks in while the form rolls up.
         _game.Click(Form.SendBtn.Node.Position);
         _game.Click(Form.CloseBtn.Node.Position);
         _game.Pass(2);
         Assert.True(_game.Shows("Thank you!"));
+        if (toldUnsaved)
+        {
+            _game.AwaitScreen(C.Scenes.Warning, seconds: 1.5);
+            Assert.True(_game.Shows("cannot be saved"));
+            _game.Click("OK");
+        }
         _game.AwaitScreen(C.Scenes.MainMenu, seconds: 1.5);
     }
 
