@@ -81,6 +81,8 @@ public sealed class Runtime : IDisposable
         if (IsHeld)
         {
             StepOnly(_takeovers[^1].Node);
+            // Real time goes on under a takeover too, such as an advert that fills the screen.
+            PassRealTime(Time.RealDelta);
             return;
         }
 
