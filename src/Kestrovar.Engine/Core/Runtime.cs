@@ -38,6 +38,12 @@ public sealed class Runtime : IDisposable
     /// <summary>Why the game refused to go on starting, worded for the player; null while it has not.</summary>
     public string? Refusal { get; private set; }
 
+    /// <summary>
+    /// The game has not read all of the player's saves yet. Nothing has changed meanwhile that a save could keep, and a
+    /// file still to be read may refuse the start, which is to leave every file as it was: a pause or a quit writes nothing.
+    /// </summary>
+    public bool IsReadingSaves { get; set; }
+
     internal Clock Clock { get; } = new();
     internal World World { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
@@ -128,7 +134,7 @@ public sealed class Runtime : IDisposable
         IsPaused = paused;
         HoldOrFreeSound();
         // A refused start has read what it may have and is to leave every file as it was, as its quit does.
-        if (Refusal is not null)
+        if (WritesNothing())
             return;
         foreach (var timer in BackgroundTimers)
             timer.Restart();
@@ -186,7 +192,7 @@ public sealed class Runtime : IDisposable
     {
         MakeCurrent();
         // What was loaded before the refusal is no reason to write over anything.
-        if (Refusal is not null)
+        if (WritesNothing())
             return true;
         // What other threads have already reported, such as a reward earned outside the game, is heard of before it saves.
         RunPosted();
@@ -235,6 +241,9 @@ public sealed class Runtime : IDisposable
         for (int i = 0; i < Writers.Count; i++)
             Writers[i].Finish();
     }
+
+    // Before every save is read, or after a refusal.
+    bool WritesNothing() => Refusal is not null || IsReadingSaves;
 
     void HoldOrFreeSound() => Options.Audio?.SetPaused(IsPaused || _takeovers.Count > 0);
 

@@ -63,10 +63,11 @@ public partial class HostileSaveTests
         }
         game.Until(() => game.TopScreen is C.Scenes.YesNo or C.Scenes.MainMenu);
 
+        // A damaged file is set aside by the first save, and not before.
+        Assert.Equal(mangled, File.ReadAllText(path));
+        game.LoseFocus();
         if (outcome != LoadOutcome.Intact)
             Assert.Equal(mangled, File.ReadAllText(path + ".damaged"));
-        else
-            Assert.Equal(mangled, File.ReadAllText(path));
         if (withBackup)
             Assert.Contains(outcome, new[] { LoadOutcome.Intact, LoadOutcome.Restored });
         if (withBackup && outcome == LoadOutcome.Restored && !isRun)
