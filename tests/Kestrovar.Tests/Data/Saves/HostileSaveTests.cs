@@ -37,6 +37,27 @@ public partial class HostileSaveTests
         Assert.Equal((Coins, 900), (G.ProfileService.Coin, G.ProfileService.BestScore));
     }
 
+    [Fact]
+    public void AMemberWhoseNameIsNoTextCostsItselfAlone()
+    {
+        using var game = new GameDriver();
+        game.Prepare(Player.Regular.WithCoins(4321).With(profile => profile.KatanaRankSystemData.BasicKatanaRank = 2));
+        // Half of an escaped character, at the top and in a nested record, in the file and in its backup alike.
+        var path = "";
+        game.EditSave(() => path = C.FilePaths.Profile, json => json.Replace("{", "{\"\\udc00\":1,"));
+        File.Copy(path, SafeFile.BackupOf(path), overwrite: true);
+
+        game.Start();
+        game.AwaitScreen(C.Scenes.Warning);
+        game.Click("OK");
+        game.AwaitScreen(C.Scenes.MainMenu);
+        Assert.True(game.Shows("4,321"));
+        Assert.Equal((4321, 2), (G.ProfileService.Coin, G.ProfileService.BasicKatanaRank));
+
+        game.Relaunch();
+        Assert.Equal((4321, LoadOutcome.Intact), (G.ProfileService.Coin, G.ProfileService.LoadOutcome));
+    }
+
     /// <summary>Cuts, drops, adds, repeats and nests at random in the JSON of a real save, with and without its backup.</summary>
     [Theory]
     [MemberData(nameof(Seeds))]
