@@ -58,6 +58,53 @@ public partial class HostileSaveTests
         Assert.Equal((4321, LoadOutcome.Intact), (G.ProfileService.Coin, G.ProfileService.LoadOutcome));
     }
 
+    /// <summary>Four times the largest save that the reader takes, which it need not read to tell.</summary>
+    const long FarTooLarge = 64 << 20;
+
+    [Theory]
+    [InlineData("profile", true)]
+    [InlineData("profile", false)]
+    [InlineData("run", true)]
+    [InlineData("preferences", true)]
+    public void AFileFarLargerThanAnySaveIsDamage(string which, bool withBackup)
+    {
+        using var game = new GameDriver();
+        game.Prepare(Saver.WithCoins(BackupCoins).WithSavedRun(new() { HasSaved = true, Score = 1 }));
+        game.Prepare(Saver);
+        game.Start();
+        game.AwaitServices();
+        var path = which switch
+        {
+            "profile" => C.FilePaths.Profile,
+            "run" => C.FilePaths.GameData,
+            _ => Prefs.Location,
+        };
+        game.Kill();
+        if (!withBackup)
+            File.Delete(SafeFile.BackupOf(path));
+        // Sparse: it takes no room on the disk.
+        using (var stream = new FileStream(path, FileMode.Create))
+            stream.SetLength(FarTooLarge);
+
+        game.Start();
+        game.Until(() => game.TopScreen is C.Scenes.Warning or C.Scenes.YesNo or C.Scenes.Tutorial);
+        if (game.TopScreen == C.Scenes.Warning)
+        {
+            game.AwaitScreen(C.Scenes.Warning);
+            game.Click("OK");
+        }
+        game.Until(() => game.TopScreen is C.Scenes.YesNo or C.Scenes.Tutorial);
+
+        var (coins, score) = (G.ProfileService.Coin, G.GameDataService.GetGameData().Score);
+        Assert.Equal(which == "profile" ? (withBackup ? BackupCoins : 0) : Coins, coins);
+        Assert.Equal(which == "run" ? 1 : 321, score);
+        // The preferences are saved whenever the game saves them; a save file waits for the first pause.
+        if (which != "preferences")
+            Assert.Equal(FarTooLarge, new FileInfo(path).Length);
+        game.LoseFocus();
+        Assert.Equal(FarTooLarge, new FileInfo(path + ".damaged").Length);
+    }
+
     /// <summary>Cuts, drops, adds, repeats and nests at random in the JSON of a real save, with and without its backup.</summary>
     [Theory]
     [MemberData(nameof(Seeds))]
