@@ -133,7 +133,7 @@ public sealed class Runtime : IDisposable
 
         IsPaused = paused;
         HoldOrFreeSound();
-        // A refused start has read what it may have and is to leave every file as it was, as its quit does.
+        // A refused start, or one still reading the saves, is to leave every file as it was, as its quit does.
         if (WritesNothing())
             return;
         foreach (var timer in BackgroundTimers)
@@ -191,7 +191,7 @@ public sealed class Runtime : IDisposable
     public bool Quit()
     {
         MakeCurrent();
-        // What was loaded before the refusal is no reason to write over anything.
+        // What was loaded before the refusal, or before the last save was read, is no reason to write over anything.
         if (WritesNothing())
             return true;
         // What other threads have already reported, such as a reward earned outside the game, is heard of before it saves.
@@ -242,7 +242,7 @@ public sealed class Runtime : IDisposable
             Writers[i].Finish();
     }
 
-    // Before every save is read, or after a refusal.
+    // Before every save has been read, or after a refusal.
     bool WritesNothing() => Refusal is not null || IsReadingSaves;
 
     void HoldOrFreeSound() => Options.Audio?.SetPaused(IsPaused || _takeovers.Count > 0);

@@ -136,6 +136,21 @@ public class UnreadableSaveTests
         Assert.StartsWith($"The saved file \"{path}\" cannot be read", game.Refusal);
     }
 
+    [Fact]
+    public void AQuitBeforeTheSavesAreReadWritesNothing()
+    {
+        using var game = Prepared(out var paths);
+        File.WriteAllText(paths["preferences"], "garbled");
+        File.WriteAllText(paths["run"], "garbled");
+        List<string> before = Listing(game.DataFolder, "");
+
+        game.Start();
+        game.Step();
+        game.Quit();
+
+        Assert.Equal(before, Listing(game.DataFolder, ""));
+    }
+
     public enum FocusLoss
     {
         None,
