@@ -17,5 +17,8 @@ public static class Host
     /// <param name="reason">The one line that the player is shown.</param>
     public static void Refuse(string reason) => Runtime.Current.Refuse(reason);
 
+    /// <summary>Tells the engine that the game is reading the player's saves, or has read them: see <see cref="Runtime.IsReadingSaves"/>.</summary>
+    public static void ReadingSaves(bool isReading) => Runtime.Current.IsReadingSaves = isReading;
+
     public static void OpenUrl(Uri address) => Runtime.Current.Options.OpenUrl?.Invoke(address);
 }

@@ -36,6 +36,12 @@ public sealed class Runtime : IDisposable
     /// <summary>Why the game refused to go on starting, worded for the player; null while it has not.</summary>
     public string? Refusal { get; private set; }
 
+    /// <summary>
+    /// The game has not read all of the player's saves yet. Nothing has changed meanwhile that a save could keep, and a
+    /// file still to be read may refuse the start, which is to leave every file as it was: a pause or a quit writes nothing.
+    /// </summary>
+    public bool IsReadingSaves { get; set; }
+
     internal Clock Clock { get; } = new();
     internal World World { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
@@ -128,8 +134,8 @@ public sealed class Runtime : IDisposable
 
         IsPaused = paused;
         HoldOrFreeSound();
-        // A refused start has read what it may have and is to leave every file as it was, as its quit does.
-        if (Refusal is not null)
+        // A refused start, or one still reading the saves, is to leave every file as it was, as its quit does.
+        if (WritesNothing())
             return;
         // A game in the background may be ended without another word. A write under way is told before the notice, so
         // that one the disk refused is pending again and made by it; the preferences go after the files.
@@ -170,8 +176,8 @@ public sealed class Runtime : IDisposable
     public bool Quit()
     {
         MakeCurrent();
-        // What was loaded before the refusal is no reason to write over anything.
-        if (Refusal is not null)
+        // What was loaded before the refusal, or before the last save was read, is no reason to write over anything.
+        if (WritesNothing())
             return true;
         // What other threads have already reported, such as a reward earned outside the game, is heard of before it saves.
         RunPosted();
@@ -228,6 +234,9 @@ public sealed class Runtime : IDisposable
             RealTimers[i].Pass(seconds);
         RealTimers.RemoveAll(static timer => timer.IsStopped);
     }
+
+    // Before every save has been read, or after a refusal.
+    bool WritesNothing() => Refusal is not null || IsReadingSaves;
 
     void HoldOrFreeSound() => Options.Audio?.SetPaused(IsPaused || _takeovers.Count > 0);
 

@@ -134,24 +134,14 @@ sealed class PreferenceStore
     }
 
     /// <summary>The values of a file; none when it is missing, or damaged and to be set aside.</summary>
-    /// <exception cref="StartupException">The file is there but cannot be read.</exception>
+    /// <exception cref="StartupException">The file is there but cannot be read, or there is not enough memory to read it.</exception>
     static (Dictionary<string, object>? Values, bool IsDamaged) Read(string file)
     {
-        string? text;
         try
         {
-            text = SafeFile.Read(file);
-        }
-        catch (InvalidDataException)
-        {
-            return (null, true);
-        }
+            if (SafeFile.Read(file) is not { } text)
+                return (null, false);
 
-        if (text is null)
-            return (null, false);
-
-        try
-        {
             // A member named twice counts as its last, as in the saves.
             using var document = JsonDocument.Parse(text);
             Dictionary<string, object> values = [];
@@ -159,9 +149,15 @@ sealed class PreferenceStore
                 values[member.Name] = TextOrNumber(member.Value);
             return (values, false);
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        // The reader tells a file larger than any preferences could be as such: that is damage too.
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or InvalidDataException)
         {
             return (null, true);
+        }
+        catch (OutOfMemoryException)
+        {
+            // Within the reader's cap this is no damage: another try, with more memory to spare, may well read the file.
+            throw new StartupException($"There is not enough memory to read the saved file \"{file}\".");
         }
     }
 

@@ -23,6 +23,8 @@ public static class SceneRegistry
     /// <summary>Starts the game in the current engine.</summary>
     public static void Launch(Sdks sdks)
     {
+        // Until the bootstrap has read the saves, which it does in a later frame than the preferences.
+        Host.ReadingSaves(true);
         Sdks.Current = sdks;
         Add(C.Scenes.Gameplay, GameplayScene.Build);
         Add(C.Scenes.Pause, PauseScene.Build);

@@ -7,8 +7,13 @@ public sealed partial class DebugBuild
 {
     // Well above the ten seconds that the remote settings may take.
     const float PatienceSeconds = 30;
+    const int LongestReason = 160;
 
-    /// <summary>Runs a part of start-up, and tells the player when it raises or never ends.</summary>
+    /// <summary>Runs a part of start-up, and refuses the start when it raises or never ends.</summary>
+    /// <remarks>
+    /// As when another copy holds the data folder, the player is told in one line and no file is touched: a start that
+    /// cannot go on has changed nothing that is worth a save, and may be tried again.
+    /// </remarks>
     IEnumerator supervise(IEnumerator steps)
     {
         var deadline = Time.Real + PatienceSeconds;
@@ -16,20 +21,27 @@ public sealed partial class DebugBuild
         yield return Wait.Until(() => part.Routine.IsDone || Time.Real >= deadline);
         try
         {
-            _ = part.Routine.IsDone ? part.Value : throw new TimeoutException("A service did not answer in time.");
+            _ = part.Routine.IsDone ? part.Value : throw new TimeoutException($"a part of it did not answer within {PatienceSeconds} s");
         }
         catch (StartupException refusal)
         {
-            // As when another copy holds the data folder: the player is told on the terminal, and no file is touched.
             StopRoutines();
             Host.Refuse(refusal.Message);
         }
         catch (Exception failure)
         {
             StopRoutines();
-            Log.Error(failure);
-            FailureNotice.Show("Cannot start", failure);
+            // Not as an error, which would reach the terminal beside the one line of the refusal.
+            Log.Warning($"The start failed: {failure}");
+            Host.Refuse($"The game could not start ({brief(failure.Message)}); the log {Host.LogFile} tells more.");
         }
+    }
+
+    /// <summary>The failure's message on one line, short enough to read there.</summary>
+    static string brief(string message)
+    {
+        var line = string.Join(' ', message.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries)).TrimEnd('.');
+        return line.Length > LongestReason ? line[..LongestReason] + "..." : line;
     }
 
     /// <summary>Steps through nested routines too, which brings what they raise inside the wrapper's guard.</summary>

@@ -9,7 +9,6 @@ using Kestrovar.GameCenter;
 using Kestrovar.Profile;
 using Kestrovar.Utils;
 using Kestrovar.ZMBus;
-using Kestrovar.ZUserData;
 
 namespace Kestrovar;
 
@@ -37,11 +36,11 @@ public static class G
         slot<DataService>() = new DataService();
         yield return DataService.Init();
 
-        // A profile that cannot be read refuses the start, which is to find every file as it was: the run's store may
-        // mend its file or make it anew as it loads.
-        LocalPersistentService<ProfileData>.RequireReadable(C.FilePaths.Profile);
+        // No load writes, so a save that cannot be read refuses the start with every file as it was. Only now may a pause
+        // or a quit write what the loads restored or mended.
         slot<GameDataService>() = GameDataService.CreateIns();
         slot<ProfileService>() = new ProfileService();
+        Host.ReadingSaves(false);
         yield return ProfileService.Init();
 
         slot<QuestService>() = QuestService.CreateIns();

@@ -36,6 +36,9 @@ public sealed partial class ProfileService
 
     public IEnumerator Init()
     {
+        // What the load restored, salvaged or made anew is on no disk yet; the first save of the profile is to keep it.
+        if (_localPersistentService.IsUnwritten)
+            saveLater();
         repairRecord();
         repairPreferences();
         yield return Wait.Seconds(0.02f);

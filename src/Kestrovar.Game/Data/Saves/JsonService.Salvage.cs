@@ -40,17 +40,10 @@ public static partial class JsonService
         if (element.ValueKind == JsonValueKind.Object && contract is { Kind: JsonTypeInfoKind.Object, CreateObject: { } create })
         {
             value = create();
+            var members = membersOf(element);
             foreach (var property in contract.Properties.Where(property => property.Set != null))
             {
-                // The same match as a whole read makes: letter case aside, the last of equal names.
-                JsonElement? member = null;
-                foreach (var candidate in element.EnumerateObject())
-                {
-                    if (string.Equals(candidate.Name, property.Name, StringComparison.OrdinalIgnoreCase))
-                        member = candidate.Value;
-                }
-
-                if (member is not { } found)
+                if (!members.TryGetValue(property.Name, out var found))
                     continue;
                 var memberPlace = place.Length == 0 ? property.Name : $"{place}.{property.Name}";
                 if (salvage(found, property.PropertyType, memberPlace, lost, out var memberValue))
@@ -81,6 +74,28 @@ public static partial class JsonService
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// The members of an object by name, as a whole read matches them: letter case aside, the last of equal names. A name
+    /// that is no text, such as half of an escaped character, cannot be any field's, and is left out alone.
+    /// </summary>
+    static Dictionary<string, JsonElement> membersOf(JsonElement element)
+    {
+        Dictionary<string, JsonElement> members = new(StringComparer.OrdinalIgnoreCase);
+        foreach (var member in element.EnumerateObject())
+        {
+            try
+            {
+                members[member.Name] = member.Value;
+            }
+            catch (InvalidOperationException)
+            {
+                // Its name cannot be read as text.
+            }
+        }
+
+        return members;
     }
 
     static bool tryRead(JsonElement element, Type type, out object? value)

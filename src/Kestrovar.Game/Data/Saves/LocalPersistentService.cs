@@ -44,18 +44,47 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
     /// <summary>Told about a default record before it is first written.</summary>
     public Action<T>? OnInitDefaultValue { get; set; }
 
+    /// <summary>
+    /// Whether the record is not what the file holds: a load that restored, salvaged or made it anew writes nothing, and
+    /// leaves that to the next save.
+    /// </summary>
+    public bool IsUnwritten { get; private set; }
+
+    /// <remarks>
+    /// It writes nothing, and a damaged file is set aside only by the next save: a file read after this one may yet refuse
+    /// the start, which is to leave every file as it was.
+    /// </remarks>
+    /// <exception cref="StartupException">
+    /// A file that it would read is there but cannot be read, or there is not enough memory to read it.
+    /// </exception>
     public LoadOutcome Load()
     {
         if (_obj != null)
             return LoadOutcome.Intact;
 
+        try
+        {
+            var outcome = load();
+            IsUnwritten |= outcome != LoadOutcome.Intact;
+            return outcome;
+        }
+        catch (OutOfMemoryException)
+        {
+            // A file within the reader's cap is no damage: another try, with more memory to spare, may well read it.
+            _obj = null;
+            throw new StartupException($"There is not enough memory to read the saved file \"{_fullPath}\".");
+        }
+    }
+
+    LoadOutcome load()
+    {
         var backup = SafeFile.BackupOf(_fullPath);
         bool isMissing = !File.Exists(_fullPath);
         if (isMissing)
         {
             if (!File.Exists(backup))
             {
-                Renew();
+                (_obj, IsUnwritten) = (fresh(), true);
                 return LoadOutcome.Intact;
             }
 
@@ -70,44 +99,13 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
 
         var backupText = open(backup);
         if ((_obj = whole(backup, backupText)) != null)
-        {
-            if (isMissing)
-                return LoadOutcome.Intact;
-            Save();
-            return LoadOutcome.Restored;
-        }
+            return isMissing ? LoadOutcome.Intact : LoadOutcome.Restored;
 
         if ((_obj = salvage(_fullPath, text) ?? salvage(backup, backupText)) != null)
-        {
-            Save();
             return LoadOutcome.Salvaged;
-        }
 
-        Renew();
+        _obj = fresh();
         return LoadOutcome.Reset;
-    }
-
-    /// <summary>
-    /// Reads the file, and its backup where that would stand in for it, as <see cref="Load"/> does, but keeps, writes and
-    /// says nothing: for a file whose store is loaded only after another store may have written.
-    /// </summary>
-    /// <exception cref="StartupException">A file that <see cref="Load"/> would read is there but cannot be read.</exception>
-    public static void RequireReadable(string fullPath)
-    {
-        if (!readsWhole(SafeFile.Read(fullPath)))
-            SafeFile.Read(SafeFile.BackupOf(fullPath));
-
-        static bool readsWhole(string? text)
-        {
-            try
-            {
-                return text != null && JsonService.ToObject<T>(EncryptionUtil.Decrypt(text)) != null;
-            }
-            catch (Exception exception) when (exception is JsonException || isDamage(exception))
-            {
-                return false;
-            }
-        }
     }
 
     public bool Save()
@@ -115,6 +113,7 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
         // A write beside the frames that has not landed yet goes first, so the newer record is the one that stays.
         _beside?.Finish();
         bool saved = isClear() && SafeFile.Tell(_fullPath, SafeFile.Swap(_fullPath, encode(plain()), keepBackup: true));
+        IsUnwritten &= !saved;
         UnsavedProgress.Note(_fullPath, saved, _saveAgain);
         return saved;
     }
@@ -149,9 +148,15 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
 
     public void Renew()
     {
-        _obj = new T();
-        OnInitDefaultValue?.Invoke(_obj);
+        _obj = fresh();
         Save();
+    }
+
+    T fresh()
+    {
+        var record = new T();
+        OnInitDefaultValue?.Invoke(record);
+        return record;
     }
 
     public T Get() => _obj ?? throw new InvalidOperationException($"{_fullPath} has not been loaded.");
@@ -186,6 +191,7 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
 
     void landBeside(bool saved)
     {
+        IsUnwritten &= !saved;
         UnsavedProgress.Note(_fullPath, saved, _saveAgain);
         _landed?.Invoke(saved);
     }
@@ -204,15 +210,14 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
         Prefs.Save();
     }
 
-    /// <summary>The plain JSON of a file, or null when there is no such file or it does not decipher.</summary>
+    /// <summary>The plain JSON of a file, or null when there is no such file, or it is too large or does not decipher.</summary>
     /// <exception cref="StartupException">The file is there but cannot be read, which is no damage of its record.</exception>
     string? open(string file)
     {
-        if (SafeFile.Read(file) is not { } text)
-            return null;
-
         try
         {
+            if (SafeFile.Read(file) is not { } text)
+                return null;
             return _useEncrypt ? EncryptionUtil.Decrypt(text) : text;
         }
         catch (Exception exception) when (isDamage(exception))
@@ -260,5 +265,7 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
         _damaged.Add(file);
     }
 
-    static bool isDamage(Exception exception) => exception is ArgumentException or FormatException or CryptographicException;
+    // A file larger than any save could be is damage too, as the reader tells it.
+    static bool isDamage(Exception exception) =>
+        exception is ArgumentException or FormatException or CryptographicException or InvalidDataException;
 }

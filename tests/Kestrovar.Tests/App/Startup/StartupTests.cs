@@ -68,16 +68,16 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void AStartThatNeverEndsIsGivenUp()
+    public void AStartThatNeverEndsIsRefusedAndWritesNothing()
     {
-        _game.ToleratesErrors = true;
         _game.Start();
         TimeScaler.Register(0);
 
-        _game.AwaitFailureNotice(seconds: 31);
-        _game.Back();
-
-        Assert.False(_game.IsRunning);
+        _game.Until(() => !_game.IsRunning, seconds: 31);
+        Assert.Equal($"The game could not start (a part of it did not answer within 30 s); the log {_game.Log.Location} tells more.", _game.Refusal);
+        Assert.Contains(_game.Log.Lines, line => line.Contains("TimeoutException"));
+        Assert.Empty(_game.Log.Errors);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(_game.DataFolder));
     }
 
     [Theory]

@@ -37,6 +37,74 @@ public partial class HostileSaveTests
         Assert.Equal((Coins, 900), (G.ProfileService.Coin, G.ProfileService.BestScore));
     }
 
+    [Fact]
+    public void AMemberWhoseNameIsNoTextCostsItselfAlone()
+    {
+        using var game = new GameDriver();
+        game.Prepare(Player.Regular.WithCoins(4321).With(profile => profile.KatanaRankSystemData.BasicKatanaRank = 2));
+        // Half of an escaped character, at the top and in a nested record, in the file and in its backup alike.
+        var path = "";
+        game.EditSave(() => path = C.FilePaths.Profile, json => json.Replace("{", "{\"\\udc00\":1,"));
+        File.Copy(path, SafeFile.BackupOf(path), overwrite: true);
+
+        game.Start();
+        game.AwaitScreen(C.Scenes.Warning);
+        game.Click("OK");
+        game.AwaitScreen(C.Scenes.MainMenu);
+        Assert.True(game.Shows("4,321"));
+        Assert.Equal((4321, 2), (G.ProfileService.Coin, G.ProfileService.BasicKatanaRank));
+
+        game.Relaunch();
+        Assert.Equal((4321, LoadOutcome.Intact), (G.ProfileService.Coin, G.ProfileService.LoadOutcome));
+    }
+
+    /// <summary>Four times the largest save that the reader takes, which it need not read to tell.</summary>
+    const long FarTooLarge = 64 << 20;
+
+    [Theory]
+    [InlineData("profile", true)]
+    [InlineData("profile", false)]
+    [InlineData("run", true)]
+    [InlineData("preferences", true)]
+    public void AFileFarLargerThanAnySaveIsDamage(string which, bool withBackup)
+    {
+        using var game = new GameDriver();
+        game.Prepare(Saver.WithCoins(BackupCoins).WithSavedRun(new() { HasSaved = true, Score = 1 }));
+        game.Prepare(Saver);
+        game.Start();
+        game.AwaitServices();
+        var path = which switch
+        {
+            "profile" => C.FilePaths.Profile,
+            "run" => C.FilePaths.GameData,
+            _ => Prefs.Location,
+        };
+        game.Kill();
+        if (!withBackup)
+            File.Delete(SafeFile.BackupOf(path));
+        // Sparse: it takes no room on the disk.
+        using (var stream = new FileStream(path, FileMode.Create))
+            stream.SetLength(FarTooLarge);
+
+        game.Start();
+        game.Until(() => game.TopScreen is C.Scenes.Warning or C.Scenes.YesNo or C.Scenes.Tutorial);
+        if (game.TopScreen == C.Scenes.Warning)
+        {
+            game.AwaitScreen(C.Scenes.Warning);
+            game.Click("OK");
+        }
+        game.Until(() => game.TopScreen is C.Scenes.YesNo or C.Scenes.Tutorial);
+
+        var (coins, score) = (G.ProfileService.Coin, G.GameDataService.GetGameData().Score);
+        Assert.Equal(which == "profile" ? (withBackup ? BackupCoins : 0) : Coins, coins);
+        Assert.Equal(which == "run" ? 1 : 321, score);
+        // The preferences are saved whenever the game saves them; a save file waits for the first pause.
+        if (which != "preferences")
+            Assert.Equal(FarTooLarge, new FileInfo(path).Length);
+        game.LoseFocus();
+        Assert.Equal(FarTooLarge, new FileInfo(path + ".damaged").Length);
+    }
+
     /// <summary>Cuts, drops, adds, repeats and nests at random in the JSON of a real save, with and without its backup.</summary>
     [Theory]
     [MemberData(nameof(Seeds))]
@@ -63,10 +131,11 @@ public partial class HostileSaveTests
         }
         game.Until(() => game.TopScreen is C.Scenes.YesNo or C.Scenes.MainMenu);
 
+        // A damaged file is set aside by the first save, and not before.
+        Assert.Equal(mangled, File.ReadAllText(path));
+        game.LoseFocus();
         if (outcome != LoadOutcome.Intact)
             Assert.Equal(mangled, File.ReadAllText(path + ".damaged"));
-        else
-            Assert.Equal(mangled, File.ReadAllText(path));
         if (withBackup)
             Assert.Contains(outcome, new[] { LoadOutcome.Intact, LoadOutcome.Restored });
         if (withBackup && outcome == LoadOutcome.Restored && !isRun)

@@ -33,6 +33,8 @@ public class PartlyReadableSaveTests
         Assert.Equal(damage.Contains("Characters"), !G.ProfileService.HasCharacter("chr002"));
         var lost = damage[1..damage.IndexOf('"', 1)];
         Assert.Contains(game.Log.Lines, line => line.Contains("member by member") && line.EndsWith($"{lost}."));
+        Assert.Equal(cipher, File.ReadAllText(C.FilePaths.Profile));
+        game.LoseFocus();
         Assert.Equal(cipher, File.ReadAllText(C.FilePaths.Profile + ".damaged"));
 
         game.Relaunch();

@@ -33,9 +33,13 @@ public class SavingTests
     public void AFirstStartSeedsAndWritesAProfile()
     {
         using var game = GameDriver.StartGame();
-        Assert.False(SaveFiles.OnDisk<GameData>(C.FilePaths.GameData).HasSaved);
+        // The first launch writes the marked profile at once; the run's new record waits for the first save.
+        game.Pass(1);
+        Assert.False(File.Exists(C.FilePaths.GameData));
 
         game.LoseFocus();
+
+        Assert.False(SaveFiles.OnDisk<GameData>(C.FilePaths.GameData).HasSaved);
 
         var profile = SaveFiles.OnDisk<ProfileData>(C.FilePaths.Profile);
         Assert.Equal(["chr001", "srk001", "ktn001"], [.. profile.Characters, .. profile.Shurikens, .. profile.Katanas]);
@@ -138,6 +142,8 @@ public class SavingTests
         game.AwaitScreen(C.Scenes.MainMenu);
 
         Assert.Equal((70, false), (G.ProfileService.Coin, G.GameDataService.HasSaved));
+        Assert.All(files, file => Assert.Equal(damaged, File.ReadAllText(file)));
+        game.LoseFocus();
         Assert.All(files, file => Assert.Equal(damaged, File.ReadAllText(file + ".damaged")));
     }
 

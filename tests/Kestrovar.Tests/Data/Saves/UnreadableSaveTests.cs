@@ -90,14 +90,18 @@ public class UnreadableSaveTests
     }
 
     /// <summary>
-    /// The files read before the profile would be mended, made anew or saved at a focus loss, were the start to go on.
+    /// The files read before the profile would be mended, made anew or saved at a focus loss, were the start to go on. A
+    /// focus loss before the profile is read finds nothing changed that is worth a save.
     /// </summary>
     [Theory]
-    [InlineData("run", "garbled", false)]
-    [InlineData("run", "missing", false)]
-    [InlineData("preferences", "garbled", false)]
-    [InlineData("run", "as it was", true)]
-    public void FilesReadBeforeTheOneThatCannotBeAreLeftAsTheyWere(string other, string how, bool losesFocus)
+    [InlineData("run", "garbled", FocusLoss.None)]
+    [InlineData("run", "missing", FocusLoss.None)]
+    [InlineData("preferences", "garbled", FocusLoss.None)]
+    [InlineData("run", "as it was", FocusLoss.AfterTheRefusal)]
+    [InlineData("preferences", "garbled", FocusLoss.EveryFrame)]
+    [InlineData("run", "garbled", FocusLoss.EveryFrame)]
+    [InlineData("run", "missing", FocusLoss.EveryFrame)]
+    public void FilesReadBeforeTheOneThatCannotBeAreLeftAsTheyWere(string other, string how, FocusLoss focusLoss)
     {
         using var game = Prepared(out var paths);
         if (how == "missing")
@@ -116,14 +120,43 @@ public class UnreadableSaveTests
             game.Start();
             // Stepped by hand, as the window may still hand the game a focus loss before it closes.
             for (int frame = 0; game.Runtime.Refusal is null && frame < 600; frame++)
+            {
+                if (focusLoss == FocusLoss.EveryFrame)
+                {
+                    game.LoseFocus();
+                    game.RegainFocus();
+                }
                 game.Runtime.Step();
-            if (losesFocus)
+            }
+            if (focusLoss == FocusLoss.AfterTheRefusal)
                 game.LoseFocus();
             game.Quit();
             Assert.Equal(before, Listing(game.DataFolder, path));
         }
 
         Assert.StartsWith($"The saved file \"{path}\" cannot be read", game.Refusal);
+    }
+
+    [Fact]
+    public void AQuitBeforeTheSavesAreReadWritesNothing()
+    {
+        using var game = Prepared(out var paths);
+        File.WriteAllText(paths["preferences"], "garbled");
+        File.WriteAllText(paths["run"], "garbled");
+        List<string> before = Listing(game.DataFolder, "");
+
+        game.Start();
+        game.Step();
+        game.Quit();
+
+        Assert.Equal(before, Listing(game.DataFolder, ""));
+    }
+
+    public enum FocusLoss
+    {
+        None,
+        EveryFrame,
+        AfterTheRefusal,
     }
 
     /// <summary>Puts a pipe, or a link to a device, in the place of a file.</summary>
