@@ -19,11 +19,13 @@ static class Program
         command.SetAction(parsed => Run(parsed.GetRequiredValue(dataDir)));
 
         var result = command.Parse(args);
-        return result.Errors.Count > 0 ? Refuse($"{result.Errors[0].Message} Try --help.") : result.Invoke();
+        return result.Errors.Count > 0 ? Refuse($"{result.Errors[0].Message} Try --help.", onDesktop: false) : result.Invoke();
     }
 
     static int Run(string dataPath)
     {
+        // Until the display is found, the terminal is the one place to tell the player anything.
+        bool onDesktop = false;
         try
         {
             // Opening the window keeps this thread busy, so all the rest is done beside it.
@@ -32,6 +34,7 @@ static class Program
             _ = Task.Run(WarmUp.Typefaces);
             _ = Task.Run(WarmUp.Painting);
             Display.Require();
+            onDesktop = true;
 
             // Whatever can be checked by reading comes first, so that a refusal leaves no trace on the disk.
             var settings = reading.GetAwaiter().GetResult();
@@ -44,17 +47,23 @@ static class Program
                 using var runtime = booting.GetAwaiter().GetResult();
                 window.FirstFrameShown += () => Task.Run(() => PrepareBehindTitle(audio, runtime.Options.Log));
                 bool played = window.Play(runtime);
-                // A save that the game found it could not read is refused in one line, as whatever is refused before.
+                // A save that the game found it could not read is refused as whatever is refused before, once the window
+                // is gone.
                 if (runtime.Refusal is { } reason)
-                    return Refuse(reason);
+                    throw new StartupException(reason);
+                // The game did start, and the terminal alone hears how its quit went.
                 if (!window.SavedAll)
-                    return Refuse($"The last progress could not be saved in {folder.Path}; the log there tells what failed.");
+                {
+                    return Refuse(
+                        $"The last progress could not be saved in {folder.Path}; the log there tells what failed.", onDesktop: false);
+                }
+
                 return played ? 0 : 1;
             }
         }
         catch (StartupException refusal)
         {
-            return Refuse(refusal.Message);
+            return Refuse(refusal.Message, onDesktop);
         }
     }
 
@@ -91,7 +100,9 @@ static class Program
             log.Write(LogLevel.Info, "There is no sound device; the game runs silent.");
     }
 
-    static int Refuse(string reason)
+    /// <summary>Tells the player in one line on the terminal why the game ends, and on the desktop too when there is one.</summary>
+    /// <returns>The exit code.</returns>
+    static int Refuse(string reason, bool onDesktop)
     {
         try
         {
@@ -102,6 +113,9 @@ static class Program
             // A terminal that takes nothing leaves the exit code to say it.
         }
 
+        // The line comes first, so that it is there even when the box is ended by a signal.
+        if (onDesktop)
+            RefusalBox.Show(reason);
         return 1;
     }
 }

@@ -8,6 +8,9 @@ static unsafe partial class Sdl
 {
     public const uint Video = 0x20;
 
+    /// <summary>The kind of message box that tells of a failure.</summary>
+    public const uint ErrorBox = 0x10;
+
     const string Library = "SDL2";
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Resolve);
@@ -41,6 +44,12 @@ static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_Delay")]
     public static partial void Delay(uint milliseconds);
+
+    /// <summary>Shows a message box with one button, and waits until it is closed.</summary>
+    /// <param name="parent">The window that the box belongs to, or 0 for none.</param>
+    /// <returns>0 once it was shown and closed, negative when it could not be shown.</returns>
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int ShowSimpleMessageBox(uint flags, string title, string message, nint parent);
 
     public static string ClipboardText()
     {
