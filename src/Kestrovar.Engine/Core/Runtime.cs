@@ -185,7 +185,7 @@ public sealed class Runtime : IDisposable
         // The process ends next, and a file half written would be lost with it. Told before the notice, as at a pause.
         FinishWrites();
         World.NotifyQuitting();
-        UnsavedFiles.Note(Preferences.Location, Preferences.Save(), Preferences.Save);
+        Preferences.Save();
         return !UnsavedFiles.Any;
     }
 

@@ -14,6 +14,7 @@ sealed class PreferenceStore
     // Damaged files, set aside at the first save: a save file read after these may yet refuse the start, which is to
     // leave every file as it was.
     readonly List<string> _damaged = [];
+    readonly Func<bool> _saveAgain;
     bool _changed;
 
     // The file's text is put together here, so that a save leaves no garbage on the game thread; it is not touched again
@@ -26,6 +27,7 @@ sealed class PreferenceStore
     public PreferenceStore(string file)
     {
         _file = file;
+        _saveAgain = Save;
         var backup = SafeFile.BackupOf(file);
         var (values, isDamaged) = Read(file);
         var (older, isOlderDamaged) = values is null ? Read(backup) : (null, false);
@@ -69,6 +71,10 @@ sealed class PreferenceStore
     public string Location => _file;
 
     /// <summary>False while the disk refuses the values; they stay, and go with the next save.</summary>
+    /// <remarks>
+    /// The tutorial's flags and the settings are the player's progress too: a write that the disk refuses is noted with
+    /// <see cref="UnsavedFiles"/>, which has it made again and counts it at the quit, whoever asked for it.
+    /// </remarks>
     public bool Save()
     {
         // A write beside the frames that has not landed yet goes first, so the newer values are the ones that stay.
@@ -76,6 +82,7 @@ sealed class PreferenceStore
         SetAsideDamaged();
         if (_changed)
             _changed = !SafeFile.Tell(_file, SafeFile.Swap(_file, Text().Span, keepBackup: true));
+        UnsavedFiles.Note(_file, !_changed, _saveAgain);
         return !_changed;
     }
 
@@ -83,18 +90,19 @@ sealed class PreferenceStore
     /// Saves as <see cref="Save"/> does, but only the text is made in this frame: the disk works beside the frames, and
     /// <paramref name="told"/> hears in a later frame whether the values landed.
     /// </summary>
-    public void SaveBeside(Action<bool> told)
+    public void SaveBeside(Action<bool>? told = null)
     {
         _beside ??= new FileWriter(_file, keepBackup: true, static text => text.ToArray(), Landed);
         _beside.Finish();
         SetAsideDamaged();
+        _told = told;
         if (!_changed)
         {
-            told(true);
+            Landed(true);
             return;
         }
 
-        (_changed, _told) = (false, told);
+        _changed = false;
         _beside.Begin(Text());
     }
 
@@ -110,6 +118,7 @@ sealed class PreferenceStore
     void Landed(bool saved)
     {
         _changed |= !saved;
+        UnsavedFiles.Note(_file, saved, _saveAgain);
         _told?.Invoke(saved);
     }
 

@@ -35,5 +35,5 @@ public static class Prefs
     public static bool Save() => Store.Save();
 
     /// <summary>Saves without waiting on the disk; <paramref name="told"/> hears in a later frame whether they landed.</summary>
-    public static void SaveBeside(Action<bool> told) => Store.SaveBeside(told);
+    public static void SaveBeside(Action<bool>? told = null) => Store.SaveBeside(told);
 }

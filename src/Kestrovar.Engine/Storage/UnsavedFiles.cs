@@ -23,6 +23,16 @@ public static class UnsavedFiles
     }
 
     /// <summary>
+    /// Hears each outcome that <see cref="Note"/> takes, whoever wrote the file: the game tells the player of a refusal,
+    /// and has the refused files made again until they land.
+    /// </summary>
+    public static Action<string, bool>? Watcher
+    {
+        get => Files.Watcher;
+        set => Files.Watcher = value;
+    }
+
+    /// <summary>
     /// Takes the outcome of a write of one of the player's files; while it is refused, <paramref name="writeAgain"/> makes
     /// it again.
     /// </summary>
@@ -32,6 +42,7 @@ public static class UnsavedFiles
             Forget(path, Said.Refusal);
         else
             Files.Of(path).WriteAgain = writeAgain;
+        Files.Watcher?.Invoke(path, saved);
     }
 
     /// <summary>Makes each of the player's refused files again; each write notes its own outcome.</summary>
@@ -96,6 +107,8 @@ public static class UnsavedFiles
     /// <summary>The files by path.</summary>
     sealed class Record : Dictionary<string, Entry>
     {
+        public Action<string, bool>? Watcher { get; set; }
+
         public Entry Of(string path)
         {
             if (!TryGetValue(path, out var file))

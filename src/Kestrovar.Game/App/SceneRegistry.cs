@@ -1,6 +1,7 @@
 using Kestrovar.Entrances;
 using Kestrovar.Scenes;
 using Kestrovar.Scenes.Popup;
+using Kestrovar.ZUserData;
 using Kestrovar.ZZ;
 
 namespace Kestrovar;
@@ -25,6 +26,7 @@ public static class SceneRegistry
     {
         // Until the bootstrap has read the saves, which it does in a later frame than the preferences.
         Host.ReadingSaves(true);
+        UnsavedProgress.Listen();
         Sdks.Current = sdks;
         Add(C.Scenes.Gameplay, GameplayScene.Build);
         Add(C.Scenes.Pause, PauseScene.Build);

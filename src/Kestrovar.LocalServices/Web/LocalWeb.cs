@@ -1,6 +1,5 @@
 using System.Text;
 using Kestrovar.Cloud;
-using Kestrovar.ZUserData;
 
 namespace Kestrovar.LocalServices;
 
@@ -52,7 +51,7 @@ sealed class LocalWeb : IWebFacility
         string? fault = Append();
         if (fault is null)
             _unkept.Clear();
-        UnsavedProgress.Note(FeedbackFile, fault is null, _keepAgain);
+        UnsavedFiles.Note(FeedbackFile, fault is null, _keepAgain);
         return fault;
     }
 

@@ -18,7 +18,7 @@ public sealed partial class ProfileService
         {
             if (!saved)
                 saveLater();
-            UnsavedProgress.SavePreferencesBeside();
+            Prefs.SaveBeside();
         };
         LoadOutcome = _localPersistentService.Load();
     }
@@ -114,6 +114,6 @@ public sealed partial class ProfileService
         if (!_localPersistentService.Save())
             saveLater();
         // After the profile: the tutorial flags describe it, and should not fall behind it if the game is killed.
-        UnsavedProgress.SavePreferences();
+        Prefs.Save();
     }
 }

@@ -114,7 +114,7 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
         _beside?.Finish();
         bool saved = isClear() && SafeFile.Tell(_fullPath, SafeFile.Swap(_fullPath, encode(plain()), keepBackup: true));
         IsUnwritten &= !saved;
-        UnsavedProgress.Note(_fullPath, saved, _saveAgain);
+        UnsavedFiles.Note(_fullPath, saved, _saveAgain);
         return saved;
     }
 
@@ -135,7 +135,7 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
         _beside.Finish();
         if (!isClear())
         {
-            UnsavedProgress.Note(_fullPath, saved: false, _saveAgain);
+            UnsavedFiles.Note(_fullPath, saved: false, _saveAgain);
             landed(false);
             return;
         }
@@ -192,7 +192,7 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
     void landBeside(bool saved)
     {
         IsUnwritten &= !saved;
-        UnsavedProgress.Note(_fullPath, saved, _saveAgain);
+        UnsavedFiles.Note(_fullPath, saved, _saveAgain);
         _landed?.Invoke(saved);
     }
 

@@ -25,11 +25,12 @@ public sealed class UnsavedProgress : Component
 
     static Watching Watch => Runtime.Shared<Watching>();
 
-    /// <summary>Takes the outcome of a write of <paramref name="path"/>; one that failed is made again by <paramref name="writeAgain"/>.</summary>
-    public static void Note(string path, bool saved, Func<bool> writeAgain)
+    /// <summary>From now on the player hears of the writes that the disk refuses, and they are made again until they land.</summary>
+    public static void Listen() => UnsavedFiles.Watcher = heard;
+
+    // Every write of the player's files, the preferences among them, notes its outcome with UnsavedFiles, which tells it here.
+    static void heard(string path, bool saved)
     {
-        // The quit, too, tells whether anything is left unsaved.
-        UnsavedFiles.Note(path, saved, writeAgain);
         var watch = Watch;
         if (saved)
         {
@@ -40,22 +41,6 @@ public sealed class UnsavedProgress : Component
 
         (watch.Watcher ??= create()).watch(Path.GetDirectoryName(Path.GetFullPath(path)) ?? path);
     }
-
-    /// <summary>
-    /// Writes the preferences, whose tutorial flags and settings are progress too, and takes the outcome like that of a
-    /// save.
-    /// </summary>
-    public static bool SavePreferences()
-    {
-        bool saved = Prefs.Save();
-        Note(Prefs.Location, saved, SavePreferences);
-        return saved;
-    }
-
-    /// <summary>As <see cref="SavePreferences"/>, without waiting on the disk: the outcome is taken when they have landed.</summary>
-    public static void SavePreferencesBeside() => Prefs.SaveBeside(preferencesLanded);
-
-    static void preferencesLanded(bool saved) => Note(Prefs.Location, saved, SavePreferences);
 
     static UnsavedProgress create()
     {
@@ -86,7 +71,7 @@ public sealed class UnsavedProgress : Component
         // Each write notes its own outcome, which may end the spell.
         UnsavedFiles.WriteAgain();
         // The tutorial flags describe the profile, and should not fall behind it if the game is killed.
-        SavePreferences();
+        Prefs.Save();
     }
 
     IEnumerator telling(string folder)

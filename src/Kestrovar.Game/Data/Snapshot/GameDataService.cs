@@ -38,7 +38,7 @@ public sealed class GameDataService : Component
         // The profile first: a run that resumes beyond a milestone never wins that prize again.
         if (G.IsInitialized)
             G.ProfileService.SaveIfChanged();
-        UnsavedProgress.SavePreferences();
+        Prefs.Save();
         OnSaving?.Invoke(_data);
         _localPersistentService.Save();
     }

@@ -209,6 +209,27 @@ public class UnsavedProgressTests
     }
 
     [Fact]
+    public void PreferencesRefusedByAWriteOfTheirOwnAreToldAndWrittenWhenTheDiskLetsThem()
+    {
+        // The session's start writes the preferences by itself, as the game comes back to a player.
+        using var game = new GameDriver();
+        game.Prepare(Player.Regular);
+        var path = Path.Combine(game.DataFolder, "preferences.json");
+        var obstacle = Directory.CreateDirectory(path + ".tmp");
+
+        // Told as soon as the story has come to rest, long before anything else would write the preferences again.
+        game.Start();
+        game.AwaitScreen(C.Scenes.Warning, seconds: 5);
+        Assert.True(game.Shows(Told));
+        Assert.Single(game.Log.Lines, line => line.StartsWith($"Could not write {path}"));
+
+        obstacle.Delete();
+        game.Pass(5.1);
+        Assert.Contains("\"game_session_is_starting\": 1", File.ReadAllText(path));
+        Assert.True(game.Quit());
+    }
+
+    [Fact]
     public void TheQuitQuestionSaysSoWhileTheProgressCannotBeSaved()
     {
         using var game = GameDriver.StartInMenu(Player.Regular);
