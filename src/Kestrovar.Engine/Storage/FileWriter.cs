@@ -18,6 +18,7 @@ public sealed class FileWriter : IThreadPoolWorkItem
     readonly ManualResetEventSlim _done = new(initialState: true);
 
     ReadOnlyMemory<byte> _content;
+    bool _backup;
     WriteOutcome _outcome;
     Exception? _bug;
 
@@ -45,6 +46,10 @@ public sealed class FileWriter : IThreadPoolWorkItem
         // waits for this, so two writes of the file are never under way together and the newest content stays.
         Await();
         bool ended = TakeEnded(out var outcome, out var bug);
+        // The write before is told only below: what it left at the name decides whether that becomes the backup.
+        _backup = ended && bug is null && (outcome.Fault is null || outcome.Unflushed)
+            ? _keepBackup && !outcome.Unflushed
+            : SafeFile.KeepsBackup(_path, _keepBackup);
         (_content, _underWay, _written) = (content, true, false);
         _done.Reset();
         ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
@@ -70,7 +75,7 @@ public sealed class FileWriter : IThreadPoolWorkItem
     {
         try
         {
-            _outcome = SafeFile.Swap(_path, _encode(_content).AsSpan(), _keepBackup, _runtime.Options.FlushToDisk);
+            _outcome = SafeFile.Swap(_path, _encode(_content).AsSpan(), _backup, _runtime.Options.FlushToDisk);
         }
         catch (Exception exception)
         {

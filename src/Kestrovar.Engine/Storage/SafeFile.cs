@@ -68,14 +68,22 @@ public static class SafeFile
 
     /// <summary>The disk's part of <see cref="Write"/>, flushed as the engine of this thread flushes.</summary>
     public static WriteOutcome Swap(string path, ReadOnlySpan<byte> bytes, bool keepBackup) =>
-        Swap(path, bytes, keepBackup, Runtime.Current.Options.FlushToDisk);
+        Swap(path, bytes, KeepsBackup(path, keepBackup), Runtime.Current.Options.FlushToDisk);
+
+    /// <summary>Whether the next write of <paramref name="path"/> is to make the file that it replaces its backup.</summary>
+    /// <remarks>
+    /// Not while the folder refuses to flush the file's new name: what is at the name then has not landed, and the backup
+    /// keeps the last write that did, however often the file is written again meanwhile.
+    /// </remarks>
+    internal static bool KeepsBackup(string path, bool keepBackup) =>
+        keepBackup && !UnsavedFiles.Is(path, UnsavedFiles.Said.Unflushed);
 
     /// <summary>The disk's part of <see cref="Write"/>. It touches nothing but the files, so any thread may run it.</summary>
     /// <param name="flush">Flushes the file and its folder, as <see cref="RuntimeOptions.FlushToDisk"/> does.</param>
     public static WriteOutcome Swap(string path, ReadOnlySpan<byte> bytes, bool keepBackup, Func<string, int, int> flush)
     {
         string temporary = path + TemporaryEnding;
-        bool backupBlocked = false;
+        bool backupBlocked = false, swapped = false;
         try
         {
             WriteAnew(temporary, bytes, flush);
@@ -84,6 +92,7 @@ public static class SafeFile
                 File.Replace(temporary, path, BackupOf(path));
             else
                 File.Move(temporary, path, overwrite: true);
+            swapped = true;
 
             // Only now do the new name and the backup's outlast a power cut. A disk that fails to take them has not kept
             // the write, though the new file is in place for now: that is told as the failure that it is.
@@ -93,7 +102,7 @@ public static class SafeFile
         catch (Exception exception) when (IsDiskFault(exception))
         {
             Discard(temporary);
-            return new(exception, backupBlocked);
+            return new(exception, backupBlocked, swapped);
         }
     }
 
@@ -120,10 +129,12 @@ public static class SafeFile
 
         if (outcome.Fault is not { } fault)
         {
-            UnsavedFiles.Forget(path, UnsavedFiles.Said.Refusal);
+            UnsavedFiles.Forget(path, UnsavedFiles.Said.Refusal | UnsavedFiles.Said.Unflushed);
             return true;
         }
 
+        if (outcome.Unflushed)
+            UnsavedFiles.Mark(path, UnsavedFiles.Said.Unflushed);
         if (UnsavedFiles.Mark(path, UnsavedFiles.Said.Refusal))
             Log.Warning($"Could not write {path}: {fault.Message}");
         return false;

@@ -66,6 +66,9 @@ public static class UnsavedFiles
         return isNew;
     }
 
+    /// <summary>Whether <paramref name="what"/> is so of <paramref name="path"/>.</summary>
+    internal static bool Is(string path, Said what) => Files.TryGetValue(path, out var file) && (file.Said & what) != 0;
+
     /// <summary>
     /// <paramref name="what"/> is no longer so of <paramref name="path"/>: the next time that it is, it is said again. A
     /// landed write also ends the retries of the file.
@@ -82,7 +85,7 @@ public static class UnsavedFiles
             Files.Remove(path);
     }
 
-    /// <summary>What has been logged of a file, once.</summary>
+    /// <summary>What is so of a file; each that is told is logged once.</summary>
     [Flags]
     internal enum Said
     {
@@ -94,6 +97,9 @@ public static class UnsavedFiles
 
         /// <summary>It is damaged and could not be set aside.</summary>
         StuckDamaged = 4,
+
+        /// <summary>Its last write is in place, but the folder refused to flush its name: the backup is the last that landed.</summary>
+        Unflushed = 8,
     }
 
     sealed class Entry

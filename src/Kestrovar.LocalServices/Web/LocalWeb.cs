@@ -60,9 +60,10 @@ sealed class LocalWeb : IWebFacility
         string kept;
         try
         {
-            kept = File.Exists(FeedbackFile) ? File.ReadAllText(FeedbackFile) : "";
+            // Read as a save is, so that a pipe at its name holds up nothing and the words of the log name it once.
+            kept = File.Exists(FeedbackFile) ? PlainFile.ReadAllText(FeedbackFile, SafeFile.LargestSave) : "";
         }
-        catch (Exception exception) when (SafeFile.IsDiskFault(exception))
+        catch (Exception exception) when (SafeFile.IsDiskFault(exception) || exception is InvalidDataException)
         {
             // Once, as a refused write is, however often it is tried again.
             if (!_unreadTold)

@@ -32,11 +32,17 @@ public class RefusedFlushTests
         Assert.Single(game.Log.Lines, line => line.StartsWith($"Could not write {path}"));
         Assert.Contains($"Could not write {path}: {target} could not be flushed to disk: Input/output error", game.Log.Lines);
         Assert.False(File.Exists(path + ".tmp"));
-        // A folder that refuses is heard only once the new file has been swapped in.
         if (refused == "file")
         {
             Assert.Equal(kept, File.ReadAllBytes(path));
             Assert.Equal(keptBackup, File.ReadAllBytes(SafeFile.BackupOf(path)));
+        }
+        else
+        {
+            // A folder that refuses is heard only once the new file has been swapped in; however often it is tried again,
+            // the backup keeps the last save that landed.
+            Assert.Equal(16, SaveFiles.OnDisk<ProfileData>(path).Coins);
+            Assert.Equal(kept, File.ReadAllBytes(SafeFile.BackupOf(path)));
         }
 
         if (acceptedAgain)
@@ -44,6 +50,7 @@ public class RefusedFlushTests
             game.Flush = DiskFlush.Sync;
             game.Pass(5.1);
             Assert.Equal(16, SaveFiles.OnDisk<ProfileData>(path).Coins);
+            Assert.Equal(6, SaveFiles.OnDisk<ProfileData>(SafeFile.BackupOf(path)).Coins);
         }
         Assert.Equal(acceptedAgain, game.Quit());
     }

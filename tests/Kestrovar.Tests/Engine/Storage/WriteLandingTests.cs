@@ -79,6 +79,35 @@ public sealed class WriteLandingTests : IDisposable
         Assert.False(File.Exists(path + ".tmp"));
     }
 
+    [Fact]
+    public void WhileTheFolderRefusesItsNewNamesTheBackupKeepsTheLastWriteThatLanded()
+    {
+        var path = Path.Combine(_engine.DataFolder, "record.json");
+        List<bool> told = [];
+        var writer = new FileWriter(path, keepBackup: true, content => content.ToArray(), told.Add);
+        void Write(string text, bool finish = true)
+        {
+            writer.Begin(Encoding.UTF8.GetBytes(text));
+            if (finish)
+                writer.Finish();
+        }
+
+        Write("[1]");
+        _engine.Flush = (name, descriptor) => name == _engine.DataFolder ? 5 : DiskFlush.Sync(name, descriptor);
+        // The second is begun before the first is told, the third after.
+        Write("[2]", finish: false);
+        Write("[3]");
+        Assert.False(SafeFile.Write(path, "[4]", keepBackup: true));
+        Write("[5]");
+        Assert.Equal(("[5]", "[1]"), (File.ReadAllText(path), File.ReadAllText(SafeFile.BackupOf(path))));
+
+        _engine.Flush = DiskFlush.Sync;
+        Write("[6]");
+        Write("[7]");
+        Assert.Equal([true, false, false, false, true, true], told);
+        Assert.Equal(("[7]", "[6]"), (File.ReadAllText(path), File.ReadAllText(SafeFile.BackupOf(path))));
+    }
+
     [Fact, SupportedOSPlatform("linux")]
     public void WhatLiesAtTheTemporaryNameIsNeitherWaitedOnNorWrittenThrough()
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 using Kestrovar.Scenes.Popup;
 using Kestrovar.ZZ;
@@ -117,6 +119,18 @@ public sealed class FeedbackTests : IDisposable
         _game.Pass(2);
 
         Assert.Equal(Letter + "caf", (string)Assert.Single(Sent)["feedback"]!);
+    }
+
+    [Fact, SupportedOSPlatform("linux")]
+    public async Task APipeAtTheFileHoldsUpNothingAndIsToldAsARefusal()
+    {
+        OpenForm();
+        Process.Start("mkfifo", [SentFile]).WaitForExit();
+        // A game that waited for something to write into the pipe would never go on; the test then fails, not hangs.
+        await Task.Run(() => SendLetter(Letter, toldUnsaved: true)).WaitAsync(TimeSpan.FromMinutes(1));
+
+        Assert.Single(_game.Log.Lines, line => line == $"Could not read {SentFile}: It is not a plain file.");
+        Assert.False(_game.Quit());
     }
 
     [Theory]
