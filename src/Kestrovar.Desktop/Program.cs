@@ -39,12 +39,13 @@ static class Program
             // Whatever can be checked by reading comes first, so that a refusal leaves no trace on the disk.
             var settings = reading.GetAwaiter().GetResult();
             using var folder = DataFolder.Claim(dataPath);
+            var log = new FileLog(folder.LogFile, Console.Error);
             var audio = new SoundDevice();
-            var booting = Task.Factory.StartNew(() => Boot(folder, settings, audio), TaskCreationOptions.LongRunning);
+            var booting = Task.Factory.StartNew(() => Boot(folder, settings, log, audio), TaskCreationOptions.LongRunning);
             using var window = GameWindow.Open(SceneRegistry.Stage.Screen, sheets.Result);
             using (audio)
             {
-                using var runtime = booting.GetAwaiter().GetResult();
+                using var runtime = Booted(booting, log);
                 window.FirstFrameShown += () => Task.Run(() => PrepareBehindTitle(audio, runtime.Options.Log));
                 bool played = window.Play(runtime);
                 // A save that the game found it could not read is refused as whatever is refused before, once the window
@@ -75,14 +76,14 @@ static class Program
     }
 
     /// <summary>Starts the game and runs its first frame, which builds the title.</summary>
-    static Runtime Boot(DataFolder folder, Settings settings, SoundDevice audio)
+    static Runtime Boot(DataFolder folder, Settings settings, FileLog log, SoundDevice audio)
     {
         var runtime = new Runtime(new()
         {
             DataFolder = folder.Path,
             Resources = ResourceFolder.Shipped,
             Settings = settings,
-            Log = new FileLog(folder.LogFile, Console.Error),
+            Log = log,
             Stage = SceneRegistry.Stage,
             Audio = audio,
             OpenUrl = Browser.Open,
@@ -92,6 +93,21 @@ static class Program
         // Nobody sees this picture, but the code that draws it is then compiled by the time the window wants it.
         runtime.Draw(new DrawList());
         return runtime;
+    }
+
+    /// <summary>The game that <see cref="Boot"/> started; any failure of its is a refused start.</summary>
+    static Runtime Booted(Task<Runtime> booting, FileLog log)
+    {
+        try
+        {
+            return booting.GetAwaiter().GetResult();
+        }
+        catch (Exception failure) when (failure is not StartupException)
+        {
+            // Not as an error, which would reach the terminal beside the one line of the refusal.
+            log.Write(LogLevel.Warning, $"The start failed: {failure}");
+            throw StartupException.Of(failure, log.Location);
+        }
     }
 
     static void PrepareBehindTitle(SoundDevice audio, ILogSink log)

@@ -25,7 +25,9 @@ static class RefusalBox
     /// <summary>Takes the box along when a signal ends the game, which it then goes on to do.</summary>
     /// <remarks>
     /// Under X the box is drawn by a child process that the window library forks, which no signal to the game reaches,
-    /// and which would stay on the desktop without it; nor does it heed one, as it shares the game's handlers.
+    /// and which would stay on the desktop without it; nor does it heed one, as it shares the game's handlers. Once it is
+    /// gone the refusal ends as it does when the player closes the box, with exit code 1; a signal that finds no box ends
+    /// the game at once by itself.
     /// </remarks>
     static void CloseBox(PosixSignalContext context)
     {
@@ -55,6 +57,7 @@ static class RefusalBox
                 {
                     using var box = Process.GetProcessById(int.Parse(child, CultureInfo.InvariantCulture));
                     box.Kill();
+                    context.Cancel = true;
                 }
                 catch (Exception exception) when (exception is ArgumentException or InvalidOperationException)
                 {

@@ -39,7 +39,8 @@ public sealed class BoundedFile(string path, long maxBytes)
             _length += size;
             return true;
         }
-        catch (Exception exception) when (SafeFile.IsDiskFault(exception))
+        // A pipe or a device that cannot seek, at the file's name, takes no line either; it costs the lines, never the game.
+        catch (Exception exception) when (SafeFile.IsDiskFault(exception) || exception is NotSupportedException)
         {
             // Whatever part of the line reached the file is found again by the next Open.
             Close();

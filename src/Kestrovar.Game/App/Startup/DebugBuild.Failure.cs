@@ -7,7 +7,6 @@ public sealed partial class DebugBuild
 {
     // Well above the ten seconds that the remote settings may take.
     const float PatienceSeconds = 30;
-    const int LongestReason = 160;
 
     /// <summary>Runs a part of start-up, and refuses the start when it raises or never ends.</summary>
     /// <remarks>
@@ -33,15 +32,8 @@ public sealed partial class DebugBuild
             StopRoutines();
             // Not as an error, which would reach the terminal beside the one line of the refusal.
             Log.Warning($"The start failed: {failure}");
-            Host.Refuse($"The game could not start ({brief(failure.Message)}); the log {Host.LogFile} tells more.");
+            Host.Refuse(StartupException.Of(failure, Host.LogFile).Message);
         }
-    }
-
-    /// <summary>The failure's message on one line, short enough to read there.</summary>
-    static string brief(string message)
-    {
-        var line = string.Join(' ', message.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries)).TrimEnd('.');
-        return line.Length > LongestReason ? line[..LongestReason] + "..." : line;
     }
 
     /// <summary>Steps through nested routines too, which brings what they raise inside the wrapper's guard.</summary>

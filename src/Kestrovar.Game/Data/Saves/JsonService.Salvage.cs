@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -17,7 +18,7 @@ public static partial class JsonService
     {
         try
         {
-            using var document = JsonDocument.Parse(str);
+            using var document = JsonDocument.Parse(withNamesOnly(str));
             var root = document.RootElement;
             return root.ValueKind == JsonValueKind.Object && salvage(root, typeof(T), "", lost, out var record)
                 ? record as T
@@ -76,26 +77,67 @@ public static partial class JsonService
         return false;
     }
 
-    /// <summary>
-    /// The members of an object by name, as a whole read matches them: letter case aside, the last of equal names. A name
-    /// that is no text, such as half of an escaped character, cannot be any field's, and is left out alone.
-    /// </summary>
+    /// <summary>The members of an object by name, as a whole read matches them: letter case aside, the last of equal names.</summary>
     static Dictionary<string, JsonElement> membersOf(JsonElement element)
     {
         Dictionary<string, JsonElement> members = new(StringComparer.OrdinalIgnoreCase);
         foreach (var member in element.EnumerateObject())
+            members[member.Name] = member.Value;
+        return members;
+    }
+
+    /// <summary>
+    /// The text without the members whose name is no text, such as half of an escaped character. None can be any field's,
+    /// yet the whole read stumbles over each: left out here, each costs itself alone, at every depth and in the entries of
+    /// a list, which would otherwise be left out whole.
+    /// </summary>
+    static ReadOnlyMemory<byte> withNamesOnly(string str)
+    {
+        using var document = JsonDocument.Parse(str);
+        var text = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(text))
+            copy(document.RootElement, writer);
+        return text.WrittenMemory;
+
+        static void copy(JsonElement element, Utf8JsonWriter writer)
         {
-            try
+            switch (element.ValueKind)
             {
-                members[member.Name] = member.Value;
-            }
-            catch (InvalidOperationException)
-            {
-                // Its name cannot be read as text.
+                case JsonValueKind.Object:
+                    writer.WriteStartObject();
+                    foreach (var member in element.EnumerateObject())
+                    {
+                        if (nameOf(member) is not { } name)
+                            continue;
+                        writer.WritePropertyName(name);
+                        copy(member.Value, writer);
+                    }
+                    writer.WriteEndObject();
+                    break;
+                case JsonValueKind.Array:
+                    writer.WriteStartArray();
+                    foreach (var entry in element.EnumerateArray())
+                        copy(entry, writer);
+                    writer.WriteEndArray();
+                    break;
+                default:
+                    // As it was written, so that the value is judged by its field's reading alone.
+                    writer.WriteRawValue(element.GetRawText(), skipInputValidation: true);
+                    break;
             }
         }
+    }
 
-        return members;
+    static string? nameOf(JsonProperty member)
+    {
+        try
+        {
+            return member.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     static bool tryRead(JsonElement element, Type type, out object? value)

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Kestrovar.Gameplay.Components;
+using Kestrovar.Profile;
 using Kestrovar.ZUserData;
 
 namespace Kestrovar.Tests;
@@ -56,6 +57,26 @@ public partial class HostileSaveTests
 
         game.Relaunch();
         Assert.Equal((4321, LoadOutcome.Intact), (G.ProfileService.Coin, G.ProfileService.LoadOutcome));
+    }
+
+    [Theory]
+    [InlineData("\\udc00")]
+    [InlineData("\\ud83c")]
+    public void ANameThatIsNoTextInAListEntryCostsItselfAlone(string half)
+    {
+        using var game = new GameDriver();
+        GameData.Block block(int health) => new() { Type = Block.Type.Sushi, Health = health, Position = new Vector3(0, 9, 0) };
+        game.Prepare(Player.Regular.WithSavedRun(new() { HasSaved = true, Score = 321, Blocks = [block(7), block(8)] }));
+        // In every object of the run: the record, its nested records and each block.
+        game.EditSave(() => C.FilePaths.GameData, json => json.Replace("{", $"{{\"{half}\":1,"));
+
+        game.Start();
+        game.AwaitScreen(C.Scenes.Warning);
+        game.Click("OK");
+        game.AwaitScreen(C.Scenes.YesNo);
+        var run = G.GameDataService.GetGameData();
+        Assert.Equal(321, run.Score);
+        Assert.Equal([7, 8], run.Blocks.Select(block => block.Health));
     }
 
     /// <summary>Four times the largest save that the reader takes, which it need not read to tell.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kestrovar.Tests;
 
 /// <summary>A bounded file of lines when it fills, and when it is deleted while the game has it open.</summary>
@@ -35,5 +37,15 @@ public sealed class BoundedFileTests : IDisposable
 
         Assert.Equal("line 3\n", File.ReadAllText(Path));
         Assert.False(File.Exists(Path + ".1"));
+    }
+
+    [Fact]
+    public void APipeAtTheNameCostsTheLinesAndNothingMore()
+    {
+        Process.Start("mkfifo", [Path]).WaitForExit();
+        var file = new BoundedFile(Path, MaxBytes);
+
+        Assert.False(file.Append("line 1"));
+        Assert.False(file.Append("line 2"));
     }
 }
