@@ -16,8 +16,13 @@ public static class SafeFile
 
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>The most that is read of a file that holds player data: a profile takes some 30 KB.</summary>
-    public const long LargestSave = 16 << 20;
+    /// <summary>The most that is read of a file that holds player data.</summary>
+    /// <remarks>
+    /// A rich profile takes some 30 KB, and a run with 400 blocks and 800 shurikens on the field, far more than play ever
+    /// brings, 150 KB. A record read from the text may take some 400 times its length in memory, as many small members
+    /// each make an object: a bound far above that keeps a file that was made to be large from taking all there is.
+    /// </remarks>
+    public const long LargestSave = 1 << 20;
 
     /// <summary>The text of a file that holds player data, or null when there is none or a folder has taken its name.</summary>
     /// <remarks>

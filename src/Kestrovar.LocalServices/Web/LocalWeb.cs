@@ -18,6 +18,10 @@ sealed class LocalWeb : IWebFacility
 
     static string FeedbackFile => Path.Combine(Host.DataFolder, "feedback.jsonl");
 
+    // The letters are kept as they came, and only ever added to: nothing reads them into records, so the bound is one
+    // that no player's letters reach, rather than that of a save.
+    const long LargestFeedback = 16 << 20;
+
     public WebCall Post(string url, byte[] body, IReadOnlyDictionary<string, string> headers, Func<string, object?> decode)
     {
         if (url == CloudFeedbackRequest.Path)
@@ -61,7 +65,7 @@ sealed class LocalWeb : IWebFacility
         try
         {
             // Read as a save is, so that a pipe at its name holds up nothing and the words of the log name it once.
-            kept = File.Exists(FeedbackFile) ? PlainFile.ReadAllText(FeedbackFile, SafeFile.LargestSave) : "";
+            kept = File.Exists(FeedbackFile) ? PlainFile.ReadAllText(FeedbackFile, LargestFeedback) : "";
         }
         catch (Exception exception) when (SafeFile.IsDiskFault(exception) || exception is InvalidDataException)
         {
