@@ -6,7 +6,10 @@ public static class SceneLoader
     /// <summary>Names the scenes that exist, each with its builder.</summary>
     public static void Register(string name, Action<Scene> build) => Queue.Builders[name] = build;
 
-    /// <summary>Names who is told when a builder raises. The fault is logged, and the half-built scene gone, by then.</summary>
+    /// <summary>
+    /// Names who is told when a builder raises, and logs the fault as it sees fit; the half-built scene is gone by then.
+    /// Without one, the fault is logged as an error.
+    /// </summary>
     public static void OnFailure(Action<Exception> report) => Queue.ReportFailure = report;
 
     public static bool Exists(string name) => Queue.Builders.ContainsKey(name);

@@ -43,9 +43,11 @@ sealed class SceneQueue
         }
         catch (Exception exception)
         {
-            Log.Error(exception);
             scene.Root.DestroyNow();
-            Log.Guard(() => ReportFailure?.Invoke(exception));
+            if (ReportFailure is { } report)
+                Log.Guard(() => report(exception));
+            else
+                Log.Error(exception);
         }
     }
 }

@@ -57,7 +57,18 @@ public static class SceneRegistry
         Add(C.Scenes.YesNo, YesNoScene.Build);
 
         // Whoever asked for a screen waits for its notices, often with the game paused, so there is no going on without it.
-        SceneLoader.OnFailure(failure => FailureNotice.Show("Cannot go on", failure));
+        // A title that cannot be built is a start that has got nowhere, and is refused as any failed start is.
+        SceneLoader.OnFailure(failure =>
+        {
+            if (Runtime.Current.IsReadingSaves)
+            {
+                DebugBuild.RefuseFailed(failure);
+                return;
+            }
+
+            Log.Error(failure);
+            FailureNotice.Show("Cannot go on", failure);
+        });
         SceneLoader.Register(FirstScene, TitleScene.Build);
         SceneLoader.LoadAlone(FirstScene);
     }

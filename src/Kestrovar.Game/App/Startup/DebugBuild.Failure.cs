@@ -30,10 +30,16 @@ public sealed partial class DebugBuild
         catch (Exception failure)
         {
             StopRoutines();
-            // Not as an error, which would reach the terminal beside the one line of the refusal.
-            Log.Warning($"The start failed: {failure}");
-            Host.Refuse(StartupException.Of(failure, Host.LogFile).Message);
+            RefuseFailed(failure);
         }
+    }
+
+    /// <summary>Refuses the start over a failure that has no words of its own, which the log keeps whole.</summary>
+    internal static void RefuseFailed(Exception failure)
+    {
+        // Not as an error, which would reach the terminal beside the one line of the refusal.
+        Log.Warning($"The start failed: {failure}");
+        Host.Refuse(StartupException.Of(failure, Host.LogFile).Message);
     }
 
     /// <summary>Steps through nested routines too, which brings what they raise inside the wrapper's guard.</summary>

@@ -80,14 +80,12 @@ public sealed class StartupTests : IDisposable
         Assert.Empty(Directory.EnumerateFileSystemEntries(_game.DataFolder));
     }
 
-    [Theory]
-    [InlineData("Title")]
-    [InlineData(C.Scenes.Story)]
-    public void ASceneThatCannotBeBuiltIsReportedAndOffersToQuit(string name)
+    [Fact]
+    public void AScreenThatCannotBeBuiltIsReportedAndOffersToQuit()
     {
         _game.ToleratesErrors = true;
         _game.Start();
-        SceneLoader.Register(name, scene => scene.BaseCanvas().Picture("Ui/lost"));
+        SceneLoader.Register(C.Scenes.Story, scene => scene.BaseCanvas().Picture("Ui/lost"));
 
         _game.AwaitFailureNotice(seconds: 3);
         Assert.True(_game.Shows("Ui/lost") && _game.Shows(Host.LogFile));
@@ -95,6 +93,18 @@ public sealed class StartupTests : IDisposable
 
         Assert.False(_game.IsRunning);
         Assert.Single(_game.Log.Errors);
+    }
+
+    [Fact]
+    public void ATitleThatCannotBeBuiltRefusesTheStartAndWritesNothing()
+    {
+        _game.Start();
+        SceneLoader.Register("Title", scene => scene.BaseCanvas().Picture("Ui/lost"));
+
+        _game.Until(() => !_game.IsRunning, seconds: 3);
+        Assert.Equal($"The game could not start (There is no picture \"Ui/lost\"); the log {_game.Log.Location} tells more.", _game.Refusal);
+        Assert.Empty(_game.Log.Errors);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(_game.DataFolder));
     }
 
     void ComeBackAfter(Action play)
