@@ -23,6 +23,12 @@ public sealed record RuntimeOptions
     /// </summary>
     public Func<string, int, int> FlushToDisk { get; init; } = DiskFlush.Sync;
 
+    /// <summary>
+    /// Null while the data folder is still this game's to write; otherwise the sentence that says why it is not, as when
+    /// the folder was removed and another copy of the game has made it anew. Any thread may ask it, before each swap.
+    /// </summary>
+    public Func<string?> FolderCheck { get; init; } = static () => null;
+
     /// <summary>Makes the game's random draws repeatable; without it they are seeded from the clock.</summary>
     public int? Seed { get; init; }
 
