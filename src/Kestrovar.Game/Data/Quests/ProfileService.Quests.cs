@@ -29,7 +29,19 @@ public sealed partial class ProfileService
     public bool IsClaimedQuestByID(string ID) => GetProgressQuestDataByID(ID)?.HaveClaimed ?? false;
 
     /// <summary>When a claimed or skipped quest is replaced.</summary>
-    public DateTime GetTargetTimeQuestByID(string ID) => activeQuest(ID).TargetTime;
+    public DateTime GetTargetTimeQuestByID(string ID) => GetTargetTime(activeQuest(ID));
+
+    /// <summary>
+    /// When this active quest is replaced: never later than the longest cool-down from now. A quest claimed while the clock
+    /// stood ahead was given a time that far ahead; it is brought back and saved, so that it no longer locks the slot.
+    /// </summary>
+    public DateTime GetTargetTime(QuestProgressData quest)
+    {
+        var latest = Time.LocalNow.AddSeconds(LongestCountdown);
+        if (quest.TargetTime > latest)
+            store(ref quest.TargetTime, latest);
+        return quest.TargetTime;
+    }
 
     /// <summary>Whole days since the quest was issued, at least 1.</summary>
     public int GetDayToCompleteQuest(string ID) => Math.Max(1, (Time.LocalNow - activeQuest(ID).StartQuestTime).Days);
@@ -61,6 +73,9 @@ public sealed partial class ProfileService
         quest.HaveClaimed = true;
         store(ref quest.TargetTime, CalculatorCountdownTime(turn));
     }
+
+    static double LongestCountdown =>
+        Math.Max(C.GameConfig.FirstCountdown, Math.Max(C.GameConfig.SecondCountdown, C.GameConfig.ThirdCountdown));
 
     static DateTime CalculatorCountdownTime(int value) => Time.LocalNow.AddSeconds(value switch
     {

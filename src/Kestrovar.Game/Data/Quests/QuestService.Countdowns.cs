@@ -32,7 +32,7 @@ public sealed partial class QuestService
         {
             if (!active.HaveClaimed)
                 continue;
-            var secondsLeft = (active.TargetTime - Time.LocalNow).TotalSeconds;
+            var secondsLeft = (Player.GetTargetTime(active) - Time.LocalNow).TotalSeconds;
             if (secondsLeft < 0)
                 replace(active);
             else
@@ -55,7 +55,7 @@ public sealed partial class QuestService
             reminder = reminder.AddDays(1);
         else if (isWeekend(convertFromDayOfWeekNoticationToSystem(dayOfWeek)) && !isWeekend(reminder.DayOfWeek))
             return true;
-        return Player.ListProgressQuest.Any(active => active.HaveClaimed && active.TargetTime < reminder);
+        return Player.ListProgressQuest.Any(active => active.HaveClaimed && Player.GetTargetTime(active) < reminder);
     }
 
     protected override void Frame()

@@ -5,8 +5,21 @@ public static class AdvertAllowance
 {
     public static int Left => G.ProfileService.CurrentRewardAdsAmount;
 
-    /// <summary>By the wall clock; 0 or less when no wait is running.</summary>
-    public static double SecondsToWait => (G.ProfileService.TimeEndCountDownWatchAds - Time.LocalNow).TotalSeconds;
+    /// <summary>
+    /// By the wall clock; 0 or less when no wait is running, and never more than a whole wait. A wait started while the
+    /// clock stood ahead ends that far ahead; it is brought back to a whole wait from now and saved so.
+    /// </summary>
+    public static double SecondsToWait
+    {
+        get
+        {
+            var now = Time.LocalNow;
+            var latest = now.AddMinutes(C.GameConfig.Shop.CountdownTimeAdsInMinutes);
+            if (G.ProfileService.TimeEndCountDownWatchAds > latest)
+                G.ProfileService.SetTimeEndCountDownWatchAds(latest);
+            return (G.ProfileService.TimeEndCountDownWatchAds - now).TotalSeconds;
+        }
+    }
 
     public static void Spend() => G.ProfileService.SetRewardAdsAmount(Math.Max(0, Left - 1));
 

@@ -76,6 +76,15 @@ public sealed partial class GameOver
         return player.NeedShowRating
             && player.PlayTimes >= C.GameConfig.GamesCompletedShowRating
             && (data.IsBreakBestScore || data.HasUnlockedNewEnemy)
-            && (player.IsFirstTimeShowRating || (Time.LocalNow - player.LastTimeShowRating).Days >= C.GameConfig.DaysShowRating);
+            && (player.IsFirstTimeShowRating || daysSinceRating(player) >= C.GameConfig.DaysShowRating);
+    }
+
+    // A prompt dated ahead of the clock was shown by now at the latest: the next one waits its days from now, and no longer.
+    static int daysSinceRating(Profile.ProfileService player)
+    {
+        var now = Time.LocalNow;
+        if (player.LastTimeShowRating > now)
+            player.SetLastTimeShowRating(now);
+        return (now - player.LastTimeShowRating).Days;
     }
 }

@@ -72,7 +72,6 @@ public sealed partial class Tutorial
                 changeTextTo("tutorial_text_3");
                 holdFireUntilAimedAt(place(RiceBall_2, spawner: 6, health: 10, _blockPos3));
                 place(Sushi, spawner: 3, health: 7, _blockPos4);
-                aimSupport.SetBounceNumber(2);
                 break;
             case KillPair:
                 gun.SetEnable(true);
@@ -80,7 +79,6 @@ public sealed partial class Tutorial
                 break;
             case TakeUpgrade:
                 _blockDestroyCounter = 0;
-                aimSupport.SetBounceNumber(1);
                 changeTextTo("tutorial_text_5");
                 _targets.Add(upgradeGunSpawner.Spawn(new(1, -1)));
                 break;

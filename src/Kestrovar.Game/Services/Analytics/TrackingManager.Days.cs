@@ -71,7 +71,15 @@ public static partial class TrackingManager
         return 15;
     }
 
-    static bool isFirstSessionOfDay() => storedDate(SessionKeys.SessionOfDay) is not { } last || Today > last;
+    static bool isFirstSessionOfDay()
+    {
+        if (storedDate(SessionKeys.SessionOfDay) is not { } last)
+            return true;
+        // A mark dated ahead of the clock was made today at the latest: brought back to today, it lets tomorrow count afresh.
+        if (last > Today)
+            storeNow(SessionKeys.SessionOfDay, DateFormat);
+        return Today > last;
+    }
 
     static void setDontTrackFirstSSOfDay()
     {

@@ -42,6 +42,29 @@ public sealed class QuestScreenTests
         Assert.Equal(50, G.ProfileService.Coin);
     }
 
+    [Fact]
+    public void AQuestClaimedWhileTheClockStoodAYearAheadWaitsOneCoolDownFromNowAcrossRestarts()
+    {
+        using var game = GameDriver.StartInMenu(Player.Regular.WithQuest("Easy01").With(profile =>
+            (profile.ListProgressQuest[0].HaveClaimed, profile.ListProgressQuest[0].TargetTime) = (true, Time.LocalNow.AddDays(365))));
+        var due = Time.LocalNow.AddSeconds(C.GameConfig.FirstCountdown);
+        game.Open("Quest");
+        Assert.StartsWith("03:59:", Row(game, 0).TxtCountdown.Value);
+
+        game.Quit();
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.Start();
+        game.AwaitScreen(C.Scenes.MainMenu);
+        game.Open("Quest");
+        Assert.StartsWith("02:59:", Row(game, 0).TxtCountdown.Value);
+        Assert.Equal(due, G.ProfileService.GetTargetTimeQuestByID("Easy01"), TimeSpan.FromSeconds(5));
+
+        game.StayAway(TimeSpan.FromHours(3));
+        game.Pass(1);
+        Assert.False(G.ProfileService.ListProgressQuest[0].HaveClaimed);
+        Assert.False(Row(game, 0).CountdownPanel.Active);
+    }
+
     [Theory]
     [InlineData(false, "lockfeature_lock")]
     [InlineData(true, "coinavailable")]

@@ -154,6 +154,26 @@ public sealed class ShopTests
         Assert.False(row.Countdown.Active);
     }
 
+    [Fact]
+    public void AWaitStartedWhileTheClockStoodAYearAheadEndsNoLaterThanTwoHoursFromNowAcrossRestarts()
+    {
+        using var game = GameDriver.StartInMenu(Player.Regular.WithPreference(C.PlayerPrefKeys.FirstViewShop, 1)
+            .With(profile => (profile.CurrentRewardAdsAmount, profile.TimeEndCountDownWatchAds) = (0, Time.LocalNow.AddDays(365))));
+        Assert.Equal("countdown", BadgeOf(game));
+        game.Open("Shop");
+        Assert.True(game.Shows("01:59:5"));
+
+        game.Quit();
+        game.Clock.Advance(TimeSpan.FromMinutes(110));
+        game.Start();
+        game.AwaitScreen(C.Scenes.MainMenu);
+        game.Open("Shop");
+        Assert.True(game.Shows("00:09:5") && game.Shows("Free gift x 0"));
+
+        game.Pass(600);
+        Assert.True(game.Shows("Free gift x 5") && game.The<ShopItem>().Button.Enable);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

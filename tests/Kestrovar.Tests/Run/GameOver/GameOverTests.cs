@@ -121,4 +121,22 @@ public sealed class GameOverTests : RunFixture
         Assert.True(Game.IsBannerUp);
         AssertInMenuWithNothingToResume();
     }
+
+    [Fact]
+    public void APromptDatedAYearAheadOfTheClockIsAskedAgainAWeekFromNow()
+    {
+        Begin(Player.Regular.With(profile =>
+        {
+            (profile.PlayTimes, profile.NeedShowRating, profile.IsFirstTimeShowRating) = (9, true, false);
+            profile.LastTimeShowRating = Time.LocalNow.AddDays(365);
+        }));
+        Game.GiveIn();
+        Game.Click(Game.AwaitGameOver().RetryBtn);
+        AssertPlaying();
+
+        Game.StayAway(TimeSpan.FromDays(C.GameConfig.DaysShowRating));
+        Game.GiveIn();
+        Game.Click(Game.AwaitGameOver().RetryBtn);
+        Game.AwaitScreen(C.Scenes.Rating);
+    }
 }

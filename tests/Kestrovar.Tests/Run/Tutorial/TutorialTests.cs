@@ -241,6 +241,27 @@ public sealed class TutorialTests
         Assert.Equal(ShurikenTemplates.RadiusOf(shuriken), radius, 0.001f);
     }
 
+    [Fact]
+    public void TheAimLineKeepsOneSegmentThroughTheLessonAndTheSeersRunThenBouncesIt()
+    {
+        using var game = GameDriver.StartTutorial(Player.Beginner.Equipping("chr005"));
+        HashSet<(int Step, int Segments)> seen = [];
+        game.FollowTutorial(8, target =>
+        {
+            seen.Add((game.TutorialStep, Segments(game)));
+            game.AimAt(target);
+        });
+        Assert.Equal(Enumerable.Range(1, 7).Select(step => (step, 1)), seen.Order());
+
+        game.Pass(3);
+        game.CollectPrizes();
+        game.AwaitScreen(C.Scenes.MainMenu);
+        game.OpenRun(spawners: false);
+        Assert.Equal(C.GameConfig.Outfit.Outfit4.AimBounceTime, Segments(game));
+
+        static int Segments(GameDriver game) => game.Field.AimSupport.Node.AllBelow<Line>().Count();
+    }
+
     static IEnumerable<string> StepsReported(GameDriver game) =>
         game.Reported("TUTO_STEP").Select(report => (string)report["STEP_INDEX"]!);
 

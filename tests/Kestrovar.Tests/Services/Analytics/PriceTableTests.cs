@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kestrovar.Utils;
 using static Kestrovar.Utils.TrackingManager.CPC;
 
@@ -51,6 +52,22 @@ public class PriceTableTests : ServiceFixture
         Game.Clock.Advance(TimeSpan.FromHours(hoursLater));
         PlayAWhile();
         Assert.Equal(downloads, _server.TimesAsked(Address));
+    }
+
+    [Fact]
+    public void ADownloadDatedAYearAheadOfTheClockIsMadeAgainADayFromNow()
+    {
+        Game.Prepare(Player.Regular.WithPreference(C.PlayerPrefKeys.CountryName, "Peru").With(_ => Prefs.SetString(
+            LAST_CPC_DATA_DOWNLOAD_TIME, Time.LocalNow.AddDays(365).ToString(CultureInfo.InvariantCulture))));
+        File.WriteAllText(InDataFolder("cpc.csv"), Table);
+        PlayAWhile();
+        Game.Clock.Advance(TimeSpan.FromHours(23));
+        PlayAWhile();
+        Assert.Equal(0, _server.TimesAsked(Address));
+
+        Game.Clock.Advance(TimeSpan.FromHours(2));
+        PlayAWhile();
+        Assert.Equal(1, _server.TimesAsked(Address));
     }
 
     [Fact]

@@ -68,6 +68,20 @@ public class SessionTests : ServiceFixture
     }
 
     [Fact]
+    public void ADayMarkedAYearAheadOfTheClockEndsAtTheNextMidnight()
+    {
+        LaunchIntoMenu(player: Player.Regular.WithPreference(C.PlayerPrefKeys.NumberGameOfDay, 9)
+            .With(_ => Prefs.SetString("game_session_ss_of_day", Time.LocalNow.AddDays(365).ToString("yyyyMMdd"))));
+        Assert.Contains("SESSION_START FIRST_SS_OF_DAY=0 TIME_OF_DAY=12", Game.Events());
+        Assert.Equal(9, Prefs.GetInt(C.PlayerPrefKeys.NumberGameOfDay));
+
+        Game.Clock.Advance(TimeSpan.FromHours(12));
+        Launch();
+        Assert.Contains("SESSION_START FIRST_SS_OF_DAY=1 TIME_OF_DAY=0", Game.Events());
+        Assert.Equal(0, Prefs.GetInt(C.PlayerPrefKeys.NumberGameOfDay));
+    }
+
+    [Fact]
     public void DamagedDatesAreNoFault()
     {
         LaunchIntoMenu(player: Player.Regular

@@ -23,7 +23,11 @@ public sealed partial class DebugBuild
             return true;
         }
 
-        var hours = (Time.LocalNow - last).TotalHours;
+        // A download dated ahead of the clock happened by now at the latest: the next waits its day from now, and no longer.
+        var now = Time.LocalNow;
+        if (last > now)
+            Prefs.SetString(LAST_CPC_DATA_DOWNLOAD_TIME, (last = now).ToString(CultureInfo.InvariantCulture));
+        var hours = (now - last).TotalHours;
         Log.Info($"Last time download cpc file:{last}");
         Log.Info($"Delta time: {hours}");
         return hours > HoursBetweenDownloads || !File.Exists(C.FilePaths.CPCData);
