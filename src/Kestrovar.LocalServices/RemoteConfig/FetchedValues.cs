@@ -11,7 +11,7 @@ sealed record FetchedValues(string Url, DateTime FetchedAt, Dictionary<string, J
 
     /// <summary>The most that is read of the kept answer.</summary>
     /// <remarks>
-    /// The game's own configuration keeps some 400 bytes. An answer as long as the web lets in, written out again with its
+    /// The game's own configuration keeps some 500 bytes. An answer as long as the web lets in, written out again with its
     /// characters escaped, may not fit; it is then not kept, and is fetched again at the next start.
     /// </remarks>
     const long LargestKept = WebCall.MaxAnswerBytes;
