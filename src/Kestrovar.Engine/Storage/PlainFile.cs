@@ -3,7 +3,7 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Kestrovar.Engine;
 
-/// <summary>Reads a file of the player's without waiting on whatever has taken its name, and only as far as its length.</summary>
+/// <summary>Opens a file of the player's without waiting on what has its name, and reads it only as far as its length.</summary>
 /// <remarks>
 /// A named pipe there would hold the game at its title until something wrote into it, deaf to a request to end: the
 /// runtime opens a file in a way that waits for that. Here it is opened so that nothing waits, and only a file that holds

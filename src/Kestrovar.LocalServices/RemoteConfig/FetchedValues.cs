@@ -37,7 +37,8 @@ sealed record FetchedValues(string Url, DateTime FetchedAt, Dictionary<string, J
     {
         try
         {
-            return Parse<FetchedValues>(PlainFile.ReadAllText(CacheFile, LargestKept)) is { } kept && kept.Url == url ? kept : null;
+            var kept = Parse<FetchedValues>(PlainFile.ReadAllText(CacheFile, LargestKept));
+            return kept?.Url == url ? kept : null;
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
