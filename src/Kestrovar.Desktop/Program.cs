@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Kestrovar.LocalServices;
 using Kestrovar.ZUserData;
 
@@ -7,6 +8,11 @@ namespace Kestrovar.Desktop;
 /// <summary>Reads the command line, checks that the game can run, and opens its window.</summary>
 static class Program
 {
+    // As long as the game's own watchdog gives each part of the start from its first frame on. What comes before, from
+    // the first file that is read, is given as long, so that a start held up there is refused too, not left at an empty
+    // window.
+    static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(30);
+
     static int Main(string[] args)
     {
         var dataDir = new Option<string>("--data-dir")
@@ -26,6 +32,7 @@ static class Program
     {
         // Until the display is found, the terminal is the one place to tell the player anything.
         bool onDesktop = false;
+        long began = Stopwatch.GetTimestamp();
         try
         {
             // Opening the window keeps this thread busy, so all the rest is done beside it.
@@ -37,7 +44,15 @@ static class Program
             onDesktop = true;
 
             // Whatever can be checked by reading comes first, so that a refusal leaves no trace on the disk.
-            var settings = reading.GetAwaiter().GetResult();
+            Settings settings;
+            try
+            {
+                settings = Awaited(reading, began);
+            }
+            catch (TimeoutException stuck)
+            {
+                throw new StartupException($"The game could not start ({stuck.Message}).");
+            }
             using var folder = DataFolder.Claim(dataPath);
             var log = new FileLog(folder.LogFile, Console.Error);
             var audio = new SoundDevice();
@@ -45,7 +60,7 @@ static class Program
             using var window = GameWindow.Open(SceneRegistry.Stage.Screen, sheets.Result);
             using (audio)
             {
-                using var runtime = Booted(booting, log);
+                using var runtime = Booted(booting, log, began);
                 window.FirstFrameShown += () => Task.Run(() => PrepareBehindTitle(audio, runtime.Options.Log));
                 bool played = window.Play(runtime);
                 // A save that the game found it could not read is refused as whatever is refused before, once the window
@@ -96,11 +111,11 @@ static class Program
     }
 
     /// <summary>The game that <see cref="Boot"/> started; any failure of its is a refused start.</summary>
-    static Runtime Booted(Task<Runtime> booting, FileLog log)
+    static Runtime Booted(Task<Runtime> booting, FileLog log, long began)
     {
         try
         {
-            return booting.GetAwaiter().GetResult();
+            return Awaited(booting, began);
         }
         catch (Exception failure) when (failure is not StartupException)
         {
@@ -108,6 +123,16 @@ static class Program
             log.Write(LogLevel.Warning, $"The start failed: {failure}");
             throw StartupException.Of(failure, log.Location);
         }
+    }
+
+    /// <summary>What a part of the start gives, waited for as long as is left of the start's patience.</summary>
+    /// <exception cref="TimeoutException">The start has taken all of its patience.</exception>
+    static T Awaited<T>(Task<T> part, long began)
+    {
+        var left = StartPatience - Stopwatch.GetElapsedTime(began);
+        if (Task.WaitAny([part], left > TimeSpan.Zero ? left : TimeSpan.Zero) < 0)
+            throw new TimeoutException($"a part of it did not answer within {StartPatience.TotalSeconds:0} s");
+        return part.GetAwaiter().GetResult();
     }
 
     static void PrepareBehindTitle(SoundDevice audio, ILogSink log)

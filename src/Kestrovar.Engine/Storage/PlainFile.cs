@@ -3,14 +3,14 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Kestrovar.Engine;
 
-/// <summary>Reads a file of the player's without waiting on whatever has taken its name, and only as far as its length.</summary>
+/// <summary>Opens a file of the player's without waiting on what has its name, and reads it only as far as its length.</summary>
 /// <remarks>
 /// A named pipe there would hold the game at its title until something wrote into it, deaf to a request to end: the
 /// runtime opens a file in a way that waits for that. Here it is opened so that nothing waits, and only a file that holds
 /// its bytes is read, by the length that it says it has: a device would give bytes for ever, and a file far larger than
 /// any the game writes would take all the memory there is.
 /// </remarks>
-static class PlainFile
+public static class PlainFile
 {
     /// <exception cref="FileNotFoundException">There is no such file.</exception>
     /// <exception cref="NotPlainException">What has its name is no file that holds its bytes.</exception>
@@ -19,12 +19,27 @@ static class PlainFile
     /// <exception cref="UnauthorizedAccessException">This user may not read it.</exception>
     public static string ReadAllText(string path, long largest)
     {
+        using var file = Open(path, out long length);
+        return Decode(file, length, largest);
+    }
+
+    /// <summary>Whether a failure to read a file is the file's: what has its name, its length or the disk.</summary>
+    public static bool IsReadFault(Exception exception) => SafeFile.IsDiskFault(exception) || exception is InvalidDataException;
+
+    /// <summary>Opens a file to read without waiting, and only when it holds its bytes; also gives its length.</summary>
+    /// <exception cref="FileNotFoundException">There is no such file.</exception>
+    /// <exception cref="NotPlainException">What has its name is no file that holds its bytes.</exception>
+    /// <exception cref="IOException">It cannot be opened.</exception>
+    /// <exception cref="UnauthorizedAccessException">This user may not read it.</exception>
+    public static SafeFileHandle Open(string path, out long length)
+    {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
         {
             try
             {
-                using var file = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-                return Decode(file, RandomAccess.GetLength(file), largest);
+                var file = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+                length = RandomAccess.GetLength(file);
+                return file;
             }
             catch (UnauthorizedAccessException)
             {
@@ -49,14 +64,15 @@ static class PlainFile
             };
         }
 
-        using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        int failure = Unix.Status(descriptor, out bool isPlain, out long length);
-        if (failure != 0)
-            throw new IOException($"{Marshal.GetPInvokeErrorMessage(failure)}.");
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        int failure = Unix.Status(descriptor, out bool isPlain, out length);
         // A pipe, a socket or a device: what it gives is no saved file.
-        if (!isPlain)
-            throw new NotPlainException();
-        return Decode(handle, length, largest);
+        if (failure != 0 || !isPlain)
+        {
+            handle.Dispose();
+            throw failure != 0 ? new IOException($"{Marshal.GetPInvokeErrorMessage(failure)}.") : new NotPlainException();
+        }
+        return handle;
     }
 
     /// <summary>The text of the file's first <paramref name="length"/> bytes, decoded as the runtime reads a text file.</summary>

@@ -1,13 +1,33 @@
+using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.Json;
 using Kestrovar.GameCenter;
+using Microsoft.Win32.SafeHandles;
 using Boards = System.Collections.Generic.Dictionary<string, System.Collections.Generic.OrderedDictionary<string, long>?>;
 
 namespace Kestrovar.LocalServices;
 
 /// <summary>The best score of each player, by leaderboard, in one JSON file that several running games may share.</summary>
+/// <remarks>
+/// Whatever has the file's name, or that of its lock, is opened without waiting, and only a plain file is read: the file
+/// may lie in a folder that others write to, and a pipe there would hold the game thread until something wrote into it,
+/// deaf to a request to end. What cannot be read costs the board alone, and is said once until it can be read again.
+/// </remarks>
 sealed class ScoreFile(string path)
 {
+    /// <summary>The most that is read of the file.</summary>
+    /// <remarks>
+    /// A player takes some 20 bytes and their name, so this holds tens of thousands of players, far more than share one
+    /// machine; a file so long was made to be, and is taken as damaged. The game writes none longer.
+    /// </remarks>
+    public const long Largest = SafeFile.LargestSave;
+
     static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };
+
+    readonly string _turn = path + ".lock";
+
+    // What has been said of the file since it was last read, so that a menu opened again and again adds no line.
+    readonly HashSet<string> _told = [];
 
     /// <summary>Best first; of two equal scores, the one that was reached earlier. Empty when the file cannot be read.</summary>
     public List<ScorePage.Score> Ranking(string leaderboardId)
@@ -17,9 +37,9 @@ sealed class ScoreFile(string path)
             var ranked = (Read().GetValueOrDefault(leaderboardId) ?? []).OrderByDescending(best => best.Value);
             return [.. ranked.Select((best, index) => new ScorePage.Score(best.Key, best.Value, Rank: index + 1))];
         }
-        catch (Exception exception) when (exception is JsonException || SafeFile.IsDiskFault(exception))
+        catch (Exception exception) when (exception is JsonException || PlainFile.IsReadFault(exception))
         {
-            Log.Warning($"Could not read {path}: {exception.Message}");
+            Tell($"Could not read {path}: {exception.Message}");
             return [];
         }
     }
@@ -39,26 +59,93 @@ sealed class ScoreFile(string path)
             if (scores.Remove(player, out var best) && best >= score)
                 return true;
             scores.Add(player, score);
-            return SafeFile.Write(path, JsonSerializer.Serialize(boards, Readable));
+
+            // A board that no game would read again is not written: the one that is there stays.
+            string text = JsonSerializer.Serialize(boards, Readable);
+            if (Encoding.UTF8.GetByteCount(text) > Largest)
+            {
+                Tell($"Could not update {path}: it would be longer than the {Largest:N0} bytes that are read.");
+                return false;
+            }
+            return SafeFile.Write(path, text);
         }
-        catch (Exception exception) when (SafeFile.IsDiskFault(exception))
+        catch (TurnException exception)
         {
-            Log.Warning($"Could not update {path}: {exception.Message}");
+            Tell($"Could not take a turn at {path} by {_turn}: {exception.Message}");
+            return false;
+        }
+        catch (Exception exception) when (PlainFile.IsReadFault(exception))
+        {
+            Tell($"Could not read {path}: {exception.Message}");
             return false;
         }
     }
 
-    // The lock is a file of its own, because every write swaps the score file for a new one. It is opened only to read,
-    // so that it serves players who may not write to each other's files.
-    FileStream? TakeTurn()
+    /// <summary>The lock that gives this game its turn at the file; null while another game holds it.</summary>
+    /// <remarks>
+    /// The lock is a file of its own, because every write swaps the score file for a new one. It is opened only to read,
+    /// so that it serves players who may not write to each other's files, and it is never waited for.
+    /// </remarks>
+    /// <exception cref="TurnException">It cannot be made, opened or locked, or is no plain file.</exception>
+    IDisposable? TakeTurn()
     {
-        var turn = new FileInfo(path + ".lock");
-        turn.Directory?.Create();
         try
         {
-            return turn.Open(FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(_turn))!);
+            if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+                return TakeSharedTurn();
+
+            // Made where there is none, exclusively, so that nothing at the name is opened in the making.
+            Make(FileMode.CreateNew);
+            SafeFileHandle handle;
+            try
+            {
+                handle = PlainFile.Open(_turn, out _);
+            }
+            catch (FileNotFoundException)
+            {
+                // A link to a file that is not there yet: the file is made where it points, as it always was.
+                Make(FileMode.OpenOrCreate);
+                handle = PlainFile.Open(_turn, out _);
+            }
+
+            int error;
+            do
+                error = Unix.Lock((int)handle.DangerousGetHandle(), Unix.Exclusive | Unix.WithoutWaiting) == 0
+                    ? 0
+                    : Marshal.GetLastPInvokeError();
+            while (error == Unix.Interrupted);
+            if (error == 0)
+                return handle;
+            handle.Dispose();
+            return error == Unix.WouldBlock ? null : throw new TurnException($"{Marshal.GetPInvokeErrorMessage(error)}.");
         }
-        catch (IOException) when (File.Exists(turn.FullName))
+        catch (Exception exception) when (exception is not TurnException && SafeFile.IsDiskFault(exception))
+        {
+            throw new TurnException(exception.Message);
+        }
+    }
+
+    void Make(FileMode mode)
+    {
+        try
+        {
+            File.OpenHandle(_turn, mode, FileAccess.Write).Dispose();
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFault(exception))
+        {
+            // Something is there already, or the folder takes nothing: the open that follows says which.
+        }
+    }
+
+    /// <summary>On Windows the runtime's unshared open is the lock, and nothing there waits on what has the name.</summary>
+    FileStream? TakeSharedTurn()
+    {
+        try
+        {
+            return new FileStream(_turn, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(_turn))
         {
             return null;
         }
@@ -70,11 +157,37 @@ sealed class ScoreFile(string path)
         {
             return Read();
         }
-        catch (JsonException)
+        // Far longer than any board grows, it is damaged too.
+        catch (Exception exception) when (exception is JsonException or InvalidDataException)
         {
             return SafeFile.SetAside(path) ? [] : null;
         }
     }
 
-    Boards Read() => (Path.Exists(path) ? JsonSerializer.Deserialize<Boards>(File.ReadAllText(path)) : null) ?? [];
+    Boards Read()
+    {
+        string text;
+        try
+        {
+            text = PlainFile.ReadAllText(path, Largest);
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            _told.Clear();
+            return [];
+        }
+
+        var boards = JsonSerializer.Deserialize<Boards>(text) ?? [];
+        _told.Clear();
+        return boards;
+    }
+
+    void Tell(string message)
+    {
+        if (_told.Add(message))
+            Log.Warning(message);
+    }
+
+    /// <summary>The lock cannot be had, for a reason other than another game's turn.</summary>
+    sealed class TurnException(string message) : IOException(message);
 }

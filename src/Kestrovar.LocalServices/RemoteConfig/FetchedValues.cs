@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Kestrovar.LocalServices;
@@ -7,6 +8,13 @@ sealed record FetchedValues(string Url, DateTime FetchedAt, Dictionary<string, J
 {
     static readonly JsonSerializerOptions Strict =
         new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+
+    /// <summary>The most that is read of the kept answer.</summary>
+    /// <remarks>
+    /// The game's own configuration keeps some 500 bytes. An answer as long as the web lets in, written out again with its
+    /// characters escaped, may not fit; it is then not kept, and is fetched again at the next start.
+    /// </remarks>
+    const long LargestKept = WebCall.MaxAnswerBytes;
 
     static string CacheFile => Path.Combine(Host.DataFolder, "remote-config.json");
 
@@ -21,22 +29,37 @@ sealed record FetchedValues(string Url, DateTime FetchedAt, Dictionary<string, J
         Parse<Dictionary<string, JsonElement>>(answer) is { } values ? new FetchedValues(url, askedAt, values).WithText() : null;
 
     /// <summary>Null when nothing readable is kept for this address; it can always be fetched again.</summary>
+    /// <remarks>
+    /// Read as a save is, so that a pipe at its name holds up no start and a device there gives no endless answer: what
+    /// cannot be read leaves every value to its default until the next fetch.
+    /// </remarks>
     public static FetchedValues? Load(string url)
     {
         try
         {
-            return File.Exists(CacheFile) && Parse<FetchedValues>(File.ReadAllText(CacheFile)) is { } kept && kept.Url == url
-                ? kept
-                : null;
+            var kept = Parse<FetchedValues>(PlainFile.ReadAllText(CacheFile, LargestKept));
+            return kept?.Url == url ? kept : null;
         }
-        catch (Exception exception) when (SafeFile.IsDiskFault(exception))
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception exception) when (PlainFile.IsReadFault(exception))
         {
             Log.Warning($"Could not read {CacheFile}: {exception.Message}");
             return null;
         }
     }
 
-    public void Save() => SafeFile.Write(CacheFile, _kept ?? JsonSerializer.Serialize(this));
+    /// <summary>Keeps the values for the next start, unless they make a file longer than a start reads.</summary>
+    public void Save()
+    {
+        string text = _kept ?? JsonSerializer.Serialize(this);
+        if (Encoding.UTF8.GetByteCount(text) > LargestKept)
+            Log.Warning($"Could not write {CacheFile}: it would be longer than the {LargestKept:N0} bytes that are read.");
+        else
+            SafeFile.Write(CacheFile, text);
+    }
 
     FetchedValues WithText()
     {

@@ -103,6 +103,7 @@ public static partial class TrackingManager
         public string SceneOpenQuest = "";
         public string CurrentAdNetwork = "Unknown";
         public Dictionary<string, string>? PriceLookup;
+        public bool IsPriceFileTold;
         public bool IsInitialized;
     }
 }

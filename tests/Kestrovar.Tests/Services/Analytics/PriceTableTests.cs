@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.Versioning;
 using Kestrovar.Utils;
 using static Kestrovar.Utils.TrackingManager.CPC;
 
@@ -104,6 +105,27 @@ public class PriceTableTests : ServiceFixture
         Game.Configure(new { RemoteConfigUrl = _server.Url + "/config", CpcDataUrl = _server.Url + Address });
         PlayAWhile();
         Assert.Equal(0, _server.TimesAsked(Address));
+    }
+
+    [Theory, SupportedOSPlatform("linux")]
+    [InlineData("pipe")]
+    [InlineData("/dev/zero")]
+    [InlineData("too long")]
+    public async Task ATableThatCanBeNeitherKeptNorReadLeavesEveryPriceTheDefault(string what)
+    {
+        // The download cannot be kept, so the prices are read from what has the table's name.
+        Directory.CreateDirectory(InDataFolder("cpc.csv.tmp"));
+        UnreadableServiceFileTests.Put(InDataFolder("cpc.csv"), what);
+
+        // A game that waited for something to write into the pipe, or read the device to its end, would never go on; the
+        // test then fails, not hangs.
+        await Task.Run(() =>
+        {
+            PlayAWhile();
+            Assert.Equal([0.01f, 0.01f, 0.01f], Prices);
+            Assert.Single(Game.Log.Lines, line => line.StartsWith($"Could not read {InDataFolder("cpc.csv")}:"));
+            Assert.True(Game.Quit());
+        }).WaitAsync(TimeSpan.FromMinutes(1));
     }
 
     [Fact]

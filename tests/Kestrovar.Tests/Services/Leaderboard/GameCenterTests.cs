@@ -93,6 +93,21 @@ public class GameCenterTests : ServiceFixture
     }
 
     [Fact]
+    public void APostThatWouldMakeTheFileTooLongToReadFailsAndLeavesTheBoard()
+    {
+        // Within the bound as it is; the post adds a player, and the file is written out with indents.
+        var name = new string('a', (int)LocalServices.ScoreFile.Largest - 40);
+        var board = $$$"""{"best_scores":{"{{{name}}}":1}}""";
+        File.WriteAllText(ScoreFile, board);
+        SignIn("Bo");
+        Post(9);
+
+        Assert.Contains("Failed to post score", Game.Log.Lines);
+        Assert.Equal(board, File.ReadAllText(ScoreFile));
+        Assert.Equal([$"1 {name} 1"], Global());
+    }
+
+    [Fact]
     public void APostThatCannotBeKeptIsReportedAsFailed()
     {
         Directory.CreateDirectory(ScoreFile);

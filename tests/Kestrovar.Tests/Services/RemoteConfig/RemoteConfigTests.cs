@@ -78,6 +78,23 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal((4, 3), (Allowance, _server.Requests.Count));
     }
 
+    [Fact]
+    public void AnAnswerTooLongToBeReadOnceWrittenOutServesThisLaunchAlone()
+    {
+        // Well within what the web lets in, but each character is written out again as six.
+        var answer = $$"""{"reward_ads_amount_android": 3, "note": "{{new string('<', 200_000)}}"}""";
+        Serve(Reply.Ok(answer));
+        StartAndFetch();
+        Assert.Equal(3, Allowance);
+        var kept = Path.Combine(_game.DataFolder, "remote-config.json");
+        Assert.False(File.Exists(kept));
+        Assert.Single(_game.Log.Lines, line => line.StartsWith($"Could not write {kept}: it would be longer than"));
+
+        Serve(Reply.Ok("""{"reward_ads_amount_android": 4}"""));
+        StartAndFetch();
+        Assert.Equal((4, 2), (Allowance, _server.Requests.Count));
+    }
+
     public static TheoryData<Reply> BadAnswers =>
     [
         Reply.Status(500, """{"reward_ads_amount_android": 3}"""), Reply.Ok("<html>"), Reply.Ok("[3]"), Reply.Ok("null"),

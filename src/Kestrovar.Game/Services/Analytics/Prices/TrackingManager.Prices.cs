@@ -56,14 +56,27 @@ public static partial class TrackingManager
         return prices;
     }
 
+    /// <summary>The table that a download kept, or nothing, so that every price is the default.</summary>
+    /// <remarks>
+    /// Read as a save is, so that a pipe at its name holds up no price and a device there gives no endless table. Three
+    /// prices for each of 250 countries take some 35 KB; no download is longer than the web lets in, so neither is a table
+    /// that the game wrote. Each query that finds no usable table reads it again, but what cannot be read is said once.
+    /// </remarks>
     static string readPriceFile()
     {
         try
         {
-            return File.ReadAllText(C.FilePaths.CPCData);
+            return PlainFile.ReadAllText(C.FilePaths.CPCData, WebCall.MaxAnswerBytes);
         }
-        catch (Exception exception) when (SafeFile.IsDiskFault(exception))
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
+            return "";
+        }
+        catch (Exception exception) when (PlainFile.IsReadFault(exception))
+        {
+            if (!State.IsPriceFileTold)
+                Log.Warning($"Could not read {C.FilePaths.CPCData}: {exception.Message}");
+            State.IsPriceFileTold = true;
             return "";
         }
     }
