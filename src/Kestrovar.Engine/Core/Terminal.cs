@@ -6,8 +6,8 @@ namespace Kestrovar.Engine;
 /// <summary>A stream that the game was started with, where a write that fails costs only its own text.</summary>
 /// <remarks>
 /// The player's shell may have closed the stream, or pointed it at a full disk or at a pipe that nobody reads any more;
-/// none of that is the game's to fail over. Each line goes out whole or not at all, so that none is left over to come out
-/// with the next.
+/// none of that is the game's to fail over. A text that does not go out is dropped, so that nothing of it is left over to
+/// come out with the next.
 /// </remarks>
 public sealed class Terminal : TextWriter
 {
@@ -42,14 +42,15 @@ public sealed class Terminal : TextWriter
         if (copy < 0)
             return;
 
+        var handle = new SafeFileHandle(copy, ownsHandle: true);
         try
         {
-            _stream = new FileStream(new SafeFileHandle(copy, ownsHandle: true), FileAccess.Write, bufferSize: 0);
+            _stream = new FileStream(handle, FileAccess.Write, bufferSize: 0);
         }
         catch (Exception exception) when (IsFault(exception))
         {
-            // A stream that only reads, or a folder, takes nothing either.
-            Unix.Close(copy);
+            // A folder takes nothing either.
+            handle.Dispose();
         }
     }
 
@@ -59,7 +60,7 @@ public sealed class Terminal : TextWriter
     /// <summary>Standard error, where the game tells why it ends, and its errors.</summary>
     public static Terminal StandardError { get; } = new(Error);
 
-    /// <summary>Whether the game was started with a stream here that takes text.</summary>
+    /// <summary>Whether the game was started with a stream at this number, rather than none.</summary>
     public bool IsOpen => _stream is not null;
 
     /// <summary>Why the first text that did not go out failed, or null while everything did.</summary>
