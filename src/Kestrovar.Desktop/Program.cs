@@ -25,7 +25,14 @@ static class Program
         command.SetAction(parsed => Run(parsed.GetRequiredValue(dataDir)));
 
         var result = command.Parse(args);
-        return result.Errors.Count > 0 ? Refuse($"{result.Errors[0].Message} Try --help.", onDesktop: false) : result.Invoke();
+        if (result.Errors.Count > 0)
+            return Refuse($"{result.Errors[0].Message} Try --help.", onDesktop: false);
+
+        int code = result.Invoke(new InvocationConfiguration { Output = Terminal.StandardOutput, Error = Terminal.StandardError });
+        // An answer, such as the help, that does not reach the player is a failure, as it is for any command-line tool.
+        return Terminal.StandardOutput.Fault is { } fault
+            ? Refuse($"Standard output took nothing: {fault}", onDesktop: false)
+            : code;
     }
 
     static int Run(string dataPath)
@@ -54,7 +61,7 @@ static class Program
                 throw new StartupException($"The game could not start ({stuck.Message}).");
             }
             using var folder = DataFolder.Claim(dataPath);
-            var log = new FileLog(folder.LogFile, Console.Error);
+            var log = new FileLog(folder.LogFile, Terminal.StandardError);
             var audio = new SoundDevice();
             var booting = Task.Factory.StartNew(() => Boot(folder, settings, log, audio), TaskCreationOptions.LongRunning);
             using var window = GameWindow.Open(SceneRegistry.Stage.Screen, sheets.Result);
@@ -145,15 +152,8 @@ static class Program
     /// <returns>The exit code.</returns>
     static int Refuse(string reason, bool onDesktop)
     {
-        try
-        {
-            Console.Error.WriteLine($"Kestrovar: {reason}");
-        }
-        catch (IOException)
-        {
-            // A terminal that takes nothing leaves the exit code to say it.
-        }
-
+        // A terminal that takes nothing leaves the exit code to say it.
+        Terminal.StandardError.WriteLine($"Kestrovar: {reason}");
         // The line comes first, so that it is there even when the box is ended by a signal.
         if (onDesktop)
             RefusalBox.Show(reason);

@@ -1,6 +1,4 @@
 using System.Runtime.Versioning;
-using System.Text;
-using Microsoft.Win32.SafeHandles;
 
 namespace Kestrovar.Desktop;
 
@@ -15,7 +13,8 @@ static class QuietStandardError
 
     public static T While<T>(Func<T> probe)
     {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+        // Where the game was started without standard error, its number may hold a file of the runtime's own.
+        if ((!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS()) || !Terminal.StandardError.IsOpen)
             return probe();
 
         int terminal = Unix.Duplicate(StandardError);
@@ -40,20 +39,14 @@ static class QuietStandardError
 
     /// <summary>Points standard error back at the terminal, whose copy is given up once it is back.</summary>
     /// <remarks>
-    /// Should it not come back, what the game itself says there, a refusal or an error, still reaches the terminal through
-    /// the copy; only what native libraries write straight to standard error stays off it.
+    /// Should it not come back, only what native libraries write straight to standard error stays off the terminal: the
+    /// game's own lines reach it through a copy of their own.
     /// </remarks>
     [SupportedOSPlatform("linux")]
     [SupportedOSPlatform("macos")]
     static void Restore(int terminal)
     {
-        if (Unix.DuplicateOnto(terminal, StandardError) >= 0)
-        {
-            Unix.Close(terminal);
-            return;
-        }
-
-        var copy = new FileStream(new SafeFileHandle(terminal, ownsHandle: true), FileAccess.Write, bufferSize: 0);
-        Console.SetError(TextWriter.Synchronized(new StreamWriter(copy, new UTF8Encoding(false)) { AutoFlush = true }));
+        _ = Unix.DuplicateOnto(terminal, StandardError);
+        Unix.Close(terminal);
     }
 }

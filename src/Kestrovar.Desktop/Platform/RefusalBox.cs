@@ -12,70 +12,106 @@ static class RefusalBox
     const int LineLength = 64;
 
     /// <summary>Shows the sentence in a box on the desktop, and waits until the player closes it.</summary>
-    /// <remarks>A request to end the game ends it at once, box and all.</remarks>
+    /// <remarks>A request to end the game ends it at once, box and all, and with it nothing else.</remarks>
     public static void Show(string reason)
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseBox);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseBox);
-        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseBox);
+        // What the game had as children before the box, a copy of the game that a shell started before it turned into
+        // this one for instance, is no part of it.
+        var before = Children();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context => CloseBox(context, before));
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => CloseBox(context, before));
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, context => CloseBox(context, before));
         // A box that cannot be shown leaves the terminal line and the exit code to say it.
         _ = Sdl.ShowSimpleMessageBox(Sdl.ErrorBox, "Kestrovar", Wrap(reason), 0);
     }
 
-    /// <summary>Takes the box along when a signal ends the game, which it then goes on to do.</summary>
+    /// <summary>Takes the box along when a signal ends the game, which then ends as when the player closes the box.</summary>
     /// <remarks>
-    /// Under X the box is drawn by a child process that the window library forks, which no signal to the game reaches,
-    /// and which would stay on the desktop without it; nor does it heed one, as it shares the game's handlers. Once it is
-    /// gone the refusal ends as it does when the player closes the box, with exit code 1; a signal that finds no box ends
-    /// the game at once by itself.
+    /// The window library shows the box from a child process of its own, a fork of the game under X, which no signal to
+    /// the game reaches and which would stay on the desktop without it; nor does a fork heed one, as it shares the game's
+    /// handlers. That child is the one that came since the box was asked for. Once it is gone the box returns, and the
+    /// refusal ends with exit code 1; a signal that finds no child, as the box is drawn by the game itself or not yet at
+    /// all, ends the game at once with that code.
     /// </remarks>
-    static void CloseBox(PosixSignalContext context)
+    static void CloseBox(PosixSignalContext context, HashSet<Child> before)
     {
-        if (!OperatingSystem.IsLinux())
-            return;
+        context.Cancel = true;
+        bool ended = false;
+        foreach (var child in Children())
+        {
+            if (!before.Contains(child))
+                ended |= End(child);
+        }
 
-        // The game has no other children by the time it refuses.
+        if (!ended)
+            Environment.Exit(1);
+    }
+
+    /// <summary>A child process, known by its number and the moment it began, as a number that is freed is given again.</summary>
+    readonly record struct Child(int Id, long Began);
+
+    /// <summary>The game's children as they are now.</summary>
+    static HashSet<Child> Children()
+    {
+        var children = new HashSet<Child>();
+        if (!OperatingSystem.IsLinux())
+            return children;
+
         foreach (string thread in Directory.EnumerateDirectories("/proc/self/task"))
         {
-            string children;
-            try
+            foreach (string id in Read(Path.Combine(thread, "children")).Split(' ', StringSplitOptions.RemoveEmptyEntries))
             {
-                children = File.ReadAllText(Path.Combine(thread, "children"));
+                if (ChildOf(int.Parse(id, CultureInfo.InvariantCulture)) is { } child)
+                    children.Add(child);
             }
-            catch (IOException)
-            {
-                continue;
-            }
+        }
 
-            foreach (string child in children.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            {
-                // A fork of the game runs the game's own program.
-                if (ProgramOf(child) != ProgramOf("self"))
-                    continue;
+        return children;
+    }
 
-                try
-                {
-                    using var box = Process.GetProcessById(int.Parse(child, CultureInfo.InvariantCulture));
-                    box.Kill();
-                    context.Cancel = true;
-                }
-                catch (Exception exception) when (exception is ArgumentException or InvalidOperationException)
-                {
-                    // It closed by itself meanwhile.
-                }
-            }
+    /// <summary>The process with this number when it is a child of the game's, or null once it is not.</summary>
+    static Child? ChildOf(int id)
+    {
+        // The name of the program stands in parentheses and may hold spaces and parentheses itself. Of the figures that
+        // follow it, the second is the parent and the twentieth the moment that the process began.
+        string status = Read($"/proc/{id}/stat");
+        string[] figures = status[(status.LastIndexOf(')') + 1)..].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return figures.Length > 19
+            && int.TryParse(figures[1], CultureInfo.InvariantCulture, out int parent) && parent == Environment.ProcessId
+            && long.TryParse(figures[19], CultureInfo.InvariantCulture, out long began)
+            ? new Child(id, began)
+            : null;
+    }
+
+    /// <summary>Ends the child if it is still the one that was found; whether it did.</summary>
+    static bool End(Child child)
+    {
+        if (ChildOf(child.Id) != child)
+            return false;
+
+        try
+        {
+            using var process = Process.GetProcessById(child.Id);
+            process.Kill();
+            return true;
+        }
+        catch (Exception exception) when (exception is ArgumentException or InvalidOperationException)
+        {
+            // It closed by itself meanwhile.
+            return false;
         }
     }
 
-    static string? ProgramOf(string process)
+    /// <summary>What the system tells of a process; nothing once it is gone.</summary>
+    static string Read(string path)
     {
         try
         {
-            return File.ResolveLinkTarget($"/proc/{process}/exe", returnFinalTarget: false)?.FullName;
+            return File.ReadAllText(path);
         }
-        catch (IOException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return null;
+            return "";
         }
     }
 

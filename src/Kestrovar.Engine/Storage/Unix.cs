@@ -31,6 +31,10 @@ static partial class Unix
     [LibraryImport("libc", EntryPoint = "fcntl", SetLastError = true)]
     public static partial int Control(int descriptor, int command);
 
+    // fcntl: the flags of a descriptor, and the one that closes it when the process starts another program.
+    public const int DescriptorFlags = 1;
+    public const int ClosedOnExec = 1;
+
     [LibraryImport("libc", EntryPoint = "close")]
     public static partial int Close(int descriptor);
 

@@ -1,0 +1,100 @@
+using System.IO.Pipes;
+using System.Runtime.Versioning;
+
+namespace Kestrovar.Tests;
+
+/// <summary>The streams that the game was started with, when they are closed, full, or a pipe that nobody reads.</summary>
+[SupportedOSPlatform("linux")]
+public sealed class TerminalTests : IDisposable
+{
+    // A regression that blocks on a pipe fails the test rather than holding up the run.
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    readonly string _folder = Directory.CreateTempSubdirectory("kestrovar-terminal-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    public static TheoryData<string, string> Refusals => new()
+    {
+        { "full", "No space left on device." },
+        { "unread pipe", "Broken pipe." },
+        { "read only", "Bad file descriptor." },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public async Task AStreamThatTakesNothingCostsOnlyTheLine(string stream, string fault)
+    {
+        using var pipe = new AnonymousPipeServerStream(PipeDirection.Out);
+        int descriptor = stream switch
+        {
+            "full" => Unix.Open("/dev/full", Unix.WriteOnly),
+            "read only" => Unix.Open("/dev/null", Unix.ReadOnly),
+            _ => Unread(pipe),
+        };
+        Assert.True(descriptor >= 0);
+
+        using var terminal = new Terminal(descriptor);
+        Unix.Close(descriptor);
+        await Task.Run(() =>
+        {
+            terminal.WriteLine("Kestrovar: the first line");
+            terminal.Write("and a second, ");
+            terminal.WriteLine('!');
+            terminal.Flush();
+        }).WaitAsync(Patience);
+
+        // The first failure tells why, and none that follows takes its place.
+        Assert.Equal(fault, terminal.Fault);
+    }
+
+    [Fact]
+    public async Task LinesReachAStreamThatTakesThemWholeAndInOrder()
+    {
+        using var pipe = new AnonymousPipeServerStream(PipeDirection.Out);
+        using var reader = new AnonymousPipeClientStream(PipeDirection.In, pipe.ClientSafePipeHandle);
+        int descriptor = Unix.Duplicate((int)pipe.SafePipeHandle.DangerousGetHandle());
+        using (var terminal = new Terminal(descriptor))
+        {
+            Unix.Close(descriptor);
+            terminal.WriteLine("Kestrovar: a refusal");
+            terminal.Write("Usage: ");
+            terminal.Write(['K', 'e']);
+            terminal.WriteLine("strovar [options]");
+            Assert.Null(terminal.Fault);
+            Assert.True(terminal.IsOpen);
+        }
+
+        pipe.Dispose();
+        string read = await new StreamReader(reader).ReadToEndAsync().WaitAsync(Patience);
+        Assert.Equal($"Kestrovar: a refusal{Environment.NewLine}Usage: Kestrovar [options]{Environment.NewLine}", read);
+    }
+
+    [Fact]
+    public void AFileThatTheProcessOpenedForItselfIsNoStreamOfThePlayers()
+    {
+        // Where the player closed a stream, the runtime's first file takes its number, and that file closes when another
+        // program starts, as the game's own files all do.
+        string file = Path.Combine(_folder, "runtime's own");
+        File.WriteAllBytes(file, []);
+        int descriptor = Unix.Open(file, Unix.WriteOnly | Unix.CloseOnExec);
+        Assert.True(descriptor >= 0);
+
+        using (var terminal = new Terminal(descriptor))
+        {
+            terminal.WriteLine("Kestrovar: lost");
+            Assert.False(terminal.IsOpen);
+            Assert.Equal("It is closed.", terminal.Fault);
+        }
+
+        Unix.Close(descriptor);
+        Assert.Equal(0, new FileInfo(file).Length);
+    }
+
+    /// <summary>A copy of the pipe's end to write to, as a shell hands it on, once every end to read from is closed.</summary>
+    static int Unread(AnonymousPipeServerStream pipe)
+    {
+        pipe.DisposeLocalCopyOfClientHandle();
+        return Unix.Duplicate((int)pipe.SafePipeHandle.DangerousGetHandle());
+    }
+}
