@@ -110,7 +110,8 @@ public sealed class StorageTests : IDisposable
         var path = Path.Combine(_engine.DataFolder, "scores.json");
         File.WriteAllText(path, "[]");
         Directory.CreateDirectory(SafeFile.BackupOf(path));
-        Assert.All(Enumerable.Range(1, 3), n => Assert.True(SafeFile.Write(path, $"[{n}]", keepBackup: true)));
+        var file = new SavedFile(path, content => content.ToArray(), () => false);
+        Assert.All(Enumerable.Range(1, 3), n => Assert.True(file.Write(System.Text.Encoding.UTF8.GetBytes($"[{n}]"))));
         Assert.Equal("[3]", File.ReadAllText(path));
         Assert.Single(_engine.Log.Lines, line => line.EndsWith($"so {path} is written without a backup."));
     }
@@ -121,16 +122,16 @@ public sealed class StorageTests : IDisposable
         var path = Path.Combine(_engine.DataFolder, "record.json");
         using var encoding = new SemaphoreSlim(0);
         List<bool> told = [];
-        var writer = new FileWriter(path, keepBackup: true, content =>
+        var file = new SavedFile(path, content =>
         {
             encoding.Wait();
             return content.ToArray();
-        }, told.Add);
+        }, () => false, told.Add);
 
-        writer.Begin("[1]"u8.ToArray());
+        file.WriteBeside("[1]"u8.ToArray());
         Assert.False(File.Exists(path));
         encoding.Release(2);
-        writer.Begin("[2]"u8.ToArray());
+        file.WriteBeside("[2]"u8.ToArray());
         Assert.Equal([true], told);
 
         _engine.Runtime.Quit();
@@ -145,9 +146,9 @@ public sealed class StorageTests : IDisposable
         var path = Path.Combine(_engine.DataFolder, "record.json");
         Directory.CreateDirectory(path + ".tmp");
         List<bool> told = [];
-        var writer = new FileWriter(path, keepBackup: false, content => content.ToArray(), told.Add);
+        var file = new SavedFile(path, content => content.ToArray(), () => false, told.Add);
 
-        writer.Begin("[1]"u8.ToArray());
+        file.WriteBeside("[1]"u8.ToArray());
         _engine.Runtime.AwaitWrites();
         Assert.Empty(told);
         _engine.Step();
