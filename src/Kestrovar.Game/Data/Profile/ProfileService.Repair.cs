@@ -97,6 +97,16 @@ public sealed partial class ProfileService
         repairs.Sift(ref profile.BagPool, id => G.DataService.CoinBags.Exists(bag => bag.Id == id));
         repairs.Fill(ref profile.CoinRewards);
 
+        // Far above what any table of the game holds, so that a profile read within them is always written again within
+        // what a save may hold.
+        foreach (var list in new System.Collections.IList[]
+        {
+            profile.Characters, profile.Shurikens, profile.Katanas, profile.BagPool, profile.CoinRewards,
+            profile.QuestEasyDone, profile.QuestMediumDone, profile.QuestHardDone, profile.ListProgressQuest,
+            profile.ListRewardMilestone, profile.HasGotRewardFirstTime,
+        })
+            capList(list, repairs);
+
         // The shop opens its first bag only once, so after that it would reach into an empty one.
         if (profile.CoinRewards.Count == 0 && Prefs.GetInt(C.PlayerPrefKeys.FirstShopWatchAds) != 0)
             repairs.Set(ref profile.ChosenBag, NoBag);
@@ -117,5 +127,16 @@ public sealed partial class ProfileService
     {
         List<string> ids = [.. table.Select(item => item.Id).Where(id => id != DojoItem.ComingSoonId && owned.Contains(id))];
         return ids.Find(id => id == equipped) ?? ids[0];
+    }
+
+    const int MostInAList = 1000;
+
+    static void capList(System.Collections.IList list, Repairs repairs)
+    {
+        if (list.Count <= MostInAList)
+            return;
+        while (list.Count > MostInAList)
+            list.RemoveAt(list.Count - 1);
+        repairs.Note("a list longer than any table");
     }
 }

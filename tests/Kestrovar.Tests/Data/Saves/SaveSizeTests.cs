@@ -1,0 +1,73 @@
+using System.Text;
+
+namespace Kestrovar.Tests;
+
+/// <summary>The game never writes a save that it would not read again, nor fills the folder with damaged copies.</summary>
+public class SaveSizeTests
+{
+    [Fact]
+    public void ARunMadeOfEmptyBlocksIsReadWithinItsBoundsAndWrittenSmall()
+    {
+        using var game = new GameDriver();
+        game.Prepare(Player.Regular.WithSavedRun(new() { HasSaved = true }));
+        // Each block takes three bytes here, and some hundreds once written whole.
+        var blocks = new StringBuilder("{\"HasSaved\":true,\"Blocks\":[{}");
+        while (blocks.Length < 779_000)
+            blocks.Append(",{}");
+        game.EditSave(() => C.FilePaths.GameData, _ => blocks.Append("]}").ToString());
+        // The run's file name begins so.
+        var run = Directory.GetFiles(game.DataFolder, "21381236*").Single();
+        Assert.InRange(new FileInfo(run).Length, 1_000_000, SafeFile.LargestSave);
+
+        game.Start();
+        game.AwaitServices();
+        Assert.True(game.Quit());
+
+        Assert.InRange(new FileInfo(run).Length, 1, 500_000);
+        game.Start();
+        game.AwaitServices();
+        Assert.InRange(G.GameDataService.GetGameData().Blocks.Count, 0, 400);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged*"));
+    }
+
+    [Fact]
+    public void ARecordThatWouldOutgrowWhatIsReadIsNotWrittenAndIsToldOnceAsARefusedWrite()
+    {
+        using var game = GameDriver.StartInMenu(Player.Regular.WithSavedRun(new() { Score = 5 }));
+        var run = C.FilePaths.GameData;
+        var kept = File.ReadAllBytes(run);
+        G.GameDataService.GetGameData().ProgressOneGameQuest = [new() { ID = new string('x', (int)SafeFile.LargestSave) }];
+
+        game.LoseFocus();
+        game.RegainFocus();
+        game.Pass(11);
+
+        Assert.Equal(kept, File.ReadAllBytes(run));
+        Assert.Single(game.Log.Lines, line => line.StartsWith($"Could not write {run}: It would be ")
+            && line.EndsWith($"bytes long, where {SafeFile.LargestSave:N0} is the most that is read."));
+        Assert.False(File.Exists(run + ".tmp"));
+        Assert.False(game.Quit());
+    }
+
+    [Fact]
+    public void OnlyTheNewestFewDamagedCopiesOfAFileAreKept()
+    {
+        using var game = GameDriver.StartInMenu(Player.Regular.WithCoins(7));
+        var profile = C.FilePaths.Profile;
+        // Each start then restores the backup, which no write after a damaged file replaces.
+        G.ProfileService.SaveNow();
+        for (int n = 1; n <= SafeFile.DamagedKept + 2; n++)
+        {
+            game.Kill();
+            File.WriteAllText(profile, $"damaged {n}");
+            game.Start();
+            game.AwaitServices();
+            G.ProfileService.SaveNow();
+            Assert.Equal(7, G.ProfileService.Coin);
+        }
+
+        var copies = Directory.GetFiles(game.DataFolder, Path.GetFileName(profile) + ".damaged*").Order();
+        Assert.Equal(["damaged 3", "damaged 4", "damaged 5"], copies.Select(File.ReadAllText));
+        Assert.Equal(Path.GetFileName(profile) + ".damaged3", Path.GetFileName(copies.Last()));
+    }
+}
