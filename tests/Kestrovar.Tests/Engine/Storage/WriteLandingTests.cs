@@ -111,7 +111,7 @@ public sealed class WriteLandingTests : IDisposable
     }
 
     [Fact, SupportedOSPlatform("linux")]
-    public void WhatLiesAtTheTemporaryNameIsNeitherWaitedOnNorWrittenThrough()
+    public async Task WhatLiesAtTheTemporaryNameIsNeitherWaitedOnNorWrittenThrough()
     {
         var path = Path.Combine(_engine.DataFolder, "record.json");
         var temporary = path + ".tmp";
@@ -126,7 +126,14 @@ public sealed class WriteLandingTests : IDisposable
         int reader = Unix.Open(temporary, Unix.ReadOnly | Unix.NonBlocking | Unix.CloseOnExec);
         try
         {
-            Assert.True(new SavedFile(path, content => content.ToArray(), () => false).Write("[2]"u8.ToArray()));
+            // A write that waited on the pipe would wait for ever: the test then fails, not hangs.
+            var file = new SavedFile(path, content => content.ToArray(), () => false);
+            var runtime = _engine.Runtime;
+            Assert.True(await Task.Run(() =>
+            {
+                runtime.MakeCurrent();
+                return file.Write("[2]"u8.ToArray());
+            }).WaitAsync(TimeSpan.FromMinutes(1)));
             Assert.Equal(("[2]", "[1]"), (PlainFile.ReadAllText(path, SafeFile.LargestSave), PlainFile.ReadAllText(SafeFile.BackupOf(path), SafeFile.LargestSave)));
         }
         finally
