@@ -231,16 +231,27 @@ public static class SafeFile
     /// replaces it. False when it could not be kept.
     /// </summary>
     /// <remarks>A file that keeps refusing is said once.</remarks>
+    /// <remarks>
+    /// A file that keeps refusing is said once. One that is kept already, as when the game was ended before the new file
+    /// replaced it, is not kept twice.
+    /// </remarks>
     public static bool KeepAside(string path, RuntimeOptions options) => PutAside(path, aside =>
     {
         KeepCopy(path, aside, options.FlushToDisk, options.HardLink);
         DiskFlush.Folder(aside, options.FlushToDisk);
-    });
+    }, skipKept: true);
 
-    static bool PutAside(string path, Action<string> keep)
+    static bool PutAside(string path, Action<string> keep, bool skipKept = false)
     {
         try
         {
+            if (skipKept && KeptAlready(path) is { } kept)
+            {
+                WarnedFiles.Forget(path, WarnedFiles.Said.StuckDamaged);
+                Log.Warning($"{path} is damaged and is kept already as {kept}.");
+                return true;
+            }
+
             string aside = DamagedName(path);
             keep(aside);
             WarnedFiles.Forget(path, WarnedFiles.Said.StuckDamaged);
@@ -255,6 +266,37 @@ public static class SafeFile
         }
     }
 
+    /// <summary>The damaged copy that holds what <paramref name="path"/> holds, byte for byte; null when there is none.</summary>
+    static string? KeptAlready(string path)
+    {
+        long length = new FileInfo(path).Length;
+        for (int n = 1; n <= DamagedKept; n++)
+        {
+            string copy = DamagedSlot(path, n);
+            if (File.Exists(copy) && new FileInfo(copy).Length == length && SameBytes(path, copy))
+                return copy;
+        }
+        return null;
+    }
+
+    static bool SameBytes(string one, string other)
+    {
+        using var first = File.OpenHandle(one, FileMode.Open, FileAccess.Read, FileShare.Read);
+        using var second = File.OpenHandle(other, FileMode.Open, FileAccess.Read, FileShare.Read);
+        byte[] a = new byte[1 << 16], b = new byte[1 << 16];
+        for (long at = 0; ;)
+        {
+            int read = RandomAccess.Read(first, a, at);
+            if (read != RandomAccess.Read(second, b, at) || !a.AsSpan(0, read).SequenceEqual(b.AsSpan(0, read)))
+                return false;
+            if (read == 0)
+                return true;
+            at += read;
+        }
+    }
+
+    static string DamagedSlot(string path, int n) => n == 1 ? path + DamagedEnding : $"{path}{DamagedEnding}{n}";
+
     /// <summary>
     /// The first free name of <c>.damaged</c>, <c>.damaged2</c> and on up to <see cref="DamagedKept"/>; when all are taken,
     /// the oldest goes and the others move down, so that the newest is the last.
@@ -262,7 +304,7 @@ public static class SafeFile
     /// <remarks>A file that keeps being damaged, as a crafted one may at every start, fills the folder no further.</remarks>
     static string DamagedName(string path)
     {
-        string name(int n) => n == 1 ? path + DamagedEnding : $"{path}{DamagedEnding}{n}";
+        string name(int n) => DamagedSlot(path, n);
         for (int n = 1; n <= DamagedKept; n++)
             if (!Path.Exists(name(n)))
                 return name(n);

@@ -58,6 +58,11 @@ public class SaveStepTests
             Assert.True(123_456 == G.ProfileService.Coin, $"Killed at the flush of {flushed}: {G.ProfileService.Coin} coins.");
             var kept = Directory.GetFiles(game.DataFolder, Path.GetFileName(profile) + "*").Select(File.ReadAllText);
             Assert.Contains(damaged, kept);
+
+            // The save after it keeps the damaged file once, however often it was kept before the kill.
+            G.ProfileService.SaveNow();
+            Assert.Equal([damaged], Directory.GetFiles(game.DataFolder, Path.GetFileName(profile) + ".damaged*").Select(File.ReadAllText));
+            Assert.Equal(123_456, SaveFiles.OnDisk<ProfileData>(profile).Coins);
         }
     }
 

@@ -157,6 +157,23 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AWriteIntoAFolderThatIsNoLongerTheGamesIsRefusedBeforeAnyNameChanges()
+    {
+        var path = Path.Combine(_engine.DataFolder, "record.json");
+        var file = new SavedFile(path, content => content.ToArray(), () => false);
+        Assert.True(file.Write("[1]"u8.ToArray()));
+        Assert.True(file.Write("[2]"u8.ToArray()));
+        var elsewhere = Runtime.Current.Options with { FolderCheck = () => "Another copy of the game has made the folder anew." };
+
+        var outcome = SafeFile.Swap(path, "[3]"u8, keepBackup: true, elsewhere);
+        Assert.False(SafeFile.Tell(path, outcome));
+
+        Assert.Equal(("[2]", "[1]"), (File.ReadAllText(path), File.ReadAllText(SafeFile.BackupOf(path))));
+        Assert.Contains($"Could not write {path}: Another copy of the game has made the folder anew.", _engine.Log.Lines);
+        Assert.Empty(Directory.GetFiles(_engine.DataFolder, "record.json*.tmp"));
+    }
+
+    [Fact]
     public void ADamagedFileThatCannotBeSetAsideIsSaidOnce()
     {
         // Not even the superuser may move a file of the kernel's.
