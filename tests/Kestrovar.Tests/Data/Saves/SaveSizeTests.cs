@@ -1,4 +1,6 @@
 using System.Text;
+using Kestrovar.Profile;
+using Kestrovar.ZUserData;
 
 namespace Kestrovar.Tests;
 
@@ -28,6 +30,37 @@ public class SaveSizeTests
         game.AwaitServices();
         Assert.InRange(G.GameDataService.GetGameData().Blocks.Count, 0, 400);
         Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged*"));
+    }
+
+    [Fact]
+    public void ARunAtEveryBoundWithTheLongestValuesStillFitsWhatIsRead()
+    {
+        using var engine = Headless.StartEngine();
+        // Nine digits and an exponent: the longest that a float is spelled.
+        const float Longest = -1.17549435E-38f;
+        int most = int.MinValue;
+        var at = new SerializableVector3(Longest, Longest, Longest);
+        var run = new GameData { Score = most, Energy = Longest, LevelSpawnBlock = most, IndexCurrentReward = most };
+        run.Blocks.AddRange(Enumerable.Range(0, 400).Select(_ => new GameData.Block
+        {
+            Health = most,
+            Score = most,
+            WaveId = most,
+            Target = at,
+            Position = at,
+            AbsorbData = new() { TrappedShuriken = most, Damage = Longest, Speed = Longest },
+            InvisibleData = new() { InvisibleInSeconds = Longest, ActiveAfterSeconds = Longest },
+            SplitData = new() { StartPosition = at },
+            TeleportData = new() { StartPosition = at },
+        }));
+        run.Balls.AddRange(Enumerable.Range(0, 800).Select(_ => new GameData.Ball { Position = at, Director = new(Longest, Longest) }));
+        run.PowerUpSpanwer.ActivePowerUpItems.AddRange(Enumerable.Range(0, 100).Select(_ => new GameData.PowerUp { Position = at, Health = most, Type = most }));
+        run.UpgradeGunSpanwer.ActiveUpgradeGun.AddRange(Enumerable.Range(0, 100).Select(_ => new GameData.UpgradeGun { Position = at, Health = most, Amount = Longest }));
+        run.ProgressOneGameQuest!.AddRange(Enumerable.Range(0, 100).Select(_ => new GameData.ProgressQuest { ID = new string('x', 64), score = most }));
+
+        var file = EncryptionUtil.Encrypt(JsonService.ToJson(run, isPrettyPrint: false));
+        // Its only texts are the quests' ids, bounded too: whatever a run file within the cap holds, it is written within it.
+        Assert.InRange(file.Length, 0, SafeFile.LargestSave);
     }
 
     [Fact]
