@@ -33,6 +33,29 @@ public class SaveSizeTests
     }
 
     [Fact]
+    public void AProfileOfFlagsSpelledAsDigitsIsReadWithinItsBoundsAndWrittenSmall()
+    {
+        using var game = new GameDriver();
+        game.Prepare(Player.Regular.WithCoins(321));
+        // Each flag takes two bytes here, and six once written as a flag.
+        var flags = string.Join(",", Enumerable.Repeat("0", 390_000));
+        game.EditSave(() => C.FilePaths.Profile, json => json.Replace("\"HasGotRewardFirstTime\":[]", $"\"HasGotRewardFirstTime\":[{flags}]"));
+        var profile = Directory.GetFiles(game.DataFolder, "1f0e9219*").Single();
+        Assert.InRange(new FileInfo(profile).Length, 1_000_000, SafeFile.LargestSave);
+
+        game.Start();
+        game.AwaitServices();
+        G.ProfileService.SaveNow();
+        Assert.True(game.Quit());
+
+        Assert.InRange(new FileInfo(profile).Length, 1, 100_000);
+        game.Start();
+        game.AwaitServices();
+        Assert.Equal(321, G.ProfileService.Coin);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged*"));
+    }
+
+    [Fact]
     public void ARunAtEveryBoundWithTheLongestValuesStillFitsWhatIsRead()
     {
         using var engine = Headless.StartEngine();
@@ -60,6 +83,43 @@ public class SaveSizeTests
 
         var file = EncryptionUtil.Encrypt(JsonService.ToJson(run, isPrettyPrint: false));
         // Its only texts are the quests' ids, bounded too: whatever a run file within the cap holds, it is written within it.
+        Assert.InRange(file.Length, 0, SafeFile.LargestSave);
+    }
+
+    [Fact]
+    public void AProfileAtEveryBoundWithTheLongestValuesStillFitsWhatIsRead()
+    {
+        using var engine = Headless.StartEngine();
+        const int Most = 500;
+        var id = new string('x', 64);
+        List<string> ids() => [.. Enumerable.Repeat(id, Most)];
+        var at = new DateTime(9999, 12, 31, 23, 59, 59, DateTimeKind.Local).AddTicks(9_999_999);
+        var profile = new ProfileData
+        {
+            Coins = int.MinValue,
+            Characters = ids(),
+            Shurikens = ids(),
+            Katanas = ids(),
+            CurrentCharacter = id,
+            CurrentShuriken = id,
+            CurrentKatana = id,
+            LastTimeShowRating = at,
+            TimeEndCountDownWatchAds = at,
+            BagPool = [.. Enumerable.Repeat(int.MinValue, Most)],
+            CoinRewards = [.. Enumerable.Repeat(int.MinValue, Most)],
+            QuestEasyDone = ids(),
+            QuestMediumDone = ids(),
+            QuestHardDone = ids(),
+            ListProgressQuest = [.. Enumerable.Range(0, Most).Select(_ => new ProfileData.QuestProgressData
+            {
+                ID = id, ProgressScore = int.MinValue, Difficult = int.MinValue, TargetTime = at, StartQuestTime = at,
+            })],
+            StartupQuestPool = new() { QuestEasy = ids(), QuestMedium = ids(), QuestHard = ids() },
+            ListRewardMilestone = [.. Enumerable.Range(0, Most).Select(_ => new ProfileData.RewardMilestone(id, int.MinValue))],
+            HasGotRewardFirstTime = [.. Enumerable.Repeat(false, Most)],
+        };
+
+        var file = EncryptionUtil.Encrypt(JsonService.ToJson(profile, isPrettyPrint: false));
         Assert.InRange(file.Length, 0, SafeFile.LargestSave);
     }
 
