@@ -110,18 +110,23 @@ sealed class PreferenceStore
         _text.ResetWrittenCount();
         _json ??= new Utf8JsonWriter(_text, Format);
         _json.Reset(_text);
-        _json.WriteStartObject();
-        foreach (var (key, value) in _values)
-        {
-            _json.WritePropertyName(key);
-            if (value is string text)
-                _json.WriteStringValue(text);
-            else
-                _json.WriteNumberValue(((Number)value).Value);
-        }
-        _json.WriteEndObject();
-        _json.Flush();
+        WriteValues(_json, _values);
         return _text.WrittenMemory;
+    }
+
+    static void WriteValues(Utf8JsonWriter json, Dictionary<string, object> values)
+    {
+        json.WriteStartObject();
+        foreach (var (key, value) in values)
+        {
+            json.WritePropertyName(key);
+            if (value is string text)
+                json.WriteStringValue(text);
+            else
+                json.WriteNumberValue(((Number)value).Value);
+        }
+        json.WriteEndObject();
+        json.Flush();
     }
 
     /// <summary>The values of a file; none when it is missing, or damaged and to be set aside.</summary>
@@ -138,6 +143,15 @@ sealed class PreferenceStore
             Dictionary<string, object> values = [];
             foreach (var member in document.RootElement.EnumerateObject())
                 values[member.Name] = TextOrNumber(member.Value);
+
+            // Written again, indented and with every letter outside ASCII escaped, values that the file held in a compact
+            // spelling may take several times its length: values that would then not be read again are damage too, or
+            // no write of them would ever land.
+            var again = new ArrayBufferWriter<byte>();
+            using (var json = new Utf8JsonWriter(again, Format))
+                WriteValues(json, values);
+            if (again.WrittenCount > SafeFile.LargestSave)
+                return (null, true);
             return (values, false);
         }
         // The reader tells a file larger than any preferences could be as such: that is damage too.

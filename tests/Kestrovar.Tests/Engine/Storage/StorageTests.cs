@@ -232,6 +232,25 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void PreferencesThatWouldBeWrittenPastWhatIsReadAreDamage()
+    {
+        foreach (int count in new[] { 1, 2 })
+        {
+            Prefs.SetInt("count", count);
+            Prefs.Save();
+        }
+        // Six bytes a letter once written again with its escape, and room for the indentation of each member.
+        var letters = string.Concat(Enumerable.Range(0, 75_000).Select(n => $"\"{n}\":\"é\","));
+        File.WriteAllText(PreferencesFile, $"{{{letters}\"count\":3}}");
+        Assert.InRange(new FileInfo(PreferencesFile).Length, SafeFile.LargestSave / 2, SafeFile.LargestSave);
+        _engine.Start();
+        Assert.Equal(1, Prefs.GetInt("count"));
+        Assert.True(_engine.Quit());
+
+        Assert.InRange(new FileInfo(PreferencesFile).Length, 1, 1_000);
+    }
+
+    [Fact]
     public void ASaveLargerThanAnySaveCanBeIsNotRead()
     {
         string path = Path.Combine(_engine.DataFolder, "profile");
