@@ -6,7 +6,7 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Kestrovar.ZUserData;
 
-/// <summary>One record in one file, with the previous good file as its backup. A damaged file is never overwritten.</summary>
+/// <summary>One record in one file, with the previous good file as its backup. A damaged file is kept before it is replaced.</summary>
 public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
     where T : class, new()
 {

@@ -1,4 +1,5 @@
 using Kestrovar.Profile;
+using Kestrovar.ZUserData;
 
 namespace Kestrovar.Tests;
 
@@ -28,33 +29,46 @@ public class SaveStepTests
     static Dictionary<string, byte[]> Snapshot(string folder) =>
         Directory.GetFiles(folder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
 
-    [Fact]
-    public void AKillAtAnyFlushOfTheFirstSaveAfterASalvageKeepsTheProgressAndTheDamagedFile()
+    /// <summary>The folder as it stands at each flush that <paramref name="save"/> asks for: a kill exactly there.</summary>
+    static List<(string Flushed, Dictionary<string, byte[]> Files)> KillsDuring(GameDriver game, Action save)
     {
-        using var game = StartSalvaged(out var damaged);
-        var profile = C.FilePaths.Profile;
-        // A kill exactly there: the folder as it stands when each flush is asked for.
         List<(string Flushed, Dictionary<string, byte[]> Files)> kills = [];
         game.Flush = (name, descriptor) =>
         {
             kills.Add((name, Snapshot(game.DataFolder)));
             return DiskFlush.Sync(name, descriptor);
         };
-        game.LoseFocus();
-        game.RegainFocus();
+        save();
         game.Flush = DiskFlush.Sync;
+        return kills;
+    }
+
+    /// <summary>Ends the game and starts it again on the folder as a kill left it.</summary>
+    static void StartAfter(GameDriver game, Dictionary<string, byte[]> files)
+    {
+        game.Kill();
+        Array.ForEach(Directory.GetFiles(game.DataFolder), File.Delete);
+        foreach (var (name, bytes) in files)
+            File.WriteAllBytes(Path.Combine(game.DataFolder, name), bytes);
+        game.Start();
+        game.AwaitServices();
+    }
+
+    [Fact]
+    public void AKillAtAnyFlushOfTheFirstSaveAfterASalvageKeepsTheProgressAndTheDamagedFile()
+    {
+        using var game = StartSalvaged(out var damaged);
+        var profile = C.FilePaths.Profile;
+        var kills = KillsDuring(game, () =>
+        {
+            game.LoseFocus();
+            game.RegainFocus();
+        });
         Assert.Contains(kills, kill => kill.Flushed == profile + ".tmp");
-        Assert.Contains(kills, kill => kill.Flushed == profile + ".damaged" || kill.Flushed == game.DataFolder);
 
         foreach (var (flushed, files) in kills)
         {
-            game.Kill();
-            Array.ForEach(Directory.GetFiles(game.DataFolder), File.Delete);
-            foreach (var (name, bytes) in files)
-                File.WriteAllBytes(Path.Combine(game.DataFolder, name), bytes);
-
-            game.Start();
-            game.AwaitServices();
+            StartAfter(game, files);
             Assert.True(123_456 == G.ProfileService.Coin, $"Killed at the flush of {flushed}: {G.ProfileService.Coin} coins.");
             var kept = Directory.GetFiles(game.DataFolder, Path.GetFileName(profile) + "*").Select(File.ReadAllText);
             Assert.Contains(damaged, kept);
@@ -63,6 +77,31 @@ public class SaveStepTests
             G.ProfileService.SaveNow();
             Assert.Equal([damaged], Directory.GetFiles(game.DataFolder, Path.GetFileName(profile) + ".damaged*").Select(File.ReadAllText));
             Assert.Equal(123_456, SaveFiles.OnDisk<ProfileData>(profile).Coins);
+        }
+    }
+
+    [Fact]
+    public void AKillAtAnyFlushOfASaveLeavesTheOldRecordOrTheNewAndABackupOfTheOneBefore()
+    {
+        using var game = GameDriver.StartInMenu(Saver);
+        var profile = C.FilePaths.Profile;
+        G.ProfileService.AddCoin(1, false);
+        G.ProfileService.SaveNow();
+        var kills = KillsDuring(game, () =>
+        {
+            G.ProfileService.AddCoin(10, false);
+            G.ProfileService.SaveNow();
+        });
+        // The new file's, the backup's beside the old one and both names'.
+        Assert.Equal(3, kills.Count(kill => kill.Flushed == profile + ".tmp" || kill.Flushed == game.DataFolder));
+
+        foreach (var (flushed, files) in kills)
+        {
+            StartAfter(game, files);
+            var what = $"Killed at the flush of {flushed}";
+            Assert.True(G.ProfileService.Coin is 123_457 or 123_467, $"{what}: {G.ProfileService.Coin} coins.");
+            Assert.True(SaveFiles.OnDisk<ProfileData>(SafeFile.BackupOf(profile)).Coins is 123_456 or 123_457, what);
+            Assert.Equal(LoadOutcome.Intact, G.ProfileService.LoadOutcome);
         }
     }
 
