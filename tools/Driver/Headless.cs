@@ -34,6 +34,12 @@ public partial class Headless : IDisposable
     /// </summary>
     public Func<string, int, int> Flush { get; set; } = DiskFlush.Sync;
 
+    /// <summary>
+    /// How the game gives a file a second name: the system's error number, or 0. A test that gives an error number plays a
+    /// file system that refuses the link; the real link serves otherwise.
+    /// </summary>
+    public Func<string, string, int> Link { get; set; } = SafeFile.Link;
+
     /// <summary>Why the last start was refused, once the game has ended over it; null otherwise.</summary>
     public string? Refusal { get; private set; }
 
@@ -209,6 +215,7 @@ public partial class Headless : IDisposable
             WallClock = Clock,
             Sleep = time => Sleep(time),
             FlushToDisk = (path, descriptor) => Flush(path, descriptor),
+            HardLink = (file, link) => Link(file, link),
             Seed = Seed,
             Audio = Audio,
             OpenUrl = OpenedUrls.Add,

@@ -29,7 +29,7 @@ sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (SafeFile.IsDiskFault(exception) || exception is ArgumentException)
         {
-            throw new StartupException($"The data folder \"{path}\" cannot be written: {Reason(exception)}");
+            throw new StartupException($"The data folder \"{path}\" cannot be written: {Reason(path, exception)}");
         }
 
         return new(path, FolderLock.Take(System.IO.Path.Combine(path, "kestrovar.lock")));
@@ -38,8 +38,11 @@ sealed class DataFolder : IDisposable
     public void Dispose() => _lock.Dispose();
 
     /// <summary>Why the folder cannot be written, without the path that the runtime's words name once more.</summary>
-    static string Reason(Exception exception)
+    static string Reason(string path, Exception exception)
     {
+        // The system would say that the file exists, which is true and tells the player nothing.
+        if (File.Exists(path))
+            return "It is not a folder.";
         if (exception is UnauthorizedAccessException)
             return OperatingSystem.IsWindows() ? "Access is denied." : "Permission denied.";
         // Any folder that is missing on the way is made, so a part of the path is something else.

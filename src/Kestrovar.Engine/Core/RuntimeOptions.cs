@@ -24,6 +24,12 @@ public sealed record RuntimeOptions
     public Func<string, int, int> FlushToDisk { get; init; } = DiskFlush.Sync;
 
     /// <summary>
+    /// Gives a file a second name, as a save's backup and a damaged file's copy are made: the system's error number, or 0.
+    /// Where the file system takes no links, a copy flushed to disk serves; any other error fails the write.
+    /// </summary>
+    public Func<string, string, int> HardLink { get; init; } = SafeFile.Link;
+
+    /// <summary>
     /// Null while the data folder is still this game's to write; otherwise the sentence that says why it is not, as when
     /// the folder was removed and another copy of the game has made it anew. Any thread may ask it, before each swap.
     /// </summary>

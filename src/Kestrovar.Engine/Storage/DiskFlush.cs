@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using Microsoft.Win32.SafeHandles;
 
 namespace Kestrovar.Engine;
@@ -13,11 +14,6 @@ namespace Kestrovar.Engine;
 /// </remarks>
 public static class DiskFlush
 {
-    // Where these say no, the file or folder cannot be flushed at all: a file system that keeps nothing of its own to
-    // flush, or a folder that this user may write into but not open. Refusing every save there would lose more than it
-    // keeps.
-    static readonly int[] CannotFlushHere = [1, 13, 22, OperatingSystem.IsLinux() ? 95 : 45]; // EPERM EACCES EINVAL ENOTSUP
-
     /// <summary>
     /// Flushes what <paramref name="descriptor"/> has open, a file or a folder, to disk: the system's error number when it
     /// refuses, or 0. The path that it is given is the one that the descriptor was opened at.
@@ -76,9 +72,19 @@ public static class DiskFlush
         return error;
     }
 
+    [SupportedOSPlatform("linux")]
+    [SupportedOSPlatform("macos")]
     static void Check(string path, int error)
     {
-        if (error != 0 && !CannotFlushHere.Contains(error))
+        if (error != 0 && !CannotFlushHere(error))
             throw new IOException($"{path} could not be flushed to disk: {Marshal.GetPInvokeErrorMessage(error)}");
     }
+
+    // Where these say no, the file or folder cannot be flushed at all: a file system that keeps nothing of its own to
+    // flush, or a folder that this user may write into but not open. Refusing every save there would lose more than it
+    // keeps.
+    [SupportedOSPlatform("linux")]
+    [SupportedOSPlatform("macos")]
+    static bool CannotFlushHere(int error) =>
+        error is Unix.NotPermitted or Unix.Denied or Unix.Invalid || error == Unix.NotSupported;
 }

@@ -1,18 +1,15 @@
 namespace Kestrovar.Engine;
 
-/// <summary>Writes one file beside the frames, whole or not at all as <see cref="SafeFile.Write"/> does.</summary>
+/// <summary>Writes one <see cref="SavedFile"/> beside the frames, whole or not at all as its write at once does.</summary>
 /// <remarks>
 /// The frame hands over bytes that it has made in a buffer of its own, so that it neither waits on the disk (which
 /// flushes each file through to the platter) nor leaves garbage for the write: the encoding, the file and the swap all
 /// happen on a pool thread. The outcome is told on the game thread at the start of a later frame. A write still under
 /// way is waited for before the next one of the file begins, and before the game quits.
 /// </remarks>
-public sealed class FileWriter : IThreadPoolWorkItem
+sealed class FileWriter : IThreadPoolWorkItem
 {
-    readonly string _path;
-    readonly bool _keepBackup;
-    readonly Func<ReadOnlyMemory<byte>, byte[]> _encode;
-    readonly Action<bool> _told;
+    readonly SavedFile _file;
     readonly Runtime _runtime;
     readonly Action _landed;
     readonly ManualResetEventSlim _done = new(initialState: true);
@@ -29,11 +26,9 @@ public sealed class FileWriter : IThreadPoolWorkItem
     // Handed over and not yet told; only the game thread reads or changes it.
     bool _underWay;
 
-    /// <param name="encode">Turns the content into the file's bytes, beside the frames: it must not reach the engine.</param>
-    /// <param name="told">Hears on the game thread whether each write landed.</param>
-    public FileWriter(string path, bool keepBackup, Func<ReadOnlyMemory<byte>, byte[]> encode, Action<bool> told)
+    public FileWriter(SavedFile file)
     {
-        (_path, _keepBackup, _encode, _told) = (path, keepBackup, encode, told);
+        _file = file;
         _runtime = Runtime.Current;
         _landed = land;
         _runtime.Writers.Add(this);
@@ -46,10 +41,10 @@ public sealed class FileWriter : IThreadPoolWorkItem
         // waits for this, so two writes of the file are never under way together and the newest content stays.
         Await();
         bool ended = TakeEnded(out var outcome, out var bug);
-        // The write before is told only below: what it left at the name decides whether that becomes the backup.
-        _backup = ended && bug is null && (outcome.Fault is null || outcome.Unflushed)
-            ? _keepBackup && !outcome.Unflushed
-            : SafeFile.KeepsBackup(_path, _keepBackup);
+        // The write before is told only below, but what it left at the name decides whether that becomes the backup.
+        if (ended && bug is null)
+            _file.Settle(outcome);
+        _backup = _file.KeepsBackup;
         (_content, _underWay, _written) = (content, true, false);
         _done.Reset();
         ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
@@ -75,7 +70,7 @@ public sealed class FileWriter : IThreadPoolWorkItem
     {
         try
         {
-            _outcome = SafeFile.Swap(_path, _encode(_content).AsSpan(), _backup, _runtime.Options.FlushToDisk);
+            _outcome = SafeFile.Swap(_file.Path, _file.Encode(_content).AsSpan(), _backup, _runtime.Options, SafeFile.LargestSave);
         }
         catch (Exception exception)
         {
@@ -119,10 +114,11 @@ public sealed class FileWriter : IThreadPoolWorkItem
         if (bug is not null)
         {
             Log.Error(bug);
-            _told(false);
+            _file.Told(false);
             return;
         }
 
-        _told(SafeFile.Tell(_path, outcome));
+        _file.Settle(outcome);
+        _file.Told(SafeFile.Tell(_file.Path, outcome));
     }
 }

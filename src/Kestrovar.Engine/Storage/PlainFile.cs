@@ -54,7 +54,7 @@ public static class PlainFile
             int error = Marshal.GetLastPInvokeError();
             string why = $"{Marshal.GetPInvokeErrorMessage(error)}.";
             // A socket cannot be opened at all, and neither can a device without its driver.
-            if (error == Unix.NoSuchDevice || error == Unix.NotSupported)
+            if (error == Unix.NoSuchDevice || error == Unix.NotSupportedOnSocket)
                 throw new NotPlainException();
             throw error switch
             {

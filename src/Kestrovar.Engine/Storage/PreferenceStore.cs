@@ -8,36 +8,31 @@ sealed class PreferenceStore
 {
     static readonly JsonWriterOptions Format = new() { Indented = true };
 
-    readonly string _file;
+    readonly SavedFile _file;
     // Texts, and numbers in boxes of their own.
     readonly Dictionary<string, object> _values;
-    // Damaged files, set aside at the first save: a save file read after these may yet refuse the start, which is to
-    // leave every file as it was.
-    readonly List<string> _damaged = [];
-    readonly Func<bool> _saveAgain;
     bool _changed;
 
     // The file's text is put together here, so that a save leaves no garbage on the game thread; it is not touched again
     // until a write of it beside the frames has been told.
     readonly ArrayBufferWriter<byte> _text = new();
     Utf8JsonWriter? _json;
-    FileWriter? _beside;
     Action<bool>? _told;
 
     public PreferenceStore(string file)
     {
-        _file = file;
-        _saveAgain = Save;
+        _file = new SavedFile(file, static text => text.ToArray(), Save, Landed);
         var backup = SafeFile.BackupOf(file);
         var (values, isDamaged) = Read(file);
         var (older, isOlderDamaged) = values is null ? Read(backup) : (null, false);
 
         if (isDamaged)
-            _damaged.Add(file);
+            _file.Damaged(file);
         if (isOlderDamaged)
-            _damaged.Add(backup);
+            _file.Damaged(backup);
         _values = values ?? older ?? [];
-        _changed = values is null && _values.Count > 0;
+        // What the backup gave is on no disk under the file's name yet, and a damaged file is replaced only by a write.
+        _changed = values is null && (_values.Count > 0 || _file.HoldsDamage);
     }
 
     public bool Has(string key) => _values.ContainsKey(key);
@@ -68,7 +63,7 @@ sealed class PreferenceStore
 
     public void Delete(string key) => _changed |= _values.Remove(key);
 
-    public string Location => _file;
+    public string Location => _file.Path;
 
     /// <summary>False while the disk refuses the values; they stay, and go with the next save.</summary>
     /// <remarks>
@@ -78,11 +73,9 @@ sealed class PreferenceStore
     public bool Save()
     {
         // A write beside the frames that has not landed yet goes first, so the newer values are the ones that stay.
-        _beside?.Finish();
-        SetAsideDamaged();
+        _file.Finish();
         if (_changed)
-            _changed = !SafeFile.Tell(_file, SafeFile.Swap(_file, Text().Span, keepBackup: true));
-        UnsavedFiles.Note(_file, !_changed, _saveAgain);
+            _changed = !_file.Write(Text());
         return !_changed;
     }
 
@@ -92,33 +85,22 @@ sealed class PreferenceStore
     /// </summary>
     public void SaveBeside(Action<bool>? told = null)
     {
-        _beside ??= new FileWriter(_file, keepBackup: true, static text => text.ToArray(), Landed);
-        _beside.Finish();
-        SetAsideDamaged();
+        _file.Finish();
         _told = told;
         if (!_changed)
         {
-            Landed(true);
+            told?.Invoke(true);
             return;
         }
 
         _changed = false;
-        _beside.Begin(Text());
-    }
-
-    // Before the swap, which would otherwise keep a damaged file as the backup.
-    void SetAsideDamaged()
-    {
-        foreach (var file in _damaged)
-            SafeFile.SetAside(file);
-        _damaged.Clear();
+        _file.WriteBeside(Text());
     }
 
     // Values changed while the write was under way stay changed either way.
     void Landed(bool saved)
     {
         _changed |= !saved;
-        UnsavedFiles.Note(_file, saved, _saveAgain);
         _told?.Invoke(saved);
     }
 
@@ -128,18 +110,23 @@ sealed class PreferenceStore
         _text.ResetWrittenCount();
         _json ??= new Utf8JsonWriter(_text, Format);
         _json.Reset(_text);
-        _json.WriteStartObject();
-        foreach (var (key, value) in _values)
-        {
-            _json.WritePropertyName(key);
-            if (value is string text)
-                _json.WriteStringValue(text);
-            else
-                _json.WriteNumberValue(((Number)value).Value);
-        }
-        _json.WriteEndObject();
-        _json.Flush();
+        WriteValues(_json, _values);
         return _text.WrittenMemory;
+    }
+
+    static void WriteValues(Utf8JsonWriter json, Dictionary<string, object> values)
+    {
+        json.WriteStartObject();
+        foreach (var (key, value) in values)
+        {
+            json.WritePropertyName(key);
+            if (value is string text)
+                json.WriteStringValue(text);
+            else
+                json.WriteNumberValue(((Number)value).Value);
+        }
+        json.WriteEndObject();
+        json.Flush();
     }
 
     /// <summary>The values of a file; none when it is missing, or damaged and to be set aside.</summary>
@@ -156,6 +143,15 @@ sealed class PreferenceStore
             Dictionary<string, object> values = [];
             foreach (var member in document.RootElement.EnumerateObject())
                 values[member.Name] = TextOrNumber(member.Value);
+
+            // Written again, indented and with every letter outside ASCII escaped, values that the file held in a compact
+            // spelling may take several times its length: values that would then not be read again are damage too, or
+            // no write of them would ever land.
+            var again = new ArrayBufferWriter<byte>();
+            using (var json = new Utf8JsonWriter(again, Format))
+                WriteValues(json, values);
+            if (again.WrittenCount > SafeFile.LargestSave)
+                return (null, true);
             return (values, false);
         }
         // The reader tells a file larger than any preferences could be as such: that is damage too.
@@ -165,8 +161,7 @@ sealed class PreferenceStore
         }
         catch (OutOfMemoryException)
         {
-            // Within the reader's cap this is no damage: another try, with more memory to spare, may well read the file.
-            throw new StartupException($"There is not enough memory to read the saved file \"{file}\".");
+            throw SavedFile.OutOfMemory(file);
         }
     }
 

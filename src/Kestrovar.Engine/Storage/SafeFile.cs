@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Kestrovar.Engine;
@@ -67,41 +68,39 @@ public static class SafeFile
 
     /// <summary>Writes a temporary file, flushes it to disk and swaps it in. A failure is logged; the old file stays.</summary>
     /// <remarks>A file that keeps failing is logged once, until a write of it lands again.</remarks>
-    /// <param name="keepBackup">The file that is replaced stays as <see cref="BackupOf"/>.</param>
-    public static bool Write(string path, string text, bool keepBackup = false) =>
-        Tell(path, Swap(path, Encoding.UTF8.GetBytes(text), keepBackup));
-
-    /// <summary>The disk's part of <see cref="Write"/>, flushed as the engine of this thread flushes.</summary>
-    public static WriteOutcome Swap(string path, ReadOnlySpan<byte> bytes, bool keepBackup) =>
-        Swap(path, bytes, KeepsBackup(path, keepBackup), Runtime.Current.Options.FlushToDisk);
-
-    /// <summary>Whether the next write of <paramref name="path"/> is to make the file that it replaces its backup.</summary>
-    /// <remarks>
-    /// Not while the folder refuses to flush the file's new name: what is at the name then has not landed, and the backup
-    /// keeps the last write that did, however often the file is written again meanwhile.
-    /// </remarks>
-    internal static bool KeepsBackup(string path, bool keepBackup) =>
-        keepBackup && !UnsavedFiles.Is(path, UnsavedFiles.Said.Unflushed);
+    public static bool Write(string path, string text) =>
+        Tell(path, Swap(path, Encoding.UTF8.GetBytes(text), keepBackup: false, Runtime.Current.Options));
 
     /// <summary>The disk's part of <see cref="Write"/>. It touches nothing but the files, so any thread may run it.</summary>
-    /// <param name="flush">Flushes the file and its folder, as <see cref="RuntimeOptions.FlushToDisk"/> does.</param>
-    public static WriteOutcome Swap(string path, ReadOnlySpan<byte> bytes, bool keepBackup, Func<string, int, int> flush)
+    /// <param name="keepBackup">The file that is replaced stays as <see cref="BackupOf"/>.</param>
+    /// <param name="options">The host's flush of a file or folder, its link, and its word on whether the folder is still the game's.</param>
+    /// <param name="largest">Bytes that a reader would not read again are refused, and the old file stays.</param>
+    /// <remarks>
+    /// At every moment the name holds a whole file, the old one or the new, and the backup the one that it held or the
+    /// file before the new one: the backup is made beside itself and renamed over, and the new file likewise.
+    /// </remarks>
+    public static WriteOutcome Swap(string path, ReadOnlySpan<byte> bytes, bool keepBackup, RuntimeOptions options,
+        long largest = long.MaxValue)
     {
         string temporary = path + TemporaryEnding;
         bool backupBlocked = false, swapped = false;
         try
         {
-            WriteAnew(temporary, bytes, flush);
+            if (bytes.Length > largest)
+                throw new IOException($"It would be {bytes.Length:N0} bytes long, where {largest:N0} is the most that is read.");
+            WriteAnew(temporary, bytes, options.FlushToDisk);
 
+            // No new backup while a folder has its name: the file is written without one.
             if (keepBackup && File.Exists(path) && !(backupBlocked = Directory.Exists(BackupOf(path))))
-                File.Replace(temporary, path, BackupOf(path));
-            else
-                File.Move(temporary, path, overwrite: true);
+                MakeBackup(path, options);
+
+            CheckFolder(options);
+            File.Move(temporary, path, overwrite: true);
             swapped = true;
 
-            // Only now do the new name and the backup's outlast a power cut. A disk that fails to take them has not kept
-            // the write, though the new file is in place for now: that is told as the failure that it is.
-            DiskFlush.Folder(path, flush);
+            // Only now does the new name outlast a power cut. A disk that fails to take it has not kept the write, though
+            // the new file is in place for now: that is told as the failure that it is.
+            DiskFlush.Folder(path, options.FlushToDisk);
             return new(null, backupBlocked);
         }
         catch (Exception exception) when (IsDiskFault(exception))
@@ -109,6 +108,83 @@ public static class SafeFile
             Discard(temporary);
             return new(exception, backupBlocked, swapped);
         }
+    }
+
+    /// <summary>Makes the file at <paramref name="path"/> its backup, while it stays at its own name.</summary>
+    /// <remarks>
+    /// The copy is made beside the backup and then takes its name, so that a kill at any moment leaves the backup whole;
+    /// its name is flushed before the file's own changes, so that no power cut finds the new file with the old backup gone.
+    /// A link that the disk refuses fails the write, which leaves both files as they were.
+    /// </remarks>
+    static void MakeBackup(string path, RuntimeOptions options)
+    {
+        string backup = BackupOf(path), beside = backup + TemporaryEnding;
+        try
+        {
+            File.Delete(beside);
+            KeepCopy(path, beside, options.FlushToDisk, options.HardLink);
+            CheckFolder(options);
+            File.Move(beside, backup, overwrite: true);
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            Discard(beside);
+            throw;
+        }
+        DiskFlush.Folder(path, options.FlushToDisk);
+    }
+
+    /// <summary>Makes <paramref name="copy"/> hold what <paramref name="file"/> holds: a link, or a flushed copy.</summary>
+    /// <exception cref="IOException">The link, or the copy where the file system takes no links, was refused.</exception>
+    static void KeepCopy(string file, string copy, Func<string, int, int> flush, Func<string, string, int> link)
+    {
+        int error = link(file, copy);
+        if (error == 0)
+            return;
+        if (!TakesNoLinks(error))
+            throw new IOException($"{copy} could not be made: {Marshal.GetPInvokeErrorMessage(error)}.");
+
+        // A copy counts once it is on the disk, as the file does.
+        using var source = File.OpenHandle(file, FileMode.Open, FileAccess.Read, FileShare.Read);
+        using var target = File.OpenHandle(copy, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+        var buffer = new byte[1 << 16];
+        long at = 0;
+        while (RandomAccess.Read(source, buffer, at) is > 0 and var read)
+        {
+            RandomAccess.Write(target, buffer.AsSpan(0, read), at);
+            at += read;
+        }
+        DiskFlush.File(copy, target, flush);
+    }
+
+    /// <summary>
+    /// Links <paramref name="link"/> to <paramref name="file"/> as a second name of it: the system's error number, or 0.
+    /// Where the platform has no links, it says so as a file system that takes none would.
+    /// </summary>
+    public static int Link(string file, string link)
+    {
+        if (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS())
+            return Unix.Link(file, link) == 0 ? 0 : Marshal.GetLastPInvokeError();
+        return NoLinksHere;
+    }
+
+    const int NoLinksHere = -1;
+
+    // A file system that takes no links at all, or no more of this file: a copy serves.
+    static bool TakesNoLinks(int error)
+    {
+        if (error == NoLinksHere)
+            return true;
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+            return false;
+        return error is Unix.NotPermitted or Unix.TooManyLinks or Unix.AcrossDevices || error == Unix.NotSupported;
+    }
+
+    /// <summary>Refuses the write, as the disk would, once the data folder is no longer the game's to write.</summary>
+    static void CheckFolder(RuntimeOptions options)
+    {
+        if (options.FolderCheck() is { } why)
+            throw new IOException(why);
     }
 
     /// <summary>Writes a file that nothing else has opened, and flushes it to disk.</summary>
@@ -129,43 +205,114 @@ public static class SafeFile
     public static bool Tell(string path, WriteOutcome outcome)
     {
         // Not a failure: the file is written, only without a backup.
-        if (outcome.BackupBlocked && UnsavedFiles.Mark(path, UnsavedFiles.Said.BackupBlocked))
+        if (outcome.BackupBlocked && WarnedFiles.Mark(path, WarnedFiles.Said.BackupBlocked))
             Log.Warning($"{BackupOf(path)} is taken by a folder, so {path} is written without a backup.");
 
         if (outcome.Fault is not { } fault)
         {
-            UnsavedFiles.Forget(path, UnsavedFiles.Said.Refusal | UnsavedFiles.Said.Unflushed);
+            WarnedFiles.Forget(path, WarnedFiles.Said.Refusal);
             return true;
         }
 
-        if (outcome.Unflushed)
-            UnsavedFiles.Mark(path, UnsavedFiles.Said.Unflushed);
-        if (UnsavedFiles.Mark(path, UnsavedFiles.Said.Refusal))
+        if (WarnedFiles.Mark(path, WarnedFiles.Said.Refusal))
             Log.Warning($"Could not write {path}: {fault.Message}");
         return false;
     }
 
-    /// <summary>Renames a damaged file to a name that nothing will overwrite. False when it could not be moved.</summary>
-    /// <remarks>A file that keeps refusing to move, as a save does that is written again and again, is said once.</remarks>
-    public static bool SetAside(string path)
-    {
-        string aside = path + DamagedEnding;
-        for (int n = 2; Path.Exists(aside); n++)
-            aside = $"{path}{DamagedEnding}{n}";
+    /// <summary>The most damaged copies that are kept of one file: the newest.</summary>
+    public const int DamagedKept = 3;
 
+    /// <summary>Renames a damaged file to a name that nothing will overwrite. False when it could not be moved.</summary>
+    /// <remarks>A file that keeps refusing to move is said once.</remarks>
+    public static bool SetAside(string path) => PutAside(path, aside => File.Move(path, aside));
+
+    /// <summary>
+    /// Keeps a damaged file as a copy of its own, by a link or a flushed copy, while it stays at its name until a new file
+    /// replaces it. False when it could not be kept.
+    /// </summary>
+    /// <remarks>A file that keeps refusing is said once.</remarks>
+    /// <remarks>
+    /// A file that keeps refusing is said once. One that is kept already, as when the game was ended before the new file
+    /// replaced it, is not kept twice.
+    /// </remarks>
+    public static bool KeepAside(string path, RuntimeOptions options) => PutAside(path, aside =>
+    {
+        KeepCopy(path, aside, options.FlushToDisk, options.HardLink);
+        DiskFlush.Folder(aside, options.FlushToDisk);
+    }, skipKept: true);
+
+    static bool PutAside(string path, Action<string> keep, bool skipKept = false)
+    {
         try
         {
-            File.Move(path, aside);
-            UnsavedFiles.Forget(path, UnsavedFiles.Said.StuckDamaged);
+            if (skipKept && KeptAlready(path) is { } kept)
+            {
+                WarnedFiles.Forget(path, WarnedFiles.Said.StuckDamaged);
+                Log.Warning($"{path} is damaged and is kept already as {kept}.");
+                return true;
+            }
+
+            string aside = DamagedName(path);
+            keep(aside);
+            WarnedFiles.Forget(path, WarnedFiles.Said.StuckDamaged);
             Log.Warning($"{path} is damaged and was kept as {aside}.");
             return true;
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
-            if (UnsavedFiles.Mark(path, UnsavedFiles.Said.StuckDamaged))
+            if (WarnedFiles.Mark(path, WarnedFiles.Said.StuckDamaged))
                 Log.Warning($"{path} is damaged and could not be set aside: {exception.Message}");
             return false;
         }
+    }
+
+    /// <summary>The damaged copy that holds what <paramref name="path"/> holds, byte for byte; null when there is none.</summary>
+    static string? KeptAlready(string path)
+    {
+        long length = new FileInfo(path).Length;
+        for (int n = 1; n <= DamagedKept; n++)
+        {
+            string copy = DamagedSlot(path, n);
+            if (File.Exists(copy) && new FileInfo(copy).Length == length && SameBytes(path, copy))
+                return copy;
+        }
+        return null;
+    }
+
+    static bool SameBytes(string one, string other)
+    {
+        using var first = File.OpenHandle(one, FileMode.Open, FileAccess.Read, FileShare.Read);
+        using var second = File.OpenHandle(other, FileMode.Open, FileAccess.Read, FileShare.Read);
+        byte[] a = new byte[1 << 16], b = new byte[1 << 16];
+        for (long at = 0; ;)
+        {
+            int read = RandomAccess.Read(first, a, at);
+            if (read != RandomAccess.Read(second, b, at) || !a.AsSpan(0, read).SequenceEqual(b.AsSpan(0, read)))
+                return false;
+            if (read == 0)
+                return true;
+            at += read;
+        }
+    }
+
+    static string DamagedSlot(string path, int n) => n == 1 ? path + DamagedEnding : $"{path}{DamagedEnding}{n}";
+
+    /// <summary>
+    /// The first free name of <c>.damaged</c>, <c>.damaged2</c> and on up to <see cref="DamagedKept"/>; when all are taken,
+    /// the oldest goes and the others move down, so that the newest is the last.
+    /// </summary>
+    /// <remarks>A file that keeps being damaged, as a crafted one may at every start, fills the folder no further.</remarks>
+    static string DamagedName(string path)
+    {
+        string name(int n) => DamagedSlot(path, n);
+        for (int n = 1; n <= DamagedKept; n++)
+            if (!Path.Exists(name(n)))
+                return name(n);
+
+        File.Delete(name(1));
+        for (int n = 2; n <= DamagedKept; n++)
+            File.Move(name(n), name(n - 1));
+        return name(DamagedKept);
     }
 
     static void Discard(string temporary)

@@ -10,11 +10,21 @@ static partial class Unix
 {
     public const int ReadOnly = 0;
 
-    // errno
+    // errno, the same on Linux and macOS.
+    public const int NotPermitted = 1;
     public const int NoSuchFile = 2;
     public const int Interrupted = 4;
+    public const int NoSuchDevice = 6;
     public const int Denied = 13;
+    public const int AcrossDevices = 18;
     public const int NoSuchFolder = 20;
+    public const int Invalid = 22;
+    public const int TooManyLinks = 31;
+
+    // errno that differ: a file system that does not do what is asked, and the open of a socket.
+    public static readonly int NotSupported = OperatingSystem.IsLinux() ? 95 : 45;
+    public static readonly int NotSupportedOnSocket = OperatingSystem.IsLinux() ? 95 : 102;
+    public static readonly int WouldBlock = OperatingSystem.IsLinux() ? 11 : 35;
 
     // fcntl, macOS only: flushes the drive's own cache too, which fsync leaves to the drive.
     public const int FullSync = 51;
@@ -40,10 +50,8 @@ static partial class Unix
 
     public const int WriteOnly = 1;
 
-    // errno: the open of a socket, or of a device that has no driver.
-    public const int NoSuchDevice = 6;
-    public static readonly int NotSupported = OperatingSystem.IsLinux() ? 95 : 102;
-    public static readonly int WouldBlock = OperatingSystem.IsLinux() ? 11 : 35;
+    [LibraryImport("libc", EntryPoint = "link", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int Link(string existing, string link);
 
     /// <summary>
     /// Whether a descriptor has a plain file open, one that holds its bytes, and its length; 0, or the error number when

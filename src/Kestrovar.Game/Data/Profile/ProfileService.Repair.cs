@@ -70,14 +70,14 @@ public sealed partial class ProfileService
     void repairRecord()
     {
         var (profile, repairs) = (_profile, new Repairs(saveLater));
-        repairs.Sift(ref profile.Characters);
-        repairs.Sift(ref profile.Shurikens);
-        repairs.Sift(ref profile.Katanas);
-        repairs.Sift(ref profile.QuestEasyDone);
-        repairs.Sift(ref profile.QuestMediumDone);
-        repairs.Sift(ref profile.QuestHardDone);
-        repairs.Sift(ref profile.ListProgressQuest);
-        repairs.Sift(ref profile.ListRewardMilestone);
+        repairs.Sift(ref profile.Characters, isId);
+        repairs.Sift(ref profile.Shurikens, isId);
+        repairs.Sift(ref profile.Katanas, isId);
+        repairs.Sift(ref profile.QuestEasyDone, isId);
+        repairs.Sift(ref profile.QuestMediumDone, isId);
+        repairs.Sift(ref profile.QuestHardDone, isId);
+        repairs.Sift(ref profile.ListProgressQuest, quest => isId(quest.ID));
+        repairs.Sift(ref profile.ListRewardMilestone, prize => isId(prize.Id));
         repairs.Fill(ref profile.HasGotRewardFirstTime);
         repairs.Fill(ref profile.PowerUpSystemData);
         repairs.Fill(ref profile.PowerUpRankSystemData);
@@ -96,6 +96,17 @@ public sealed partial class ProfileService
 
         repairs.Sift(ref profile.BagPool, id => G.DataService.CoinBags.Exists(bag => bag.Id == id));
         repairs.Fill(ref profile.CoinRewards);
+
+        // Far above what any table of the game holds (21 shurikens, 12 quests of each difficulty), so that a profile read
+        // within them is always written again within what a save may hold.
+        foreach (var list in new System.Collections.IList?[]
+        {
+            profile.Characters, profile.Shurikens, profile.Katanas, profile.BagPool, profile.CoinRewards,
+            profile.QuestEasyDone, profile.QuestMediumDone, profile.QuestHardDone, profile.ListProgressQuest,
+            profile.ListRewardMilestone, profile.HasGotRewardFirstTime,
+            profile.StartupQuestPool?.QuestEasy, profile.StartupQuestPool?.QuestMedium, profile.StartupQuestPool?.QuestHard,
+        })
+            capList(list, repairs);
 
         // The shop opens its first bag only once, so after that it would reach into an empty one.
         if (profile.CoinRewards.Count == 0 && Prefs.GetInt(C.PlayerPrefKeys.FirstShopWatchAds) != 0)
@@ -117,5 +128,21 @@ public sealed partial class ProfileService
     {
         List<string> ids = [.. table.Select(item => item.Id).Where(id => id != DojoItem.ComingSoonId && owned.Contains(id))];
         return ids.Find(id => id == equipped) ?? ids[0];
+    }
+
+    const int MostInAList = 500;
+
+    // An id is a few letters; a text far longer is no id, and only makes the file larger at each write.
+    const int LongestId = 64;
+
+    static bool isId(string? id) => id is not { Length: > LongestId };
+
+    static void capList(System.Collections.IList? list, Repairs repairs)
+    {
+        if (list is null || list.Count <= MostInAList)
+            return;
+        while (list.Count > MostInAList)
+            list.RemoveAt(list.Count - 1);
+        repairs.Note("a list longer than any table");
     }
 }

@@ -6,7 +6,7 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Kestrovar.ZUserData;
 
-/// <summary>One record in one file, with the previous good file as its backup. A damaged file is never overwritten.</summary>
+/// <summary>One record in one file, with the previous good file as its backup. A damaged file is kept before it is replaced.</summary>
 public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
     where T : class, new()
 {
@@ -14,10 +14,7 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
 
     readonly string _fullPath;
     readonly bool _useEncrypt;
-
-    // Damaged files that could not be moved yet. Nothing is written while one is in the way.
-    readonly List<string> _damaged = [];
-    readonly Func<bool> _saveAgain;
+    readonly SavedFile _file;
     T? _obj;
 
     // With a format made at build time, the record is written into a buffer of its own without garbage, and can be
@@ -25,7 +22,6 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
     readonly JsonTypeInfo<T>? _format;
     ArrayBufferWriter<byte>? _plain;
     Utf8JsonWriter? _json;
-    FileWriter? _beside;
     byte[]? _key;
     Action<bool>? _landed;
 
@@ -36,7 +32,7 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
         (_fullPath, _useEncrypt, _format) = (fullPath, useEncrypt, format);
         if (format != null)
             JsonService.RequireTheWritersSpelling(typeof(T));
-        _saveAgain = Save;
+        _file = new SavedFile(fullPath, encode, Save, landBeside);
     }
 
     public LocalPersistentService(string fullPath, string content) : this(fullPath) => SetRaw(content);
@@ -72,7 +68,7 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
         {
             // A file within the reader's cap is no damage: another try, with more memory to spare, may well read it.
             _obj = null;
-            throw new StartupException($"There is not enough memory to read the saved file \"{_fullPath}\".");
+            throw SavedFile.OutOfMemory(_fullPath);
         }
     }
 
@@ -111,10 +107,9 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
     public bool Save()
     {
         // A write beside the frames that has not landed yet goes first, so the newer record is the one that stays.
-        _beside?.Finish();
-        bool saved = isClear() && SafeFile.Tell(_fullPath, SafeFile.Swap(_fullPath, encode(plain()), keepBackup: true));
+        _file.Finish();
+        bool saved = _file.Write(plain());
         IsUnwritten &= !saved;
-        UnsavedFiles.Note(_fullPath, saved, _saveAgain);
         return saved;
     }
 
@@ -131,19 +126,11 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
             return;
         }
 
-        _beside ??= new FileWriter(_fullPath, keepBackup: true, encode, landBeside);
-        _beside.Finish();
-        if (!isClear())
-        {
-            UnsavedFiles.Note(_fullPath, saved: false, _saveAgain);
-            landed(false);
-            return;
-        }
-
+        _file.Finish();
         // Read on this thread, which alone knows the settings.
         _key ??= _useEncrypt ? EncryptionUtil.KEY_BYTES : null;
         _landed = landed;
-        _beside.Begin(plain());
+        _file.WriteBeside(plain());
     }
 
     public void Renew()
@@ -162,13 +149,6 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
     public T Get() => _obj ?? throw new InvalidOperationException($"{_fullPath} has not been loaded.");
 
     public string ToRaw() => JsonService.ToJson(Get(), isPrettyPrint: false);
-
-    // False while a damaged file that could not be set aside is in the way.
-    bool isClear()
-    {
-        _damaged.RemoveAll(file => !File.Exists(file) || SafeFile.SetAside(file));
-        return _damaged.Count == 0;
-    }
 
     /// <summary>The record's JSON as UTF-8.</summary>
     ReadOnlyMemory<byte> plain()
@@ -192,7 +172,6 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
     void landBeside(bool saved)
     {
         IsUnwritten &= !saved;
-        UnsavedFiles.Note(_fullPath, saved, _saveAgain);
         _landed?.Invoke(saved);
     }
 
@@ -262,7 +241,7 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
     void setAsideLater(string file, string why)
     {
         Log.Warning($"Could not read {file}: {why}");
-        _damaged.Add(file);
+        _file.Damaged(file);
     }
 
     // A file larger than any save could be is damage too, as the reader tells it.

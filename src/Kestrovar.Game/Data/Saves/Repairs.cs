@@ -28,6 +28,19 @@ sealed class Repairs(Action? onRepaired = null)
             Note(what);
     }
 
+    /// <summary>Leaves at most <paramref name="most"/> of a list's first items.</summary>
+    /// <remarks>
+    /// A list longer than play ever makes it comes from a file that was made so: each item that the file spells in a few
+    /// bytes is written whole again, and unbounded, the next write would grow past what a save may hold.
+    /// </remarks>
+    public void Cap<T>(List<T> list, int most, [CallerArgumentExpression(nameof(list))] string what = "")
+    {
+        if (list.Count <= most)
+            return;
+        list.RemoveRange(most, list.Count - most);
+        Note(what);
+    }
+
     public void Note(string what)
     {
         Log.Warning($"Repaired in the saved game: {what}.");

@@ -70,8 +70,6 @@ public sealed class UnsavedProgress : Component
     {
         // Each write notes its own outcome, which may end the spell.
         UnsavedFiles.WriteAgain();
-        // The tutorial flags describe the profile, and should not fall behind it if the game is killed.
-        Prefs.Save();
     }
 
     IEnumerator telling(string folder)

@@ -6,6 +6,11 @@ namespace Kestrovar.Profile;
 /// <summary>Makes a snapshot that was read from disk safe to resume.</summary>
 static class GameDataRepair
 {
+    // Bounds far above what a run puts on the field, where a run with 400 blocks and 800 shurikens takes some 150 KB: a
+    // run read within them is always written again within what a save may hold.
+    // A quest's id is a few letters; one far longer is no quest's.
+    const int MostBlocks = 400, MostShurikens = 800, MostFieldItems = 100, MostQuests = 100, LongestQuestId = 64;
+
     public static void Apply(GameData run)
     {
         var repairs = new Repairs();
@@ -17,7 +22,13 @@ static class GameDataRepair
         repairs.Sift(ref run.UpgradeGunSpanwer.ActiveUpgradeGun);
         repairs.Sift(ref run.Blocks, block => Enum.IsDefined(block.Type));
         if (run.ProgressOneGameQuest != null)
-            repairs.Sift(ref run.ProgressOneGameQuest);
+            repairs.Sift(ref run.ProgressOneGameQuest, quest => quest.ID is not { Length: > LongestQuestId });
+        repairs.Cap(run.Blocks, MostBlocks);
+        repairs.Cap(run.Balls, MostShurikens);
+        repairs.Cap(run.PowerUpSpanwer.ActivePowerUpItems, MostFieldItems);
+        repairs.Cap(run.UpgradeGunSpanwer.ActiveUpgradeGun, MostFieldItems);
+        if (run.ProgressOneGameQuest != null)
+            repairs.Cap(run.ProgressOneGameQuest, MostQuests);
 
         repairs.Clamp(ref run.Score, 0, int.MaxValue);
         repairs.Clamp(ref run.LevelSpawnBlock, 0, int.MaxValue);

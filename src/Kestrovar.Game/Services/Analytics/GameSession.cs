@@ -19,11 +19,9 @@ public sealed class GameSession : Component
         _isInited = true;
     }
 
-    public void saveDuration()
-    {
-        Prefs.SetFloat(Keys.Duration, (float)_durationInSeconds);
-        Prefs.Save();
-    }
+    // Written by the engine once every part of the game has heard of the pause or the quit: the profile goes first, and
+    // the preferences after it.
+    public void saveDuration() => Prefs.SetFloat(Keys.Duration, (float)_durationInSeconds);
 
     protected override void Created()
     {

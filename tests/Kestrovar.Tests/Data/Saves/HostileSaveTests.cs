@@ -109,6 +109,8 @@ public partial class HostileSaveTests
 
         game.Start();
         game.Until(() => game.TopScreen is C.Scenes.Warning or C.Scenes.YesNo or C.Scenes.Tutorial);
+        // The player hears of a save that was lost; the preferences are no progress of theirs to be told of.
+        Assert.Equal(which != "preferences", game.TopScreen == C.Scenes.Warning);
         if (game.TopScreen == C.Scenes.Warning)
         {
             game.AwaitScreen(C.Scenes.Warning);
@@ -145,6 +147,8 @@ public partial class HostileSaveTests
         game.AwaitServices();
         var outcome = isRun ? G.GameDataService.LoadOutcome : G.ProfileService.LoadOutcome;
         game.Until(() => game.TopScreen is C.Scenes.Warning or C.Scenes.YesNo or C.Scenes.MainMenu);
+        // Told exactly when the record is not what the file held.
+        Assert.Equal(outcome != LoadOutcome.Intact, game.TopScreen == C.Scenes.Warning);
         if (game.TopScreen == C.Scenes.Warning)
         {
             game.AwaitScreen(C.Scenes.Warning);

@@ -32,18 +32,10 @@ public class RefusedFlushTests
         Assert.Single(game.Log.Lines, line => line.StartsWith($"Could not write {path}"));
         Assert.Contains($"Could not write {path}: {target} could not be flushed to disk: Input/output error", game.Log.Lines);
         Assert.False(File.Exists(path + ".tmp"));
-        if (refused == "file")
-        {
-            Assert.Equal(kept, File.ReadAllBytes(path));
-            Assert.Equal(keptBackup, File.ReadAllBytes(SafeFile.BackupOf(path)));
-        }
-        else
-        {
-            // A folder that refuses is heard only once the new file has been swapped in; however often it is tried again,
-            // the backup keeps the last save that landed.
-            Assert.Equal(16, SaveFiles.OnDisk<ProfileData>(path).Coins);
-            Assert.Equal(kept, File.ReadAllBytes(SafeFile.BackupOf(path)));
-        }
+        Assert.Equal(kept, File.ReadAllBytes(path));
+        // A folder that refuses is heard once the backup has taken the file before the new one, and before the new file
+        // would take its name.
+        Assert.Equal(refused == "file" ? keptBackup : kept, File.ReadAllBytes(SafeFile.BackupOf(path)));
 
         if (acceptedAgain)
         {

@@ -49,6 +49,29 @@ public class SavingTests
         Assert.DoesNotContain(game.Log.Lines, line => line.Contains("Repaired"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheQuitWritesTheProfileBeforeThePreferencesAndTheRunLast(bool whileAWriteIsBeside)
+    {
+        using var game = GameDriver.StartGame(Player.Regular);
+        var written = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        game.Flush = (name, descriptor) =>
+        {
+            if (name.EndsWith(".tmp"))
+                written.Enqueue(Path.GetFileName(name[..^".tmp".Length]));
+            return DiskFlush.Sync(name, descriptor);
+        };
+        G.ProfileService.AddCoin(1, false);
+        Prefs.SetInt("count", 1);
+        string[] order = [Path.GetFileName(C.FilePaths.Profile), "preferences.json", Path.GetFileName(C.FilePaths.GameData)];
+        if (whileAWriteIsBeside)
+            game.Pass(DelaySaver.DelayInSeconds);
+        Assert.True(game.Quit());
+
+        Assert.Equal(order, written.Distinct().Where(order.Contains));
+    }
+
     [Fact]
     public void ChangesAreWrittenTogetherThirtySecondsOfGameTimeAfterTheFirst()
     {

@@ -40,12 +40,13 @@ public sealed class BoundedFileTests : IDisposable
     }
 
     [Fact]
-    public void APipeAtTheNameCostsTheLinesAndNothingMore()
+    public async Task APipeAtTheNameCostsTheLinesAndNothingMore()
     {
         Process.Start("mkfifo", [Path]).WaitForExit();
         var file = new BoundedFile(Path, MaxBytes);
 
-        Assert.False(file.Append("line 1"));
-        Assert.False(file.Append("line 2"));
+        // A write that waited for a reader of the pipe would wait for ever: the test then fails, not hangs.
+        var appended = await Task.Run(() => (file.Append("line 1"), file.Append("line 2"))).WaitAsync(TimeSpan.FromMinutes(1));
+        Assert.Equal((false, false), appended);
     }
 }

@@ -110,7 +110,8 @@ public sealed class StorageTests : IDisposable
         var path = Path.Combine(_engine.DataFolder, "scores.json");
         File.WriteAllText(path, "[]");
         Directory.CreateDirectory(SafeFile.BackupOf(path));
-        Assert.All(Enumerable.Range(1, 3), n => Assert.True(SafeFile.Write(path, $"[{n}]", keepBackup: true)));
+        var file = new SavedFile(path, content => content.ToArray(), () => false);
+        Assert.All(Enumerable.Range(1, 3), n => Assert.True(file.Write(System.Text.Encoding.UTF8.GetBytes($"[{n}]"))));
         Assert.Equal("[3]", File.ReadAllText(path));
         Assert.Single(_engine.Log.Lines, line => line.EndsWith($"so {path} is written without a backup."));
     }
@@ -121,16 +122,16 @@ public sealed class StorageTests : IDisposable
         var path = Path.Combine(_engine.DataFolder, "record.json");
         using var encoding = new SemaphoreSlim(0);
         List<bool> told = [];
-        var writer = new FileWriter(path, keepBackup: true, content =>
+        var file = new SavedFile(path, content =>
         {
             encoding.Wait();
             return content.ToArray();
-        }, told.Add);
+        }, () => false, told.Add);
 
-        writer.Begin("[1]"u8.ToArray());
+        file.WriteBeside("[1]"u8.ToArray());
         Assert.False(File.Exists(path));
         encoding.Release(2);
-        writer.Begin("[2]"u8.ToArray());
+        file.WriteBeside("[2]"u8.ToArray());
         Assert.Equal([true], told);
 
         _engine.Runtime.Quit();
@@ -145,14 +146,31 @@ public sealed class StorageTests : IDisposable
         var path = Path.Combine(_engine.DataFolder, "record.json");
         Directory.CreateDirectory(path + ".tmp");
         List<bool> told = [];
-        var writer = new FileWriter(path, keepBackup: false, content => content.ToArray(), told.Add);
+        var file = new SavedFile(path, content => content.ToArray(), () => false, told.Add);
 
-        writer.Begin("[1]"u8.ToArray());
+        file.WriteBeside("[1]"u8.ToArray());
         _engine.Runtime.AwaitWrites();
         Assert.Empty(told);
         _engine.Step();
         Assert.Equal([false], told);
         Assert.Single(_engine.Log.Lines, line => line.StartsWith($"Could not write {path}"));
+    }
+
+    [Fact]
+    public void AWriteIntoAFolderThatIsNoLongerTheGamesIsRefusedBeforeAnyNameChanges()
+    {
+        var path = Path.Combine(_engine.DataFolder, "record.json");
+        var file = new SavedFile(path, content => content.ToArray(), () => false);
+        Assert.True(file.Write("[1]"u8.ToArray()));
+        Assert.True(file.Write("[2]"u8.ToArray()));
+        var elsewhere = Runtime.Current.Options with { FolderCheck = () => "Another copy of the game has made the folder anew." };
+
+        var outcome = SafeFile.Swap(path, "[3]"u8, keepBackup: true, elsewhere);
+        Assert.False(SafeFile.Tell(path, outcome));
+
+        Assert.Equal(("[2]", "[1]"), (File.ReadAllText(path), File.ReadAllText(SafeFile.BackupOf(path))));
+        Assert.Contains($"Could not write {path}: Another copy of the game has made the folder anew.", _engine.Log.Lines);
+        Assert.Empty(Directory.GetFiles(_engine.DataFolder, "record.json*.tmp"));
     }
 
     [Fact]
@@ -211,6 +229,25 @@ public sealed class StorageTests : IDisposable
         _engine.Restart();
 
         Assert.Equal(SafeFile.LargestSave + 1, new FileInfo(PreferencesFile + ".damaged").Length);
+    }
+
+    [Fact]
+    public void PreferencesThatWouldBeWrittenPastWhatIsReadAreDamage()
+    {
+        foreach (int count in new[] { 1, 2 })
+        {
+            Prefs.SetInt("count", count);
+            Prefs.Save();
+        }
+        // Six bytes a letter once written again with its escape, and room for the indentation of each member.
+        var letters = string.Concat(Enumerable.Range(0, 75_000).Select(n => $"\"{n}\":\"é\","));
+        File.WriteAllText(PreferencesFile, $"{{{letters}\"count\":3}}");
+        Assert.InRange(new FileInfo(PreferencesFile).Length, SafeFile.LargestSave / 2, SafeFile.LargestSave);
+        _engine.Start();
+        Assert.Equal(1, Prefs.GetInt("count"));
+        Assert.True(_engine.Quit());
+
+        Assert.InRange(new FileInfo(PreferencesFile).Length, 1, 1_000);
     }
 
     [Fact]

@@ -18,21 +18,21 @@ public sealed class WriteLandingTests : IDisposable
         var path = Path.Combine(_engine.DataFolder, "record.json");
         ConcurrentQueue<string> encoded = [];
         List<bool> told = [];
-        FileWriter? writer = null;
-        writer = new FileWriter(path, keepBackup: true, content =>
+        SavedFile? file = null;
+        file = new SavedFile(path, content =>
         {
             encoded.Enqueue(Encoding.UTF8.GetString(content.Span));
             return content.ToArray();
-        }, saved =>
+        }, () => false, saved =>
         {
             told.Add(saved);
             // Once while the next write begins, once while the game quits.
             if (told.Count is 1 or 3)
-                writer!.Begin(Encoding.UTF8.GetBytes($"[{told.Count + 2}]"));
+                file!.WriteBeside(Encoding.UTF8.GetBytes($"[{told.Count + 2}]"));
         });
 
-        writer.Begin("[1]"u8.ToArray());
-        writer.Begin("[2]"u8.ToArray());
+        file.WriteBeside("[1]"u8.ToArray());
+        file.WriteBeside("[2]"u8.ToArray());
         _engine.Runtime.Quit();
 
         Assert.Equal(["[1]", "[2]", "[3]", "[5]"], encoded);
@@ -66,11 +66,11 @@ public sealed class WriteLandingTests : IDisposable
         _engine.Flush = (name, descriptor) =>
             refused.AddOrUpdate(name, 1, (_, times) => times + 1) == 1 || error != 4 ? error : DiskFlush.Sync(name, descriptor);
         List<bool> told = [];
-        var writer = new FileWriter(path, keepBackup: true, content => content.ToArray(), told.Add);
+        var file = new SavedFile(path, content => content.ToArray(), () => false, told.Add);
 
-        Assert.Equal(written, SafeFile.Write(path, "[1]", keepBackup: true));
-        writer.Begin("[2]"u8.ToArray());
-        writer.Finish();
+        Assert.Equal(written, file.Write("[1]"u8.ToArray()));
+        file.WriteBeside("[2]"u8.ToArray());
+        file.Finish();
 
         Assert.Equal([written], told);
         Assert.Equal(written ? "[2]" : null, File.Exists(path) ? File.ReadAllText(path) : null);
@@ -84,20 +84,22 @@ public sealed class WriteLandingTests : IDisposable
     {
         var path = Path.Combine(_engine.DataFolder, "record.json");
         List<bool> told = [];
-        var writer = new FileWriter(path, keepBackup: true, content => content.ToArray(), told.Add);
+        var file = new SavedFile(path, content => content.ToArray(), () => false, told.Add);
         void Write(string text, bool finish = true)
         {
-            writer.Begin(Encoding.UTF8.GetBytes(text));
+            file.WriteBeside(Encoding.UTF8.GetBytes(text));
             if (finish)
-                writer.Finish();
+                file.Finish();
         }
 
         Write("[1]");
-        _engine.Flush = (name, descriptor) => name == _engine.DataFolder ? 5 : DiskFlush.Sync(name, descriptor);
+        // The folder's flush once the new file has its name, after the backup's has been taken.
+        _engine.Flush = (name, descriptor) =>
+            name == _engine.DataFolder && !File.Exists(path + ".tmp") ? 5 : DiskFlush.Sync(name, descriptor);
         // The second is begun before the first is told, the third after.
         Write("[2]", finish: false);
         Write("[3]");
-        Assert.False(SafeFile.Write(path, "[4]", keepBackup: true));
+        Assert.False(file.Write("[4]"u8.ToArray()));
         Write("[5]");
         Assert.Equal(("[5]", "[1]"), (File.ReadAllText(path), File.ReadAllText(SafeFile.BackupOf(path))));
 
@@ -109,7 +111,7 @@ public sealed class WriteLandingTests : IDisposable
     }
 
     [Fact, SupportedOSPlatform("linux")]
-    public void WhatLiesAtTheTemporaryNameIsNeitherWaitedOnNorWrittenThrough()
+    public async Task WhatLiesAtTheTemporaryNameIsNeitherWaitedOnNorWrittenThrough()
     {
         var path = Path.Combine(_engine.DataFolder, "record.json");
         var temporary = path + ".tmp";
@@ -124,7 +126,14 @@ public sealed class WriteLandingTests : IDisposable
         int reader = Unix.Open(temporary, Unix.ReadOnly | Unix.NonBlocking | Unix.CloseOnExec);
         try
         {
-            Assert.True(SafeFile.Write(path, "[2]", keepBackup: true));
+            // A write that waited on the pipe would wait for ever: the test then fails, not hangs.
+            var file = new SavedFile(path, content => content.ToArray(), () => false);
+            var runtime = _engine.Runtime;
+            Assert.True(await Task.Run(() =>
+            {
+                runtime.MakeCurrent();
+                return file.Write("[2]"u8.ToArray());
+            }).WaitAsync(TimeSpan.FromMinutes(1)));
             Assert.Equal(("[2]", "[1]"), (PlainFile.ReadAllText(path, SafeFile.LargestSave), PlainFile.ReadAllText(SafeFile.BackupOf(path), SafeFile.LargestSave)));
         }
         finally

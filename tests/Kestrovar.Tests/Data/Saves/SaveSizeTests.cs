@@ -1,0 +1,166 @@
+using System.Text;
+using Kestrovar.Profile;
+using Kestrovar.ZUserData;
+
+namespace Kestrovar.Tests;
+
+/// <summary>The game never writes a save that it would not read again, nor fills the folder with damaged copies.</summary>
+public class SaveSizeTests
+{
+    [Fact]
+    public void ARunMadeOfEmptyBlocksIsReadWithinItsBoundsAndWrittenSmall()
+    {
+        using var game = new GameDriver();
+        game.Prepare(Player.Regular.WithSavedRun(new() { HasSaved = true }));
+        // Each block takes three bytes here, and some hundreds once written whole.
+        var blocks = new StringBuilder("{\"HasSaved\":true,\"Blocks\":[{}");
+        while (blocks.Length < 779_000)
+            blocks.Append(",{}");
+        game.EditSave(() => C.FilePaths.GameData, _ => blocks.Append("]}").ToString());
+        // The run's file name begins so.
+        var run = Directory.GetFiles(game.DataFolder, "21381236*").Single();
+        Assert.InRange(new FileInfo(run).Length, 1_000_000, SafeFile.LargestSave);
+
+        game.Start();
+        game.AwaitServices();
+        Assert.True(game.Quit());
+
+        Assert.InRange(new FileInfo(run).Length, 1, 500_000);
+        game.Start();
+        game.AwaitServices();
+        Assert.InRange(G.GameDataService.GetGameData().Blocks.Count, 0, 400);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged*"));
+    }
+
+    [Fact]
+    public void AProfileOfFlagsSpelledAsDigitsIsReadWithinItsBoundsAndWrittenSmall()
+    {
+        using var game = new GameDriver();
+        game.Prepare(Player.Regular.WithCoins(321));
+        // Each flag takes two bytes here, and six once written as a flag.
+        var flags = string.Join(",", Enumerable.Repeat("0", 390_000));
+        game.EditSave(() => C.FilePaths.Profile, json => json.Replace("\"HasGotRewardFirstTime\":[]", $"\"HasGotRewardFirstTime\":[{flags}]"));
+        var profile = Directory.GetFiles(game.DataFolder, "1f0e9219*").Single();
+        Assert.InRange(new FileInfo(profile).Length, 1_000_000, SafeFile.LargestSave);
+
+        game.Start();
+        game.AwaitServices();
+        G.ProfileService.SaveNow();
+        Assert.True(game.Quit());
+
+        Assert.InRange(new FileInfo(profile).Length, 1, 100_000);
+        game.Start();
+        game.AwaitServices();
+        Assert.Equal(321, G.ProfileService.Coin);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged*"));
+    }
+
+    [Fact]
+    public void ARunAtEveryBoundWithTheLongestValuesStillFitsWhatIsRead()
+    {
+        using var engine = Headless.StartEngine();
+        // Nine digits and an exponent: the longest that a float is spelled.
+        const float Longest = -1.17549435E-38f;
+        int most = int.MinValue;
+        var at = new SerializableVector3(Longest, Longest, Longest);
+        var run = new GameData { Score = most, Energy = Longest, LevelSpawnBlock = most, IndexCurrentReward = most };
+        run.Blocks.AddRange(Enumerable.Range(0, 400).Select(_ => new GameData.Block
+        {
+            Health = most,
+            Score = most,
+            WaveId = most,
+            Target = at,
+            Position = at,
+            AbsorbData = new() { TrappedShuriken = most, Damage = Longest, Speed = Longest },
+            InvisibleData = new() { InvisibleInSeconds = Longest, ActiveAfterSeconds = Longest },
+            SplitData = new() { StartPosition = at },
+            TeleportData = new() { StartPosition = at },
+        }));
+        run.Balls.AddRange(Enumerable.Range(0, 800).Select(_ => new GameData.Ball { Position = at, Director = new(Longest, Longest) }));
+        run.PowerUpSpanwer.ActivePowerUpItems.AddRange(Enumerable.Range(0, 100).Select(_ => new GameData.PowerUp { Position = at, Health = most, Type = most }));
+        run.UpgradeGunSpanwer.ActiveUpgradeGun.AddRange(Enumerable.Range(0, 100).Select(_ => new GameData.UpgradeGun { Position = at, Health = most, Amount = Longest }));
+        run.ProgressOneGameQuest!.AddRange(Enumerable.Range(0, 100).Select(_ => new GameData.ProgressQuest { ID = new string('x', 64), score = most }));
+
+        var file = EncryptionUtil.Encrypt(JsonService.ToJson(run, isPrettyPrint: false));
+        // Its only texts are the quests' ids, bounded too: whatever a run file within the cap holds, it is written within it.
+        Assert.InRange(file.Length, 0, SafeFile.LargestSave);
+    }
+
+    [Fact]
+    public void AProfileAtEveryBoundWithTheLongestValuesStillFitsWhatIsRead()
+    {
+        using var engine = Headless.StartEngine();
+        const int Most = 500;
+        var id = new string('x', 64);
+        List<string> ids() => [.. Enumerable.Repeat(id, Most)];
+        var at = new DateTime(9999, 12, 31, 23, 59, 59, DateTimeKind.Local).AddTicks(9_999_999);
+        var profile = new ProfileData
+        {
+            Coins = int.MinValue,
+            Characters = ids(),
+            Shurikens = ids(),
+            Katanas = ids(),
+            CurrentCharacter = id,
+            CurrentShuriken = id,
+            CurrentKatana = id,
+            LastTimeShowRating = at,
+            TimeEndCountDownWatchAds = at,
+            BagPool = [.. Enumerable.Repeat(int.MinValue, Most)],
+            CoinRewards = [.. Enumerable.Repeat(int.MinValue, Most)],
+            QuestEasyDone = ids(),
+            QuestMediumDone = ids(),
+            QuestHardDone = ids(),
+            ListProgressQuest = [.. Enumerable.Range(0, Most).Select(_ => new ProfileData.QuestProgressData
+            {
+                ID = id, ProgressScore = int.MinValue, Difficult = int.MinValue, TargetTime = at, StartQuestTime = at,
+            })],
+            StartupQuestPool = new() { QuestEasy = ids(), QuestMedium = ids(), QuestHard = ids() },
+            ListRewardMilestone = [.. Enumerable.Range(0, Most).Select(_ => new ProfileData.RewardMilestone(id, int.MinValue))],
+            HasGotRewardFirstTime = [.. Enumerable.Repeat(false, Most)],
+        };
+
+        var file = EncryptionUtil.Encrypt(JsonService.ToJson(profile, isPrettyPrint: false));
+        Assert.InRange(file.Length, 0, SafeFile.LargestSave);
+    }
+
+    [Fact]
+    public void ARecordThatWouldOutgrowWhatIsReadIsNotWrittenAndIsToldOnceAsARefusedWrite()
+    {
+        using var game = GameDriver.StartInMenu(Player.Regular.WithSavedRun(new() { Score = 5 }));
+        var run = C.FilePaths.GameData;
+        var kept = File.ReadAllBytes(run);
+        G.GameDataService.GetGameData().ProgressOneGameQuest = [new() { ID = new string('x', (int)SafeFile.LargestSave) }];
+
+        game.LoseFocus();
+        game.RegainFocus();
+        game.Pass(11);
+
+        Assert.Equal(kept, File.ReadAllBytes(run));
+        Assert.Single(game.Log.Lines, line => line.StartsWith($"Could not write {run}: It would be ")
+            && line.EndsWith($"bytes long, where {SafeFile.LargestSave:N0} is the most that is read."));
+        Assert.False(File.Exists(run + ".tmp"));
+        Assert.False(game.Quit());
+    }
+
+    [Fact]
+    public void OnlyTheNewestFewDamagedCopiesOfAFileAreKept()
+    {
+        using var game = GameDriver.StartInMenu(Player.Regular.WithCoins(7));
+        var profile = C.FilePaths.Profile;
+        // Each start then restores the backup, which no write after a damaged file replaces.
+        G.ProfileService.SaveNow();
+        for (int n = 1; n <= SafeFile.DamagedKept + 2; n++)
+        {
+            game.Kill();
+            File.WriteAllText(profile, $"damaged {n}");
+            game.Start();
+            game.AwaitServices();
+            G.ProfileService.SaveNow();
+            Assert.Equal(7, G.ProfileService.Coin);
+        }
+
+        var copies = Directory.GetFiles(game.DataFolder, Path.GetFileName(profile) + ".damaged*").Order();
+        Assert.Equal(["damaged 3", "damaged 4", "damaged 5"], copies.Select(File.ReadAllText));
+        Assert.Equal(Path.GetFileName(profile) + ".damaged3", Path.GetFileName(copies.Last()));
+    }
+}
