@@ -34,6 +34,12 @@ public partial class Headless : IDisposable
     /// </summary>
     public Func<string, int, int> Flush { get; set; } = DiskFlush.Sync;
 
+    /// <summary>
+    /// Whether the data folder is still the game's to write: null, or the sentence of a write that is refused. A test that
+    /// takes the folder's lock answers as the window does.
+    /// </summary>
+    public Func<string?> FolderCheck { get; set; } = static () => null;
+
     /// <summary>Why the last start was refused, once the game has ended over it; null otherwise.</summary>
     public string? Refusal { get; private set; }
 
@@ -209,6 +215,7 @@ public partial class Headless : IDisposable
             WallClock = Clock,
             Sleep = time => Sleep(time),
             FlushToDisk = (path, descriptor) => Flush(path, descriptor),
+            FolderCheck = () => FolderCheck(),
             Seed = Seed,
             Audio = Audio,
             OpenUrl = OpenedUrls.Add,

@@ -8,6 +8,9 @@ public sealed class Runtime : IDisposable
     [ThreadStatic] static Runtime? _current;
     static int _slotCount;
 
+    // The running engines by their data folder, for a write beside the frames, whose thread runs none of them.
+    static readonly ConcurrentDictionary<string, Runtime> _byFolder = new();
+
     readonly ConcurrentQueue<Action> _posted = new();
     readonly List<Takeover> _takeovers = [];
     object?[] _shared = new object?[64];
@@ -17,6 +20,7 @@ public sealed class Runtime : IDisposable
         Options = options;
         Input = new(options.Stage.Screen.Size / 2);
         MakeCurrent();
+        _byFolder[FolderKey(options.DataFolder)] = this;
         Preferences = new PreferenceStore(Path.Combine(options.DataFolder, "preferences.json"));
     }
 
@@ -74,6 +78,23 @@ public sealed class Runtime : IDisposable
     }
 
     public void MakeCurrent() => _current = this;
+
+    /// <summary>Refuses, as a failed write, a write into a data folder that its host says is no longer the game's.</summary>
+    /// <remarks>Any thread may ask; a file outside every running engine's data folder is no business of theirs.</remarks>
+    /// <exception cref="IOException">The host's sentence, from <see cref="RuntimeOptions.FolderCheck"/>.</exception>
+    public static void CheckFolderOf(string file)
+    {
+        string? folder = Path.GetDirectoryName(Path.GetFullPath(file));
+        for (; folder is not null; folder = Path.GetDirectoryName(folder))
+        {
+            if (_byFolder.TryGetValue(FolderKey(folder), out var runtime))
+            {
+                if (runtime.Options.FolderCheck() is { } lost)
+                    throw new IOException(lost);
+                return;
+            }
+        }
+    }
 
     /// <summary>Runs <paramref name="completion"/> at the start of the next frame. Safe from any thread.</summary>
     public void Post(Action completion) => _posted.Enqueue(completion);
@@ -203,8 +224,11 @@ public sealed class Runtime : IDisposable
         AwaitWrites();
         foreach (var state in _shared)
             (state as IDisposable)?.Dispose();
+        _byFolder.TryRemove(new(FolderKey(Options.DataFolder), this));
         _current = null;
     }
+
+    static string FolderKey(string folder) => Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
 
     internal void SetTakeover(Takeover takeover, bool isUp)
     {

@@ -92,6 +92,7 @@ public static class SafeFile
         try
         {
             WriteAnew(temporary, bytes, flush);
+            Runtime.CheckFolderOf(path);
 
             if (keepBackup && File.Exists(path) && !(backupBlocked = Directory.Exists(BackupOf(path))))
                 File.Replace(temporary, path, BackupOf(path));
