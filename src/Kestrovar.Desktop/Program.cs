@@ -109,6 +109,7 @@ static class Program
             Stage = SceneRegistry.Stage,
             Audio = audio,
             OpenUrl = Browser.Open,
+            FolderCheck = folder.Lost,
         });
         SceneRegistry.Launch(LocalSdks.Create(reminder => Notifier.Show(reminder, runtime.Options.Log)));
         runtime.Step();

@@ -40,6 +40,12 @@ public partial class Headless : IDisposable
     /// </summary>
     public Func<string, string, int> Link { get; set; } = SafeFile.Link;
 
+    /// <summary>
+    /// Whether the data folder is still the game's to write: null, or the sentence of a write that is refused. A test that
+    /// takes the folder's lock answers as the window does.
+    /// </summary>
+    public Func<string?> FolderCheck { get; set; } = static () => null;
+
     /// <summary>Why the last start was refused, once the game has ended over it; null otherwise.</summary>
     public string? Refusal { get; private set; }
 
@@ -216,6 +222,7 @@ public partial class Headless : IDisposable
             Sleep = time => Sleep(time),
             FlushToDisk = (path, descriptor) => Flush(path, descriptor),
             HardLink = (file, link) => Link(file, link),
+            FolderCheck = () => FolderCheck(),
             Seed = Seed,
             Audio = Audio,
             OpenUrl = OpenedUrls.Add,

@@ -35,6 +35,9 @@ sealed class DataFolder : IDisposable
         return new(path, FolderLock.Take(System.IO.Path.Combine(path, "kestrovar.lock")));
     }
 
+    /// <summary>Null while the folder is still this game's to write, as its lock tells; else why it is not.</summary>
+    public string? Lost() => _lock.Lost();
+
     public void Dispose() => _lock.Dispose();
 
     /// <summary>Why the folder cannot be written, without the path that the runtime's words name once more.</summary>

@@ -11,8 +11,12 @@ namespace Kestrovar.Engine;
 public sealed class FolderLock : IDisposable
 {
     readonly IDisposable _held;
+    readonly string _file;
 
-    FolderLock(IDisposable held) => _held = held;
+    // The file that is held, as the system tells one file from another; none where the system keeps it at its name.
+    readonly (ulong Device, ulong Inode)? _identity;
+
+    FolderLock(IDisposable held, string file, (ulong, ulong)? identity) => (_held, _file, _identity) = (held, file, identity);
 
     /// <exception cref="StartupException">
     /// Another copy of the game holds it, or it cannot be taken: the sentence names the file and says why.
@@ -42,6 +46,9 @@ public sealed class FolderLock : IDisposable
                 throw Refusal(file, "cannot be opened", error);
             if (!isPlain)
                 throw new StartupException($"The lock file \"{file}\" cannot be used: It is not a plain file.");
+            error = Unix.Identity(descriptor, out var identity);
+            if (error != 0)
+                throw Refusal(file, "cannot be opened", error);
 
             do
                 error = Unix.Lock(descriptor, Unix.Exclusive | Unix.WithoutWaiting) == 0 ? 0 : Marshal.GetLastPInvokeError();
@@ -50,13 +57,35 @@ public sealed class FolderLock : IDisposable
                 throw InUse(file);
             if (error != 0)
                 throw Refusal(file, "cannot be locked", error);
-            return new(handle);
+            return new(handle, file, identity);
         }
         catch
         {
             handle.Dispose();
             throw;
         }
+    }
+
+    /// <summary>Null while the lock file at its name is still the one held; else why the folder is no longer the game's.</summary>
+    /// <remarks>
+    /// A folder that is removed while the game runs may be made anew, by another copy of the game that then holds a lock
+    /// file of its own there: what this game wrote would replace that one's saves. Any thread may ask. On Windows the held
+    /// file cannot be removed, nor the folder that has it, so the answer is always null.
+    /// </remarks>
+    public string? Lost()
+    {
+        if (_identity is not { } held || (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS()))
+            return null;
+        int error = Unix.Identity(_file, out var now);
+        if (error == 0 && now == held)
+            return null;
+        string what = error switch
+        {
+            0 => "was replaced",
+            Unix.NoSuchFile or Unix.NoSuchFolder => "is gone",
+            _ => $"cannot be looked at ({Marshal.GetPInvokeErrorMessage(error)})",
+        };
+        return $"The data folder \"{Path.GetDirectoryName(_file)}\" is no longer this game's: its lock file {what}.";
     }
 
     public void Dispose() => _held.Dispose();
@@ -79,7 +108,7 @@ public sealed class FolderLock : IDisposable
         const int SharingViolation = 32, LockViolation = 33;
         try
         {
-            return new(new FileStream(file, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            return new(new FileStream(file, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None), file, null);
         }
         catch (IOException exception) when ((exception.HResult & 0xFFFF) is SharingViolation or LockViolation)
         {

@@ -17,10 +17,14 @@ public static class PlainFile
     /// <exception cref="InvalidDataException">It is longer than <paramref name="largest"/> bytes.</exception>
     /// <exception cref="IOException">It cannot be opened or read.</exception>
     /// <exception cref="UnauthorizedAccessException">This user may not read it.</exception>
-    public static string ReadAllText(string path, long largest)
+    /// <param name="lastLines">
+    /// A longer file gives its last whole lines that <paramref name="largest"/> bytes hold, in place of the failure: a file
+    /// that only ever grows at its end keeps its newest there.
+    /// </param>
+    public static string ReadAllText(string path, long largest, bool lastLines = false)
     {
         using var file = Open(path, out long length);
-        return Decode(file, length, largest);
+        return Decode(file, length, largest, lastLines);
     }
 
     /// <summary>Whether a failure to read a file is the file's: what has its name, its length or the disk.</summary>
@@ -75,19 +79,37 @@ public static class PlainFile
         return handle;
     }
 
-    /// <summary>The text of the file's first <paramref name="length"/> bytes, decoded as the runtime reads a text file.</summary>
-    static string Decode(SafeFileHandle file, long length, long largest)
+    /// <summary>
+    /// The text of the file's first <paramref name="length"/> bytes, or of its last lines, decoded as the runtime reads a
+    /// text file.
+    /// </summary>
+    static string Decode(SafeFileHandle file, long length, long largest, bool lastLines)
     {
-        if (length > largest)
-            throw new InvalidDataException($"It is {length:N0} bytes long, where {largest:N0} is the most that is read.");
+        long from = 0;
+        bool cut = length > largest;
+        if (cut)
+        {
+            if (!lastLines)
+                throw new InvalidDataException($"It is {length:N0} bytes long, where {largest:N0} is the most that is read.");
+            // One byte more than is kept, so that a line that begins right at the bound is seen to be whole.
+            (from, length) = (length - largest - 1, largest + 1);
+        }
 
         // A file cut short while it is read gives what it had; one that grows meanwhile gives no more than it had.
         var bytes = new byte[length];
         int read = 0;
-        while (read < bytes.Length && RandomAccess.Read(file, bytes.AsSpan(read), read) is > 0 and var more)
+        while (read < bytes.Length && RandomAccess.Read(file, bytes.AsSpan(read), from + read) is > 0 and var more)
             read += more;
+        // A line break is one byte in UTF-8, never a part of another character: what comes before the first is a part
+        // of a line, and what comes after it is whole.
+        int start = 0;
+        if (cut)
+        {
+            int lineBreak = Array.IndexOf(bytes, (byte)'\n', 0, read);
+            start = lineBreak < 0 ? read : lineBreak + 1;
+        }
         // UTF-8, unless a byte-order mark says otherwise, as the runtime reads any text file.
-        using var reader = new StreamReader(new MemoryStream(bytes, 0, read));
+        using var reader = new StreamReader(new MemoryStream(bytes, start, read - start));
         return reader.ReadToEnd();
     }
 

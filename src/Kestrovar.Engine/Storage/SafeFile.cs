@@ -86,6 +86,8 @@ public static class SafeFile
         bool backupBlocked = false, swapped = false;
         try
         {
+            // Nothing in a folder that is no longer the game's is touched, not even a temporary file of its own name.
+            CheckFolder(options);
             if (bytes.Length > largest)
                 throw new IOException($"It would be {bytes.Length:N0} bytes long, where {largest:N0} is the most that is read.");
             WriteAnew(temporary, bytes, options.FlushToDisk);

@@ -57,30 +57,62 @@ static partial class Unix
     /// Whether a descriptor has a plain file open, one that holds its bytes, and its length; 0, or the error number when
     /// the system would not say.
     /// </summary>
-    public static unsafe int Status(int descriptor, out bool isPlain, out long length)
+    public static int Status(int descriptor, out bool isPlain, out long length)
+    {
+        int result = Describe(descriptor, null, out isPlain, out length, out _);
+        return result == 0 ? 0 : Marshal.GetLastPInvokeError();
+    }
+
+    /// <summary>
+    /// Which file a descriptor has open, as the device and the inode that no other file there shares at the same time; 0,
+    /// or the error number when the system would not say.
+    /// </summary>
+    public static int Identity(int descriptor, out (ulong Device, ulong Inode) identity)
+    {
+        int result = Describe(descriptor, null, out _, out _, out identity);
+        return result == 0 ? 0 : Marshal.GetLastPInvokeError();
+    }
+
+    /// <summary>Which file is at a path now, through any link, told as for a descriptor.</summary>
+    public static int Identity(string path, out (ulong Device, ulong Inode) identity)
+    {
+        int result = Describe(-1, path, out _, out _, out identity);
+        return result == 0 ? 0 : Marshal.GetLastPInvokeError();
+    }
+
+    /// <summary>The system's word on the file that a descriptor has open or, where a path is given, on the file there.</summary>
+    static unsafe int Describe(
+        int descriptor, string? path, out bool isPlain, out long length, out (ulong Device, ulong Inode) identity)
     {
         // Room for the larger of the two layouts.
         byte* status = stackalloc byte[256];
         int result, mode;
         if (OperatingSystem.IsLinux())
         {
-            // statx has one layout on every architecture, where that of fstat differs from one to the next.
-            const int EmptyPath = 0x1000, WantType = 0x1, WantSize = 0x200;
-            result = StatusOnLinux(descriptor, "", EmptyPath, WantType | WantSize, status);
+            // statx has one layout on every architecture, where that of fstat differs from one to the next. The device
+            // comes in every answer; a path is followed through its links.
+            const int FromHere = -100, EmptyPath = 0x1000, WantType = 0x1, WantInode = 0x100, WantSize = 0x200;
+            result = path is null
+                ? StatusOnLinux(descriptor, "", EmptyPath, WantType | WantInode | WantSize, status)
+                : StatusOnLinux(FromHere, path, 0, WantType | WantInode | WantSize, status);
             (mode, length) = (*(ushort*)(status + 28), *(long*)(status + 40));
+            identity = (((ulong)*(uint*)(status + 136) << 32) | *(uint*)(status + 140), *(ulong*)(status + 32));
         }
         else
         {
             // The layout of 64-bit inodes, the only one on arm64. Written from the system's headers; not yet run on macOS.
-            result = RuntimeInformation.ProcessArchitecture == Architecture.X64
-                ? StatusOnIntelMac(descriptor, status)
-                : StatusOnMac(descriptor, status);
+            bool intel = RuntimeInformation.ProcessArchitecture == Architecture.X64;
+            if (path is null)
+                result = intel ? StatusOnIntelMac(descriptor, status) : StatusOnMac(descriptor, status);
+            else
+                result = intel ? StatusOfPathOnIntelMac(path, status) : StatusOfPathOnMac(path, status);
             (mode, length) = (*(ushort*)(status + 4), *(long*)(status + 96));
+            identity = (*(uint*)status, *(ulong*)(status + 8));
         }
 
         const int TypeBits = 0xF000, PlainType = 0x8000;
         isPlain = (mode & TypeBits) == PlainType;
-        return result == 0 ? 0 : Marshal.GetLastPInvokeError();
+        return result;
     }
 
     public const int Exclusive = 2;
@@ -103,4 +135,10 @@ static partial class Unix
 
     [LibraryImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
     private static unsafe partial int StatusOnIntelMac(int descriptor, byte* status);
+
+    [LibraryImport("libc", EntryPoint = "stat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial int StatusOfPathOnMac(string path, byte* status);
+
+    [LibraryImport("libc", EntryPoint = "stat$INODE64", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial int StatusOfPathOnIntelMac(string path, byte* status);
 }

@@ -12,14 +12,15 @@ sealed class LocalWeb : IWebFacility
     // Lines of feedback that the disk refused, written again with the player's progress until they land.
     readonly List<string> _unkept = [];
     readonly Func<bool> _keepAgain;
-    bool _unreadTold;
+    bool _unreadTold, _fullTold;
 
     public LocalWeb() => _keepAgain = () => KeepUnkept() is null;
 
     static string FeedbackFile => Path.Combine(Host.DataFolder, "feedback.jsonl");
 
     // The letters are kept as they came, and only ever added to: nothing reads them into records, so the bound is one
-    // that no player's letters reach, rather than that of a save.
+    // that no player's letters reach, rather than that of a save. Once it is reached, the oldest letters make way for the
+    // new ones: the file stays one file in the folder, of one bounded size, and the newest words are the ones kept.
     const long LargestFeedback = 16 << 20;
 
     public WebCall Post(string url, byte[] body, IReadOnlyDictionary<string, string> headers, Func<string, object?> decode)
@@ -41,7 +42,17 @@ sealed class LocalWeb : IWebFacility
     string? Keep(byte[] body)
     {
         // The only line breaks in a body are those between its members; the player's own are escaped.
-        _unkept.Add(Encoding.UTF8.GetString(body).Replace("\n", "") + "\n");
+        string letter = Encoding.UTF8.GetString(body).Replace("\n", "") + "\n";
+        if (Encoding.UTF8.GetByteCount(letter) > LargestFeedback)
+        {
+            // It cannot be kept whole, and a part of it is no letter: it is lost, and waits for nothing that would keep the
+            // quit from counting as saved.
+            string fault = $"A letter of {Encoding.UTF8.GetByteCount(letter):N0} bytes is longer than {FeedbackFile} may grow.";
+            Log.Warning($"{fault} It is not kept.");
+            return fault;
+        }
+
+        _unkept.Add(letter);
         return KeepUnkept();
     }
 
@@ -65,9 +76,13 @@ sealed class LocalWeb : IWebFacility
         try
         {
             // Read as a save is, so that a pipe at its name holds up nothing and the words of the log name it once.
-            kept = File.Exists(FeedbackFile) ? PlainFile.ReadAllText(FeedbackFile, LargestFeedback) : "";
+            // A file that grew past the bound, as builds before this one let it, gives up its oldest letters as well.
+            var file = new FileInfo(FeedbackFile);
+            kept = file.Exists ? PlainFile.ReadAllText(FeedbackFile, LargestFeedback, lastLines: true) : "";
+            if (file.Exists && file.Length > LargestFeedback)
+                TellFull();
         }
-        catch (Exception exception) when (SafeFile.IsDiskFault(exception) || exception is InvalidDataException)
+        catch (Exception exception) when (SafeFile.IsDiskFault(exception))
         {
             // Once, as a refused write is, however often it is tried again.
             if (!_unreadTold)
@@ -81,6 +96,32 @@ sealed class LocalWeb : IWebFacility
         // A file that an older build or another program left in mid-line still gets this feedback on a line of its own.
         if (kept.Length > 0 && !kept.EndsWith('\n'))
             kept += "\n";
-        return SafeFile.Write(FeedbackFile, kept + string.Concat(_unkept)) ? null : $"{FeedbackFile} could not be written.";
+        return SafeFile.Write(FeedbackFile, Newest(kept + string.Concat(_unkept))) ? null : $"{FeedbackFile} could not be written.";
+    }
+
+    /// <summary>The last letters of <paramref name="letters"/> that the file holds, which are all of them until it is full.</summary>
+    string Newest(string letters)
+    {
+        long over = Encoding.UTF8.GetByteCount(letters) - LargestFeedback;
+        if (over <= 0)
+            return letters;
+
+        int start = 0;
+        while (over > 0)
+        {
+            int end = letters.IndexOf('\n', start) + 1;
+            over -= Encoding.UTF8.GetByteCount(letters.AsSpan(start, end - start));
+            start = end;
+        }
+
+        TellFull();
+        return letters[start..];
+    }
+
+    void TellFull()
+    {
+        if (!_fullTold)
+            Log.Warning($"{FeedbackFile} holds {LargestFeedback >> 20} MiB of letters at most, so the oldest make way for new ones.");
+        _fullTold = true;
     }
 }

@@ -1,7 +1,10 @@
 using System.Diagnostics;
 using System.Runtime.Versioning;
+using System.Text;
 using System.Text.Json.Nodes;
+using Kestrovar.Cloud;
 using Kestrovar.Scenes.Popup;
+using Kestrovar.Utils;
 using Kestrovar.ZZ;
 
 namespace Kestrovar.Tests;
@@ -131,6 +134,49 @@ public sealed class FeedbackTests : IDisposable
 
         Assert.Single(_game.Log.Lines, line => line == $"Could not read {SentFile}: It is not a plain file.");
         Assert.False(_game.Quit());
+    }
+
+    const int FullFile = 16 << 20;
+
+    [Theory]
+    [InlineData(-100)]
+    [InlineData(+500)]
+    public void AFullFileGivesUpItsOldestLettersToldOnceAndEveryQuitStaysSaved(int pastFull)
+    {
+        // Letters of an earlier player, up to just short of the bound or, as an older build left it, just past it.
+        static string Line(int n, int length) => $"{{\"email\":\"old\",\"feedback\":\"{n}{new string('o', length)}\"}}\n";
+        var later = new StringBuilder();
+        for (int n = 1; later.Length < FullFile + pastFull - 2_000; n++)
+            later.Append(Line(n, 990));
+        File.WriteAllText(SentFile, Line(0, FullFile + pastFull - later.Length - Line(0, 0).Length) + later);
+        OpenForm();
+
+        SendLetter(Letter);
+        _game.Open(C.Scenes.Feedback);
+        SendLetter(Letter + "!");
+
+        Assert.InRange(new FileInfo(SentFile).Length, FullFile - 2_000, FullFile);
+        var kept = Sent;
+        Assert.Equal([Letter, Letter + "!"], kept[^2..].Select(letter => (string)letter["feedback"]!));
+        Assert.DoesNotContain(kept, letter => ((string)letter["feedback"]!).StartsWith("0o"));
+        Assert.Single(_game.Log.Lines, line => line.Contains($"{SentFile} holds 16 MiB of letters at most"));
+        Assert.True(_game.Quit());
+    }
+
+    [Fact]
+    public void ALetterLongerThanTheFileMayGrowIsLostAloneAndSaidSo()
+    {
+        OpenForm();
+        var request = G.CloudController.getRequest<CloudFeedbackRequest>();
+        request.data = CloudFeedbackRequest.FeedbackInfo.Of(Email, new string('x', FullFile), 0);
+        request.sendRequest(_ => TrackingManager.TrackSendFeedbackSuccess(), _ => TrackingManager.TrackSendFeedbackFail());
+        _game.Pass(1);
+        SendLetter(Letter);
+
+        Assert.Equal(["SEND_FEEDBACK_FAIL", "SEND_FEEDBACK_SUCCESS"], _game.Events().Where(line => line.StartsWith("SEND_")));
+        Assert.Equal(Letter, (string)Assert.Single(Sent)["feedback"]!);
+        Assert.Single(_game.Log.Lines, line => line.EndsWith($"is longer than {SentFile} may grow. It is not kept."));
+        Assert.True(_game.Quit());
     }
 
     [Theory]
