@@ -138,11 +138,7 @@ public sealed class ShopTests
         game.CollectGift();
         Assert.True(game.Shows("01:59:5"));
 
-        game.Quit();
-        game.Clock.Advance(TimeSpan.FromMinutes(110));
-        game.Start();
-        game.AwaitScreen(C.Scenes.MainMenu);
-        game.Open("Shop");
+        ReturnToTheShopAfter(game, TimeSpan.FromMinutes(110));
         var row = game.The<ShopItem>();
         Assert.True(game.Shows("00:09:5") && game.Shows("Free gift x 0"));
         Assert.False(row.Button.Enable || row.GiftNoticeIcon.Active);
@@ -163,11 +159,7 @@ public sealed class ShopTests
         game.Open("Shop");
         Assert.True(game.Shows("01:59:5"));
 
-        game.Quit();
-        game.Clock.Advance(TimeSpan.FromMinutes(110));
-        game.Start();
-        game.AwaitScreen(C.Scenes.MainMenu);
-        game.Open("Shop");
+        ReturnToTheShopAfter(game, TimeSpan.FromMinutes(110));
         Assert.True(game.Shows("00:09:5") && game.Shows("Free gift x 0"));
 
         game.Pass(600);
@@ -206,5 +198,15 @@ public sealed class ShopTests
             game.Relaunch();
             Assert.Equal(others, before.Concat(Draw(others.Count - 7)).Order());
         }
+    }
+
+    /// <summary>Quits, lets the time pass while the game is closed, and opens the shop again.</summary>
+    static void ReturnToTheShopAfter(GameDriver game, TimeSpan away)
+    {
+        game.Quit();
+        game.Clock.Advance(away);
+        game.Start();
+        game.AwaitScreen(C.Scenes.MainMenu);
+        game.Open("Shop");
     }
 }
