@@ -241,12 +241,16 @@ public static class SafeFile
     {
         KeepCopy(path, aside, options.FlushToDisk, options.HardLink);
         DiskFlush.Folder(aside, options.FlushToDisk);
-    }, skipKept: true);
+    }, skipKept: true, options);
 
-    static bool PutAside(string path, Action<string> keep, bool skipKept = false)
+    /// <param name="folder">The host's word on whether the folder is still the game's, asked before anything in it changes.</param>
+    static bool PutAside(string path, Action<string> keep, bool skipKept = false, RuntimeOptions? folder = null)
     {
         try
         {
+            // A copy in a folder that is no longer the game's would change what another copy of the game keeps there.
+            if (folder is not null)
+                CheckFolder(folder);
             if (skipKept && KeptAlready(path) is { } kept)
             {
                 WarnedFiles.Forget(path, WarnedFiles.Said.StuckDamaged);

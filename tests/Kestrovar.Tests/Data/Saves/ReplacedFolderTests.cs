@@ -38,6 +38,31 @@ public sealed class ReplacedFolderTests
     }
 
     [Fact, SupportedOSPlatform("linux")]
+    public void ADamagedFileThatIsStillToBeKeptAsideIsNotKeptInAFolderThatIsNoLongerTheGames()
+    {
+        using var game = new GameDriver();
+        game.Prepare(Player.Regular.WithCoins(5));
+        game.EditSave(() => C.FilePaths.Profile, json => json.Replace("\"TypeJoystick\":0", "\"TypeJoystick\":\"x\""));
+        game.Start();
+        game.AwaitServices();
+        string lockFile = Path.Combine(game.DataFolder, "kestrovar.lock"), profile = C.FilePaths.Profile;
+        Assert.Equal(5, G.ProfileService.Coin);
+        using var held = FolderLock.Take(lockFile);
+        game.FolderCheck = held.Lost;
+
+        Directory.Delete(game.DataFolder, recursive: true);
+        Directory.CreateDirectory(game.DataFolder);
+        using var other = FolderLock.Take(lockFile);
+        File.WriteAllText(profile, "the other game's");
+        var before = Contents(game.DataFolder);
+
+        Pause(game);
+        Assert.Equal(before, Contents(game.DataFolder));
+        Assert.False(game.Quit());
+        Assert.Equal(before, Contents(game.DataFolder));
+    }
+
+    [Fact, SupportedOSPlatform("linux")]
     public void TheLockIsFollowedThroughALinkAndStaysTheGamesWhileTheFileAtItsNameIsTheOneHeld()
     {
         var folder = Directory.CreateTempSubdirectory("kestrovar-lock-").FullName;
