@@ -83,11 +83,12 @@ public static class SafeFile
         long largest = long.MaxValue)
     {
         string temporary = path + TemporaryEnding;
-        bool backupBlocked = false, swapped = false;
+        bool backupBlocked = false, swapped = false, ours = false;
         try
         {
             // Nothing in a folder that is no longer the game's is touched, not even a temporary file of its own name.
             CheckFolder(options);
+            ours = true;
             if (bytes.Length > largest)
                 throw new IOException($"It would be {bytes.Length:N0} bytes long, where {largest:N0} is the most that is read.");
             WriteAnew(temporary, bytes, options.FlushToDisk);
@@ -107,7 +108,9 @@ public static class SafeFile
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
-            Discard(temporary);
+            // In a folder that was refused before the write began, what has that name is another's.
+            if (ours)
+                Discard(temporary);
             return new(exception, backupBlocked, swapped);
         }
     }

@@ -23,6 +23,8 @@ public sealed class ReplacedFolderTests
         Directory.CreateDirectory(game.DataFolder);
         using var other = anotherGame ? FolderLock.Take(lockFile) : null;
         File.WriteAllText(profile, "the other game's");
+        // That game's write under way: its temporary file is its own.
+        File.WriteAllText(profile + ".tmp", "the other game's next");
         var before = Contents(game.DataFolder);
 
         G.ProfileService.AddCoin(1, false);
