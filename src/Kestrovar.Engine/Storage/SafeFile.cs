@@ -152,14 +152,23 @@ public static class SafeFile
         // A copy counts once it is on the disk, as the file does.
         using var source = File.OpenHandle(file, FileMode.Open, FileAccess.Read, FileShare.Read);
         using var target = File.OpenHandle(copy, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
-        var buffer = new byte[1 << 16];
-        long at = 0;
-        while (RandomAccess.Read(source, buffer, at) is > 0 and var read)
+        try
         {
-            RandomAccess.Write(target, buffer.AsSpan(0, read), at);
-            at += read;
+            var buffer = new byte[1 << 16];
+            long at = 0;
+            while (RandomAccess.Read(source, buffer, at) is > 0 and var read)
+            {
+                RandomAccess.Write(target, buffer.AsSpan(0, read), at);
+                at += read;
+            }
+            DiskFlush.File(copy, target, flush);
         }
-        DiskFlush.File(copy, target, flush);
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            // A copy cut short, or one that the disk may not have kept, is no copy: left there, it would pass for one.
+            Discard(copy);
+            throw;
+        }
     }
 
     /// <summary>

@@ -81,6 +81,36 @@ public class SaveStepTests
     }
 
     [Fact]
+    public void ACopyOfADamagedFileThatTheDiskRefusedIsMadeAgainAndCountsOnlyOnceFlushed()
+    {
+        using var game = StartSalvaged(out var damaged);
+        var profile = C.FilePaths.Profile;
+        string copy = profile + ".damaged";
+        bool refused = true;
+        List<string> flushed = [];
+        game.Link = (_, _) => NotPermitted;
+        game.Flush = (name, descriptor) =>
+        {
+            if (name == copy && refused)
+                return InputOutputError;
+            flushed.Add(name);
+            return DiskFlush.Sync(name, descriptor);
+        };
+
+        game.LoseFocus();
+        game.RegainFocus();
+        // Refused, as a write of the file is until its damaged copy is on the disk.
+        Assert.Equal(damaged, File.ReadAllText(profile));
+        refused = false;
+        game.Pass(5.1);
+
+        Assert.Contains(copy, flushed);
+        Assert.Equal([damaged], Directory.GetFiles(game.DataFolder, Path.GetFileName(profile) + ".damaged*").Select(File.ReadAllText));
+        Assert.Equal(123_456, SaveFiles.OnDisk<ProfileData>(profile).Coins);
+        Assert.True(game.Quit());
+    }
+
+    [Fact]
     public void AKillAtAnyFlushOfASaveLeavesTheOldRecordOrTheNewAndABackupOfTheOneBefore()
     {
         using var game = GameDriver.StartInMenu(Saver);
