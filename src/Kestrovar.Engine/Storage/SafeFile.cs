@@ -316,20 +316,27 @@ public static class SafeFile
     static string DamagedSlot(string path, int n) => n == 1 ? path + DamagedEnding : $"{path}{DamagedEnding}{n}";
 
     /// <summary>
-    /// The first free name of <c>.damaged</c>, <c>.damaged2</c> and on up to <see cref="DamagedKept"/>; when all are taken,
-    /// the oldest goes and the others move down, so that the newest is the last.
+    /// The name after the newest copy among <c>.damaged</c>, <c>.damaged2</c> and on up to <see cref="DamagedKept"/>; when
+    /// the last is taken, the oldest goes and the others move down, so that the newest is the last.
     /// </summary>
-    /// <remarks>A file that keeps being damaged, as a crafted one may at every start, fills the folder no further.</remarks>
+    /// <remarks>
+    /// A file that keeps being damaged, as a crafted one may at every start, fills the folder no further. A game ended
+    /// while the copies moved down leaves a free name below a newer copy: one put there would be the first to go.
+    /// </remarks>
     static string DamagedName(string path)
     {
         string name(int n) => DamagedSlot(path, n);
+        int newest = 0;
         for (int n = 1; n <= DamagedKept; n++)
-            if (!Path.Exists(name(n)))
-                return name(n);
+            if (Path.Exists(name(n)))
+                newest = n;
+        if (newest < DamagedKept)
+            return name(newest + 1);
 
         File.Delete(name(1));
         for (int n = 2; n <= DamagedKept; n++)
-            File.Move(name(n), name(n - 1));
+            if (Path.Exists(name(n)))
+                File.Move(name(n), name(n - 1));
         return name(DamagedKept);
     }
 
