@@ -265,6 +265,9 @@ public static class SafeFile
                 CheckFolder(folder);
             if (skipKept && KeptAlready(path) is { } kept)
             {
+                // A copy that the game was ended before it flushed counts only once it is on the disk, as when it is made.
+                if (folder is not null)
+                    FlushKept(kept, folder.FlushToDisk);
                 WarnedFiles.Forget(path, WarnedFiles.Said.StuckDamaged);
                 Log.Warning($"{path} is damaged and is kept already as {kept}.");
                 return true;
@@ -282,6 +285,17 @@ public static class SafeFile
                 Log.Warning($"{path} is damaged and could not be set aside: {exception.Message}");
             return false;
         }
+    }
+
+    /// <summary>Flushes a damaged copy that is there already, and its name, to disk.</summary>
+    static void FlushKept(string copy, Func<string, int, int> flush)
+    {
+        // Linux and macOS flush a file that is open only to be read, as a link to a file that may not be written is;
+        // Windows flushes only what may be written, which a copy of the game's own may.
+        var access = OperatingSystem.IsLinux() || OperatingSystem.IsMacOS() ? FileAccess.Read : FileAccess.Write;
+        using (var handle = File.OpenHandle(copy, FileMode.Open, access, FileShare.Read))
+            DiskFlush.File(copy, handle, flush);
+        DiskFlush.Folder(copy, flush);
     }
 
     /// <summary>The damaged copy that holds what <paramref name="path"/> holds, byte for byte; null when there is none.</summary>

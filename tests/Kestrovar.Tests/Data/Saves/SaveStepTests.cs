@@ -111,6 +111,33 @@ public class SaveStepTests
     }
 
     [Fact]
+    public void ACopyOfADamagedFileThatAKillLeftUnflushedIsFlushedBeforeItCounts()
+    {
+        using var game = StartSalvaged(out var damaged);
+        var profile = C.FilePaths.Profile;
+        string copy = profile + ".damaged";
+        game.Link = (_, _) => NotPermitted;
+        var kills = KillsDuring(game, () =>
+        {
+            game.LoseFocus();
+            game.RegainFocus();
+        });
+        StartAfter(game, kills.First(kill => kill.Flushed == copy).Files);
+        List<string> flushed = [];
+        game.Flush = (name, descriptor) =>
+        {
+            flushed.Add(name);
+            return DiskFlush.Sync(name, descriptor);
+        };
+
+        G.ProfileService.SaveNow();
+
+        Assert.True(flushed.IndexOf(copy) is >= 0 and var at && at < flushed.IndexOf(profile + ".tmp"), string.Join(", ", flushed));
+        Assert.Equal([damaged], Directory.GetFiles(game.DataFolder, Path.GetFileName(profile) + ".damaged*").Select(File.ReadAllText));
+        Assert.Equal(123_456, SaveFiles.OnDisk<ProfileData>(profile).Coins);
+    }
+
+    [Fact]
     public void AKillAtAnyFlushOfASaveLeavesTheOldRecordOrTheNewAndABackupOfTheOneBefore()
     {
         using var game = GameDriver.StartInMenu(Saver);
