@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Kestrovar.Engine;
 
@@ -314,7 +315,18 @@ public static class SafeFile
     static bool SameBytes(string one, string other)
     {
         using var first = File.OpenHandle(one, FileMode.Open, FileAccess.Read, FileShare.Read);
-        using var second = File.OpenHandle(other, FileMode.Open, FileAccess.Read, FileShare.Read);
+        SafeFileHandle second;
+        try
+        {
+            // Opened as a save is: a pipe at the name, which seems as empty as a damaged file may be, would hold the write
+            // until something wrote into it.
+            second = PlainFile.Open(other, out _);
+        }
+        catch (PlainFile.NotPlainException)
+        {
+            return false;
+        }
+        using var held = second;
         byte[] a = new byte[1 << 16], b = new byte[1 << 16];
         for (long at = 0; ;)
         {

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
 using Kestrovar.Profile;
 using Kestrovar.ZUserData;
 
@@ -135,6 +137,32 @@ public class SaveStepTests
         Assert.True(flushed.IndexOf(copy) is >= 0 and var at && at < flushed.IndexOf(profile + ".tmp"), string.Join(", ", flushed));
         Assert.Equal([damaged], Directory.GetFiles(game.DataFolder, Path.GetFileName(profile) + ".damaged*").Select(File.ReadAllText));
         Assert.Equal(123_456, SaveFiles.OnDisk<ProfileData>(profile).Coins);
+    }
+
+    [Fact, SupportedOSPlatform("linux")]
+    public async Task APipeAtTheNameOfADamagedCopyIsNoCopyAndHoldsUpNoSave()
+    {
+        using var game = GameDriver.StartInMenu(Saver);
+        var profile = C.FilePaths.Profile;
+        G.ProfileService.SaveNow();
+        game.Kill();
+        // Empty, as a pipe seems.
+        File.WriteAllText(profile, "");
+        Process.Start("mkfifo", [profile + ".damaged"]).WaitForExit();
+        game.Start();
+        game.AwaitServices();
+
+        // A save that opened the pipe would wait for something to write into it; the test then fails, not hangs.
+        await Task.Run(() =>
+        {
+            game.LoseFocus();
+            game.RegainFocus();
+        }).WaitAsync(TimeSpan.FromMinutes(1));
+
+        game.Runtime.MakeCurrent();
+        Assert.Equal("", File.ReadAllText(profile + ".damaged2"));
+        Assert.Equal(123_456, SaveFiles.OnDisk<ProfileData>(profile).Coins);
+        Assert.True(game.Quit());
     }
 
     [Fact]
