@@ -167,6 +167,8 @@ public static class SafeFile
         catch (Exception exception) when (IsDiskFault(exception))
         {
             // A copy cut short, or one that the disk may not have kept, is no copy: left there, it would pass for one.
+            // Closed first, as Windows removes no file that is open.
+            target.Dispose();
             Discard(copy);
             throw;
         }
