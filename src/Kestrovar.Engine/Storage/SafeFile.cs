@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Kestrovar.Engine;
 
@@ -83,11 +84,12 @@ public static class SafeFile
         long largest = long.MaxValue)
     {
         string temporary = path + TemporaryEnding;
-        bool backupBlocked = false, swapped = false;
+        bool backupBlocked = false, swapped = false, ours = false;
         try
         {
             // Nothing in a folder that is no longer the game's is touched, not even a temporary file of its own name.
             CheckFolder(options);
+            ours = true;
             if (bytes.Length > largest)
                 throw new IOException($"It would be {bytes.Length:N0} bytes long, where {largest:N0} is the most that is read.");
             WriteAnew(temporary, bytes, options.FlushToDisk);
@@ -107,7 +109,9 @@ public static class SafeFile
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
-            Discard(temporary);
+            // In a folder that was refused before the write began, what has that name is another's.
+            if (ours)
+                Discard(temporary);
             return new(exception, backupBlocked, swapped);
         }
     }
@@ -149,14 +153,25 @@ public static class SafeFile
         // A copy counts once it is on the disk, as the file does.
         using var source = File.OpenHandle(file, FileMode.Open, FileAccess.Read, FileShare.Read);
         using var target = File.OpenHandle(copy, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
-        var buffer = new byte[1 << 16];
-        long at = 0;
-        while (RandomAccess.Read(source, buffer, at) is > 0 and var read)
+        try
         {
-            RandomAccess.Write(target, buffer.AsSpan(0, read), at);
-            at += read;
+            var buffer = new byte[1 << 16];
+            long at = 0;
+            while (RandomAccess.Read(source, buffer, at) is > 0 and var read)
+            {
+                RandomAccess.Write(target, buffer.AsSpan(0, read), at);
+                at += read;
+            }
+            DiskFlush.File(copy, target, flush);
         }
-        DiskFlush.File(copy, target, flush);
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            // A copy cut short, or one that the disk may not have kept, is no copy: left there, it would pass for one.
+            // Closed first, as Windows removes no file that is open.
+            target.Dispose();
+            Discard(copy);
+            throw;
+        }
     }
 
     /// <summary>
@@ -241,14 +256,21 @@ public static class SafeFile
     {
         KeepCopy(path, aside, options.FlushToDisk, options.HardLink);
         DiskFlush.Folder(aside, options.FlushToDisk);
-    }, skipKept: true);
+    }, skipKept: true, options);
 
-    static bool PutAside(string path, Action<string> keep, bool skipKept = false)
+    /// <param name="folder">The host's word on whether the folder is still the game's, asked before anything in it changes.</param>
+    static bool PutAside(string path, Action<string> keep, bool skipKept = false, RuntimeOptions? folder = null)
     {
         try
         {
+            // A copy in a folder that is no longer the game's would change what another copy of the game keeps there.
+            if (folder is not null)
+                CheckFolder(folder);
             if (skipKept && KeptAlready(path) is { } kept)
             {
+                // A copy that the game was ended before it flushed counts only once it is on the disk, as when it is made.
+                if (folder is not null)
+                    FlushKept(kept, folder.FlushToDisk);
                 WarnedFiles.Forget(path, WarnedFiles.Said.StuckDamaged);
                 Log.Warning($"{path} is damaged and is kept already as {kept}.");
                 return true;
@@ -268,6 +290,17 @@ public static class SafeFile
         }
     }
 
+    /// <summary>Flushes a damaged copy that is there already, and its name, to disk.</summary>
+    static void FlushKept(string copy, Func<string, int, int> flush)
+    {
+        // Linux and macOS flush a file that is open only to be read, as a link to a file that may not be written is;
+        // Windows flushes only what may be written, which a copy of the game's own may.
+        var access = OperatingSystem.IsLinux() || OperatingSystem.IsMacOS() ? FileAccess.Read : FileAccess.Write;
+        using (var handle = File.OpenHandle(copy, FileMode.Open, access, FileShare.Read))
+            DiskFlush.File(copy, handle, flush);
+        DiskFlush.Folder(copy, flush);
+    }
+
     /// <summary>The damaged copy that holds what <paramref name="path"/> holds, byte for byte; null when there is none.</summary>
     static string? KeptAlready(string path)
     {
@@ -284,7 +317,18 @@ public static class SafeFile
     static bool SameBytes(string one, string other)
     {
         using var first = File.OpenHandle(one, FileMode.Open, FileAccess.Read, FileShare.Read);
-        using var second = File.OpenHandle(other, FileMode.Open, FileAccess.Read, FileShare.Read);
+        SafeFileHandle second;
+        try
+        {
+            // Opened as a save is: a pipe at the name, which seems as empty as a damaged file may be, would hold the write
+            // until something wrote into it.
+            second = PlainFile.Open(other, out _);
+        }
+        catch (PlainFile.NotPlainException)
+        {
+            return false;
+        }
+        using var held = second;
         byte[] a = new byte[1 << 16], b = new byte[1 << 16];
         for (long at = 0; ;)
         {
@@ -300,20 +344,27 @@ public static class SafeFile
     static string DamagedSlot(string path, int n) => n == 1 ? path + DamagedEnding : $"{path}{DamagedEnding}{n}";
 
     /// <summary>
-    /// The first free name of <c>.damaged</c>, <c>.damaged2</c> and on up to <see cref="DamagedKept"/>; when all are taken,
-    /// the oldest goes and the others move down, so that the newest is the last.
+    /// The name after the newest copy among <c>.damaged</c>, <c>.damaged2</c> and on up to <see cref="DamagedKept"/>; when
+    /// the last is taken, the oldest goes and the others move down, so that the newest is the last.
     /// </summary>
-    /// <remarks>A file that keeps being damaged, as a crafted one may at every start, fills the folder no further.</remarks>
+    /// <remarks>
+    /// A file that keeps being damaged, as a crafted one may at every start, fills the folder no further. A game ended
+    /// while the copies moved down leaves a free name below a newer copy: one put there would be the first to go.
+    /// </remarks>
     static string DamagedName(string path)
     {
         string name(int n) => DamagedSlot(path, n);
+        int newest = 0;
         for (int n = 1; n <= DamagedKept; n++)
-            if (!Path.Exists(name(n)))
-                return name(n);
+            if (Path.Exists(name(n)))
+                newest = n;
+        if (newest < DamagedKept)
+            return name(newest + 1);
 
         File.Delete(name(1));
         for (int n = 2; n <= DamagedKept; n++)
-            File.Move(name(n), name(n - 1));
+            if (Path.Exists(name(n)))
+                File.Move(name(n), name(n - 1));
         return name(DamagedKept);
     }
 

@@ -23,6 +23,8 @@ public sealed class ReplacedFolderTests
         Directory.CreateDirectory(game.DataFolder);
         using var other = anotherGame ? FolderLock.Take(lockFile) : null;
         File.WriteAllText(profile, "the other game's");
+        // That game's write under way: its temporary file is its own.
+        File.WriteAllText(profile + ".tmp", "the other game's next");
         var before = Contents(game.DataFolder);
 
         G.ProfileService.AddCoin(1, false);
@@ -33,6 +35,31 @@ public sealed class ReplacedFolderTests
         string refusal = $"The data folder \"{game.DataFolder}\" is no longer this game's: its lock file {why}.";
         Assert.Single(game.Log.Lines, line => line == $"Could not write {profile}: {refusal}");
 
+        Assert.False(game.Quit());
+        Assert.Equal(before, Contents(game.DataFolder));
+    }
+
+    [Fact, SupportedOSPlatform("linux")]
+    public void ADamagedFileThatIsStillToBeKeptAsideIsNotKeptInAFolderThatIsNoLongerTheGames()
+    {
+        using var game = new GameDriver();
+        game.Prepare(Player.Regular.WithCoins(5));
+        game.EditSave(() => C.FilePaths.Profile, json => json.Replace("\"TypeJoystick\":0", "\"TypeJoystick\":\"x\""));
+        game.Start();
+        game.AwaitServices();
+        string lockFile = Path.Combine(game.DataFolder, "kestrovar.lock"), profile = C.FilePaths.Profile;
+        Assert.Equal(5, G.ProfileService.Coin);
+        using var held = FolderLock.Take(lockFile);
+        game.FolderCheck = held.Lost;
+
+        Directory.Delete(game.DataFolder, recursive: true);
+        Directory.CreateDirectory(game.DataFolder);
+        using var other = FolderLock.Take(lockFile);
+        File.WriteAllText(profile, "the other game's");
+        var before = Contents(game.DataFolder);
+
+        Pause(game);
+        Assert.Equal(before, Contents(game.DataFolder));
         Assert.False(game.Quit());
         Assert.Equal(before, Contents(game.DataFolder));
     }

@@ -163,4 +163,26 @@ public class SaveSizeTests
         Assert.Equal(["damaged 3", "damaged 4", "damaged 5"], copies.Select(File.ReadAllText));
         Assert.Equal(Path.GetFileName(profile) + ".damaged3", Path.GetFileName(copies.Last()));
     }
+
+    [Fact]
+    public void AKillWhileTheDamagedCopiesMoveDownStillLeavesTheNewestKept()
+    {
+        using var game = GameDriver.StartInMenu(Player.Regular.WithCoins(7));
+        var profile = C.FilePaths.Profile;
+        G.ProfileService.SaveNow();
+        // As a kill leaves them once the oldest has gone, before the others have moved down.
+        File.WriteAllText(profile + ".damaged2", "damaged 2");
+        File.WriteAllText(profile + ".damaged3", "damaged 3");
+        for (int n = 4; n <= 5; n++)
+        {
+            game.Kill();
+            File.WriteAllText(profile, $"damaged {n}");
+            game.Start();
+            game.AwaitServices();
+            G.ProfileService.SaveNow();
+        }
+
+        var copies = Directory.GetFiles(game.DataFolder, Path.GetFileName(profile) + ".damaged*").Order();
+        Assert.Equal(["damaged 3", "damaged 4", "damaged 5"], copies.Select(File.ReadAllText));
+    }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
 using Kestrovar.Profile;
 using Kestrovar.ZUserData;
 
@@ -78,6 +80,89 @@ public class SaveStepTests
             Assert.Equal([damaged], Directory.GetFiles(game.DataFolder, Path.GetFileName(profile) + ".damaged*").Select(File.ReadAllText));
             Assert.Equal(123_456, SaveFiles.OnDisk<ProfileData>(profile).Coins);
         }
+    }
+
+    [Fact]
+    public void ACopyOfADamagedFileThatTheDiskRefusedIsMadeAgainAndCountsOnlyOnceFlushed()
+    {
+        using var game = StartSalvaged(out var damaged);
+        var profile = C.FilePaths.Profile;
+        string copy = profile + ".damaged";
+        bool refused = true;
+        List<string> flushed = [];
+        game.Link = (_, _) => NotPermitted;
+        game.Flush = (name, descriptor) =>
+        {
+            if (name == copy && refused)
+                return InputOutputError;
+            flushed.Add(name);
+            return DiskFlush.Sync(name, descriptor);
+        };
+
+        game.LoseFocus();
+        game.RegainFocus();
+        // Refused, as a write of the file is until its damaged copy is on the disk.
+        Assert.Equal(damaged, File.ReadAllText(profile));
+        refused = false;
+        game.Pass(5.1);
+
+        Assert.Contains(copy, flushed);
+        Assert.Equal([damaged], Directory.GetFiles(game.DataFolder, Path.GetFileName(profile) + ".damaged*").Select(File.ReadAllText));
+        Assert.Equal(123_456, SaveFiles.OnDisk<ProfileData>(profile).Coins);
+        Assert.True(game.Quit());
+    }
+
+    [Fact]
+    public void ACopyOfADamagedFileThatAKillLeftUnflushedIsFlushedBeforeItCounts()
+    {
+        using var game = StartSalvaged(out var damaged);
+        var profile = C.FilePaths.Profile;
+        string copy = profile + ".damaged";
+        game.Link = (_, _) => NotPermitted;
+        var kills = KillsDuring(game, () =>
+        {
+            game.LoseFocus();
+            game.RegainFocus();
+        });
+        StartAfter(game, kills.First(kill => kill.Flushed == copy).Files);
+        List<string> flushed = [];
+        game.Flush = (name, descriptor) =>
+        {
+            flushed.Add(name);
+            return DiskFlush.Sync(name, descriptor);
+        };
+
+        G.ProfileService.SaveNow();
+
+        Assert.True(flushed.IndexOf(copy) is >= 0 and var at && at < flushed.IndexOf(profile + ".tmp"), string.Join(", ", flushed));
+        Assert.Equal([damaged], Directory.GetFiles(game.DataFolder, Path.GetFileName(profile) + ".damaged*").Select(File.ReadAllText));
+        Assert.Equal(123_456, SaveFiles.OnDisk<ProfileData>(profile).Coins);
+    }
+
+    [Fact, SupportedOSPlatform("linux")]
+    public async Task APipeAtTheNameOfADamagedCopyIsNoCopyAndHoldsUpNoSave()
+    {
+        using var game = GameDriver.StartInMenu(Saver);
+        var profile = C.FilePaths.Profile;
+        G.ProfileService.SaveNow();
+        game.Kill();
+        // Empty, as a pipe seems.
+        File.WriteAllText(profile, "");
+        Process.Start("mkfifo", [profile + ".damaged"]).WaitForExit();
+        game.Start();
+        game.AwaitServices();
+
+        // A save that opened the pipe would wait for something to write into it; the test then fails, not hangs.
+        await Task.Run(() =>
+        {
+            game.LoseFocus();
+            game.RegainFocus();
+        }).WaitAsync(TimeSpan.FromMinutes(1));
+
+        game.Runtime.MakeCurrent();
+        Assert.Equal("", File.ReadAllText(profile + ".damaged2"));
+        Assert.Equal(123_456, SaveFiles.OnDisk<ProfileData>(profile).Coins);
+        Assert.True(game.Quit());
     }
 
     [Fact]
