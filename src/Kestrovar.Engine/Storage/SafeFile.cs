@@ -247,7 +247,6 @@ public static class SafeFile
     /// Keeps a damaged file as a copy of its own, by a link or a flushed copy, while it stays at its name until a new file
     /// replaces it. False when it could not be kept.
     /// </summary>
-    /// <remarks>A file that keeps refusing is said once.</remarks>
     /// <remarks>
     /// A file that keeps refusing is said once. One that is kept already, as when the game was ended before the new file
     /// replaced it, is not kept twice.
@@ -305,12 +304,9 @@ public static class SafeFile
     static string? KeptAlready(string path)
     {
         long length = new FileInfo(path).Length;
-        for (int n = 1; n <= DamagedKept; n++)
-        {
-            string copy = DamagedSlot(path, n);
+        foreach (var copy in DamagedSlots(path))
             if (File.Exists(copy) && new FileInfo(copy).Length == length && SameBytes(path, copy))
                 return copy;
-        }
         return null;
     }
 
@@ -341,11 +337,25 @@ public static class SafeFile
         }
     }
 
-    static string DamagedSlot(string path, int n) => n == 1 ? path + DamagedEnding : $"{path}{DamagedEnding}{n}";
+    /// <summary>
+    /// The names of the damaged copies that are kept, oldest first: <c>.damaged</c>, <c>.damaged2</c> and on, as many as
+    /// <see cref="DamagedKept"/>. A name that a folder has taken is none of the game's, and the next serves in its place.
+    /// </summary>
+    static List<string> DamagedSlots(string path)
+    {
+        List<string> slots = [];
+        for (int n = 1; slots.Count < DamagedKept; n++)
+        {
+            string slot = n == 1 ? path + DamagedEnding : $"{path}{DamagedEnding}{n}";
+            if (!Directory.Exists(slot))
+                slots.Add(slot);
+        }
+        return slots;
+    }
 
     /// <summary>
-    /// The name after the newest copy among <c>.damaged</c>, <c>.damaged2</c> and on up to <see cref="DamagedKept"/>; when
-    /// the last is taken, the oldest goes and the others move down, so that the newest is the last.
+    /// The name after the newest copy among <see cref="DamagedSlots"/>; when the last is taken, the oldest goes and the
+    /// others move down, so that the newest is the last.
     /// </summary>
     /// <remarks>
     /// A file that keeps being damaged, as a crafted one may at every start, fills the folder no further. A game ended
@@ -353,19 +363,16 @@ public static class SafeFile
     /// </remarks>
     static string DamagedName(string path)
     {
-        string name(int n) => DamagedSlot(path, n);
-        int newest = 0;
-        for (int n = 1; n <= DamagedKept; n++)
-            if (Path.Exists(name(n)))
-                newest = n;
-        if (newest < DamagedKept)
-            return name(newest + 1);
+        var slots = DamagedSlots(path);
+        int newest = slots.FindLastIndex(File.Exists);
+        if (newest < slots.Count - 1)
+            return slots[newest + 1];
 
-        File.Delete(name(1));
-        for (int n = 2; n <= DamagedKept; n++)
-            if (Path.Exists(name(n)))
-                File.Move(name(n), name(n - 1));
-        return name(DamagedKept);
+        File.Delete(slots[0]);
+        for (int n = 1; n < slots.Count; n++)
+            if (File.Exists(slots[n]))
+                File.Move(slots[n], slots[n - 1]);
+        return slots[^1];
     }
 
     static void Discard(string temporary)

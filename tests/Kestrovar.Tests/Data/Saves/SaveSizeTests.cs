@@ -164,15 +164,21 @@ public class SaveSizeTests
         Assert.Equal(Path.GetFileName(profile) + ".damaged3", Path.GetFileName(copies.Last()));
     }
 
-    [Fact]
-    public void AKillWhileTheDamagedCopiesMoveDownStillLeavesTheNewestKept()
+    [Theory]
+    // As a kill leaves them once the oldest has gone, before the others have moved down.
+    [InlineData(null, "damaged 3", "damaged 4", "damaged 5")]
+    // A folder at a copy's name is none of the game's: it stays, and the next name serves in its place.
+    [InlineData(".damaged", "damaged 3", "damaged 4", "damaged 5")]
+    [InlineData(".damaged2", "damaged 3", "damaged 4", "damaged 5")]
+    public void AKillWhileTheDamagedCopiesMoveDownStillLeavesTheNewestKept(string? folder, params string[] kept)
     {
         using var game = GameDriver.StartInMenu(Player.Regular.WithCoins(7));
         var profile = C.FilePaths.Profile;
         G.ProfileService.SaveNow();
-        // As a kill leaves them once the oldest has gone, before the others have moved down.
-        File.WriteAllText(profile + ".damaged2", "damaged 2");
-        File.WriteAllText(profile + ".damaged3", "damaged 3");
+        if (folder is not null)
+            Directory.CreateDirectory(profile + folder);
+        File.WriteAllText(profile + (folder == ".damaged2" ? ".damaged3" : ".damaged2"), "damaged 2");
+        File.WriteAllText(profile + (folder == ".damaged2" ? ".damaged4" : ".damaged3"), "damaged 3");
         for (int n = 4; n <= 5; n++)
         {
             game.Kill();
@@ -183,6 +189,10 @@ public class SaveSizeTests
         }
 
         var copies = Directory.GetFiles(game.DataFolder, Path.GetFileName(profile) + ".damaged*").Order();
-        Assert.Equal(["damaged 3", "damaged 4", "damaged 5"], copies.Select(File.ReadAllText));
+        Assert.Equal(kept, copies.Select(File.ReadAllText));
+        Assert.Equal(7, G.ProfileService.Coin);
+        Assert.False(File.Exists(profile + ".tmp"));
+        if (folder is not null)
+            Assert.True(Directory.Exists(profile + folder));
     }
 }
