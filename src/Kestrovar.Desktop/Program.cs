@@ -61,7 +61,7 @@ static class Program
                 throw new StartupException($"The game could not start ({stuck.Message}).");
             }
             using var folder = DataFolder.Claim(dataPath);
-            var log = new FileLog(folder.LogFile, Terminal.StandardError);
+            var log = new FileLog(folder.LogFile, Terminal.StandardError, folder.Lost);
             var audio = new SoundDevice();
             var booting = Task.Factory.StartNew(() => Boot(folder, settings, log, audio), TaskCreationOptions.LongRunning);
             using var window = GameWindow.Open(SceneRegistry.Stage.Screen, sheets.Result);

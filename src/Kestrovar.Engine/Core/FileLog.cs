@@ -7,14 +7,15 @@ namespace Kestrovar.Engine;
 /// A full disk or a closed terminal costs lines, never the game: the log is what the frame's own error handler
 /// writes to, so anything it raised would end the process.
 /// </remarks>
-public sealed class FileLog(string path, TextWriter terminal) : ILogSink
+/// <param name="folderCheck">Null while the log's folder is still the game's to write, as the saves ask.</param>
+public sealed class FileLog(string path, TextWriter terminal, Func<string?>? folderCheck = null) : ILogSink
 {
     const long MaxBytes = 512 * 1024;
     const string TimeFormat = "yyyy-MM-dd HH:mm:ss.fff";
     const int TimeLength = 23;
     const int LevelWidth = 7;
 
-    readonly BoundedFile _file = new(path, MaxBytes);
+    readonly BoundedFile _file = new(path, MaxBytes, folderCheck);
     readonly Lock _gate = new();
     string? _lastError;
 

@@ -9,7 +9,11 @@ namespace Kestrovar.Engine;
 /// write and no garbage: the log writes one from the game thread during play. Not thread-safe; callers that share one
 /// hold a lock around it.
 /// </remarks>
-public sealed class BoundedFile(string path, long maxBytes)
+/// <param name="folderCheck">
+/// Null while the file's folder is still the game's to write, or why it is not: then no file is opened or turned old at
+/// the name, and the lines are lost. A folder that was removed and made anew belongs to another copy of the game.
+/// </param>
+public sealed class BoundedFile(string path, long maxBytes, Func<string?>? folderCheck = null)
 {
     // Each line goes straight to the file with no buffer of the stream's own: it is in the system's hands when Append
     // returns, and a process that dies next loses nothing. The handle lets a person read the file, and delete or rename
@@ -61,6 +65,7 @@ public sealed class BoundedFile(string path, long maxBytes)
 
     void Open()
     {
+        CheckFolder();
         string? folder = Path.GetDirectoryName(path);
         if (!string.IsNullOrEmpty(folder))
             Directory.CreateDirectory(folder);
@@ -81,11 +86,18 @@ public sealed class BoundedFile(string path, long maxBytes)
 
     void Rotate()
     {
+        CheckFolder();
         Close();
         // Gone already if someone deleted it while it was open; the lines in it went with it.
         if (File.Exists(path))
             File.Move(path, path + ".1", overwrite: true);
         Open();
+    }
+
+    void CheckFolder()
+    {
+        if (folderCheck?.Invoke() is { } why)
+            throw new IOException(why);
     }
 
     void Close()

@@ -7,10 +7,14 @@ sealed class EventFile(string service)
 {
     public const int MaxBytes = 512 * 1024;
 
-    readonly BoundedFile _file = new(Path.Combine(Host.DataFolder, "analytics", service + ".jsonl"), MaxBytes);
+    readonly BoundedFile _file = new(Path.Combine(Host.DataFolder, "analytics", service + ".jsonl"), MaxBytes,
+        FolderCheckOf(Runtime.Current.Options));
 
     // Said once until an event lands again: on a full disk every tap would otherwise add a line.
     bool _failing;
+
+    // Asked of the options at each turn, which hold the host's answer: the host itself is none of the service's.
+    static Func<string?> FolderCheckOf(RuntimeOptions options) => () => options.FolderCheck();
 
     public void Append<T>(string name, IEnumerable<KeyValuePair<string, T>>? parameters)
     {

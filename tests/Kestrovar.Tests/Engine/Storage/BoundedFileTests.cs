@@ -40,6 +40,25 @@ public sealed class BoundedFileTests : IDisposable
     }
 
     [Fact]
+    public void AFolderThatIsNoLongerTheGamesGetsNoFileBegunOrTurnedOld()
+    {
+        string? lost = null;
+        var file = new BoundedFile(Path, MaxBytes, () => lost);
+        Assert.True(file.Append("line 1"));
+        Assert.True(file.Append("line 2"));
+        // As another copy of the game that made the folder anew would have its own file there.
+        File.Delete(Path);
+        File.WriteAllText(Path, "theirs\n");
+        lost = "The folder is no longer this game's.";
+
+        Assert.False(file.Append("line 3"));
+        Assert.False(file.Append("line 4"));
+
+        Assert.Equal("theirs\n", File.ReadAllText(Path));
+        Assert.False(File.Exists(Path + ".1"));
+    }
+
+    [Fact]
     public async Task APipeAtTheNameCostsTheLinesAndNothingMore()
     {
         Process.Start("mkfifo", [Path]).WaitForExit();
