@@ -29,6 +29,10 @@ sealed class ScoreFile(string path)
     // What has been said of the file since it was last read, so that a menu opened again and again adds no line.
     readonly HashSet<string> _told = [];
 
+    // Whether a board too long to grow has been said since a post last landed: each menu that opens posts again, after a
+    // read that went well.
+    bool _toldTooLong;
+
     /// <summary>Best first; of two equal scores, the one that was reached earlier. Empty when the file cannot be read.</summary>
     public List<ScorePage.Score> Ranking(string leaderboardId)
     {
@@ -64,10 +68,14 @@ sealed class ScoreFile(string path)
             string text = JsonSerializer.Serialize(boards, Readable);
             if (Encoding.UTF8.GetByteCount(text) > Largest)
             {
-                Tell($"Could not update {path}: it would be longer than the {Largest:N0} bytes that are read.");
+                if (!_toldTooLong)
+                    Log.Warning($"Could not update {path}: it would be longer than the {Largest:N0} bytes that are read.");
+                _toldTooLong = true;
                 return false;
             }
-            return SafeFile.Write(path, text);
+            bool written = SafeFile.Write(path, text);
+            _toldTooLong &= !written;
+            return written;
         }
         catch (TurnException exception)
         {
