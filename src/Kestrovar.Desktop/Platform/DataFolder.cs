@@ -25,7 +25,11 @@ sealed class DataFolder : IDisposable
         try
         {
             path = Directory.CreateDirectory(path).FullName;
-            File.Create(System.IO.Path.Combine(path, $"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+            // Whatever lies at the name goes first, and the probe is made anew: opened as it was, a link there would have
+            // the file that it points to emptied.
+            string probe = System.IO.Path.Combine(path, $"probe-{Environment.ProcessId}");
+            File.Delete(probe);
+            new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception exception) when (SafeFile.IsDiskFault(exception) || exception is ArgumentException)
         {

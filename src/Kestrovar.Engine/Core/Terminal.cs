@@ -1,5 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using System.Text;
-using Microsoft.Win32.SafeHandles;
 
 namespace Kestrovar.Engine;
 
@@ -15,7 +16,9 @@ public sealed class Terminal : TextWriter
 
     static readonly Encoding Text = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 
+    // On Windows the runtime's stream; elsewhere the game's own copy of the descriptor, or -1.
     readonly Stream? _stream;
+    readonly int _copy = -1;
     readonly Lock _gate = new();
 
     /// <summary>Takes the stream that the game was started with at this number, through a copy of its own.</summary>
@@ -38,20 +41,7 @@ public sealed class Terminal : TextWriter
 
         // A stream that the program was started with outlived that start, so it is none that closes at one.
         int flags = Unix.Control(descriptor, Unix.DescriptorFlags);
-        int copy = flags < 0 || (flags & Unix.ClosedOnExec) != 0 ? -1 : Unix.Duplicate(descriptor);
-        if (copy < 0)
-            return;
-
-        var handle = new SafeFileHandle(copy, ownsHandle: true);
-        try
-        {
-            _stream = new FileStream(handle, FileAccess.Write, bufferSize: 0);
-        }
-        catch (Exception exception) when (IsFault(exception))
-        {
-            // A folder takes nothing either.
-            handle.Dispose();
-        }
+        _copy = flags < 0 || (flags & Unix.ClosedOnExec) != 0 ? -1 : Unix.Duplicate(descriptor);
     }
 
     /// <summary>Standard output, where the game answers what it was asked on the command line.</summary>
@@ -61,7 +51,7 @@ public sealed class Terminal : TextWriter
     public static Terminal StandardError { get; } = new(Error);
 
     /// <summary>Whether the game was started with a stream at this number, rather than none.</summary>
-    public bool IsOpen => _stream is not null;
+    public bool IsOpen => _stream is not null || _copy >= 0;
 
     /// <summary>Why the first text that did not go out failed, or null while everything did.</summary>
     public string? Fault { get; private set; }
@@ -81,7 +71,7 @@ public sealed class Terminal : TextWriter
         // The log tells its errors here from whichever thread met them.
         lock (_gate)
         {
-            if (_stream is null)
+            if (!IsOpen)
             {
                 Fault ??= "It is closed.";
                 return;
@@ -89,25 +79,62 @@ public sealed class Terminal : TextWriter
 
             var bytes = new byte[Text.GetByteCount(text)];
             Text.GetBytes(text, bytes);
-            try
-            {
-                _stream.Write(bytes);
-            }
-            catch (Exception exception) when (IsFault(exception))
-            {
-                // The system's own words, which the runtime wraps in others for a stream that takes no writing.
-                Fault ??= $"{exception.GetBaseException().Message.TrimEnd('.')}.";
-            }
+            string? fault = OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()
+                ? WriteThroughCopy(bytes)
+                : WriteToStream(bytes);
+            Fault ??= fault;
         }
     }
 
     protected override void Dispose(bool disposing)
     {
         if (disposing)
+        {
             _stream?.Dispose();
+            if (_copy >= 0 && (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()))
+                Unix.Close(_copy);
+        }
         base.Dispose(disposing);
     }
 
-    static bool IsFault(Exception exception) =>
-        exception is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException;
+    /// <summary>Why the bytes did not all go out, or null when they did.</summary>
+    /// <remarks>
+    /// Written as the C library writes, at the place that the stream has got to: the runtime's file stream keeps a place
+    /// of its own, so that what the shell, or anyone else who shares a file with the game, writes after a line would go
+    /// over it.
+    /// </remarks>
+    [SupportedOSPlatform("linux")]
+    [SupportedOSPlatform("macos")]
+    unsafe string? WriteThroughCopy(ReadOnlySpan<byte> bytes)
+    {
+        fixed (byte* start = bytes)
+        {
+            for (int sent = 0; sent < bytes.Length;)
+            {
+                nint written = Unix.Write(_copy, start + sent, bytes.Length - sent);
+                if (written > 0)
+                    sent += (int)written;
+                // Trying again what was taken up by nothing would never end.
+                else if (written == 0)
+                    return "It took nothing.";
+                else if (Marshal.GetLastPInvokeError() is var error && error != Unix.Interrupted)
+                    return $"{Marshal.GetPInvokeErrorMessage(error)}.";
+            }
+        }
+        return null;
+    }
+
+    string? WriteToStream(byte[] bytes)
+    {
+        try
+        {
+            _stream!.Write(bytes);
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            // The system's own words, which the runtime wraps in others for a stream that takes no writing.
+            return $"{exception.GetBaseException().Message.TrimEnd('.')}.";
+        }
+    }
 }

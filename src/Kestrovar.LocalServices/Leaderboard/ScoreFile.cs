@@ -29,6 +29,10 @@ sealed class ScoreFile(string path)
     // What has been said of the file since it was last read, so that a menu opened again and again adds no line.
     readonly HashSet<string> _told = [];
 
+    // What has been said of posts since one last landed: each menu that opens posts again, and a read that went well
+    // meanwhile says nothing of the lock or of the room that is left.
+    readonly HashSet<string> _toldOfPosts = [];
+
     /// <summary>Best first; of two equal scores, the one that was reached earlier. Empty when the file cannot be read.</summary>
     public List<ScorePage.Score> Ranking(string leaderboardId)
     {
@@ -64,14 +68,17 @@ sealed class ScoreFile(string path)
             string text = JsonSerializer.Serialize(boards, Readable);
             if (Encoding.UTF8.GetByteCount(text) > Largest)
             {
-                Tell($"Could not update {path}: it would be longer than the {Largest:N0} bytes that are read.");
+                TellOfPost($"Could not update {path}: it would be longer than the {Largest:N0} bytes that are read.");
                 return false;
             }
-            return SafeFile.Write(path, text);
+            bool written = SafeFile.Write(path, text);
+            if (written)
+                _toldOfPosts.Clear();
+            return written;
         }
         catch (TurnException exception)
         {
-            Tell($"Could not take a turn at {path} by {_turn}: {exception.Message}");
+            TellOfPost($"Could not take a turn at {path} by {_turn}: {exception.Message}");
             return false;
         }
         catch (Exception exception) when (PlainFile.IsReadFault(exception))
@@ -185,6 +192,12 @@ sealed class ScoreFile(string path)
     void Tell(string message)
     {
         if (_told.Add(message))
+            Log.Warning(message);
+    }
+
+    void TellOfPost(string message)
+    {
+        if (_toldOfPosts.Add(message))
             Log.Warning(message);
     }
 

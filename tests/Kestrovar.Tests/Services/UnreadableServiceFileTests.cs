@@ -42,6 +42,9 @@ public class UnreadableServiceFileTests : ServiceFixture
             // A board that no game writes so long is damaged, and set aside for the post, as a damaged one is.
             bool posted = !name.StartsWith("leaderboard") || (name == "leaderboard.json" && what == "too long");
             Assert.Equal(posted ? ["1 Ann 42"] : [], Ranking());
+            // The menu posts again each time it opens, after the board has been read.
+            G.GameCenterManager.PostScoreToLeaderboard(42);
+            Game.Pass(1);
             Assert.Single(Game.Log.Lines, line => line.Contains(path));
             Assert.True(Game.Quit());
         }).WaitAsync(TimeSpan.FromMinutes(1));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.IO.Pipes;
 using System.Runtime.Versioning;
 
@@ -71,6 +72,26 @@ public sealed class TerminalTests : IDisposable
     }
 
     [Fact]
+    public void LinesGoWhereTheFileHasGotToSoThatWhatOthersWriteThroughItFollowsThem()
+    {
+        // A shell that hands the game a file writes into it too, before and after the game, at the one place they share.
+        string file = Path.Combine(_folder, "answer");
+        File.WriteAllBytes(file, []);
+        int descriptor = Unix.Open(file, Unix.WriteOnly);
+        Assert.True(descriptor >= 0);
+
+        using (var terminal = new Terminal(descriptor))
+        {
+            Shell($"echo before >&{descriptor}");
+            terminal.WriteLine("1.0.0");
+            Shell($"echo after >&{descriptor}");
+        }
+
+        Unix.Close(descriptor);
+        Assert.Equal("before\n1.0.0\nafter\n", File.ReadAllText(file));
+    }
+
+    [Fact]
     public void AFileThatTheProcessOpenedForItselfIsNoStreamOfThePlayers()
     {
         // Where the player closed a stream, the runtime's first file takes its number, and that file closes when another
@@ -89,6 +110,13 @@ public sealed class TerminalTests : IDisposable
 
         Unix.Close(descriptor);
         Assert.Equal(0, new FileInfo(file).Length);
+    }
+
+    static void Shell(string command)
+    {
+        using var shell = Process.Start("bash", ["-c", command]);
+        Assert.True(shell.WaitForExit(Patience));
+        Assert.Equal(0, shell.ExitCode);
     }
 
     /// <summary>A copy of the pipe's end to write to, as a shell hands it on, once every end to read from is closed.</summary>

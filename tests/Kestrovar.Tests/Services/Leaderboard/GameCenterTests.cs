@@ -105,6 +105,10 @@ public class GameCenterTests : ServiceFixture
         Assert.Contains("Failed to post score", Game.Log.Lines);
         Assert.Equal(board, File.ReadAllText(ScoreFile));
         Assert.Equal([$"1 {name} 1"], Global());
+
+        // Every menu that opens posts the best score again; the board that cannot grow is said once.
+        Post(9);
+        Assert.Single(Game.Log.Lines, line => line.Contains("would be longer"));
     }
 
     [Fact]
