@@ -54,7 +54,9 @@ static class RefusalBox
     static HashSet<Child> Children()
     {
         var children = new HashSet<Child>();
-        if (!OperatingSystem.IsLinux())
+        // Without the system's list of processes, as in a sandbox that shows none, no child can be told from another:
+        // the box is then left to the player, and a signal ends the game alone.
+        if (!OperatingSystem.IsLinux() || !Directory.Exists("/proc/self/task"))
             return children;
 
         foreach (string thread in Directory.EnumerateDirectories("/proc/self/task"))
