@@ -81,7 +81,7 @@ public sealed class UnsavedProgress : Component
         SceneManager.View(C.Scenes.Warning, data: new Warning.Data
         {
             Title = TextHelper.GetTextByKey("save_failed_title"),
-            Content = string.Format(CultureInfo.InvariantCulture, TextHelper.GetTextByKey("save_failed_content"), folder),
+            Content = string.Format(CultureInfo.InvariantCulture, TextHelper.GetTextByKey(contentKey()), folder),
             OnHidden = _ => TimeScaler.Unregister(ref _timeScalerId),
             // A change of base scene overtook it unseen, so the next failure tells it.
             OnDropped = () =>
@@ -91,6 +91,10 @@ public sealed class UnsavedProgress : Component
             },
         });
     }
+
+    // A folder that is no longer the game's takes no write however often it is tried, and no freed space mends that.
+    static string contentKey() =>
+        Runtime.Current.Options.FolderCheck() is null ? "save_failed_content" : "save_folder_lost_content";
 
     // Over any screen that has come to rest, and never over another notice, which would then be on the stack twice.
     static bool canTell() =>

@@ -30,7 +30,8 @@ public sealed class ReplacedFolderTests
         G.ProfileService.AddCoin(1, false);
         Pause(game);
         game.AwaitScreen(C.Scenes.Warning);
-        Assert.True(game.Shows("cannot be saved"));
+        Assert.True(game.Shows("cannot be saved") && game.Shows("removed while the game ran"));
+        Assert.False(game.Shows("full or read-only"));
         Assert.Equal(before, Contents(game.DataFolder));
         string refusal = $"The data folder \"{game.DataFolder}\" is no longer this game's: its lock file {why}.";
         Assert.Single(game.Log.Lines, line => line == $"Could not write {profile}: {refusal}");
