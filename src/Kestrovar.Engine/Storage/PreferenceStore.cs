@@ -22,17 +22,10 @@ sealed class PreferenceStore
     public PreferenceStore(string file)
     {
         _file = new SavedFile(file, static text => text.ToArray(), Save, Landed);
-        var backup = SafeFile.BackupOf(file);
-        var (values, isDamaged) = Read(file);
-        var (older, isOlderDamaged) = values is null ? Read(backup) : (null, false);
-
-        if (isDamaged)
-            _file.Damaged(file);
-        if (isOlderDamaged)
-            _file.Damaged(backup);
-        _values = values ?? older ?? [];
+        var (values, found) = _file.Read(Decode);
+        _values = values ?? [];
         // What the backup gave is on no disk under the file's name yet, and a damaged file is replaced only by a write.
-        _changed = values is null && (_values.Count > 0 || _file.HoldsDamage);
+        _changed = found is not (SavedFile.Found.File or SavedFile.Found.Nothing);
     }
 
     public bool Has(string key) => _values.ContainsKey(key);
@@ -129,15 +122,12 @@ sealed class PreferenceStore
         json.Flush();
     }
 
-    /// <summary>The values of a file; none when it is missing, or damaged and to be set aside.</summary>
-    /// <exception cref="StartupException">The file is there but cannot be read, or there is not enough memory to read it.</exception>
-    static (Dictionary<string, object>? Values, bool IsDamaged) Read(string file)
+    /// <summary>The values of a file's text.</summary>
+    /// <exception cref="InvalidDataException">The text holds no such values, or they would not be read again once written.</exception>
+    static Dictionary<string, object> Decode(string text)
     {
         try
         {
-            if (SafeFile.Read(file) is not { } text)
-                return (null, false);
-
             // A member named twice counts as its last, as in the saves.
             using var document = JsonDocument.Parse(text);
             Dictionary<string, object> values = [];
@@ -151,24 +141,21 @@ sealed class PreferenceStore
             using (var json = new Utf8JsonWriter(again, Format))
                 WriteValues(json, values);
             if (again.WrittenCount > SafeFile.LargestSave)
-                return (null, true);
-            return (values, false);
+                throw new InvalidDataException(
+                    $"Written again, it would be {again.WrittenCount:N0} bytes long, where {SafeFile.LargestSave:N0} is the most that is read.");
+            return values;
         }
-        // The reader tells a file larger than any preferences could be as such: that is damage too.
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or InvalidDataException)
+        // Not an object, or a value that is neither a text nor a number.
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
-            return (null, true);
-        }
-        catch (OutOfMemoryException)
-        {
-            throw SavedFile.OutOfMemory(file);
+            throw new InvalidDataException(exception.Message, exception);
         }
     }
 
     static object TextOrNumber(JsonElement value) =>
         value.ValueKind == JsonValueKind.String ? value.GetString()!
         : value.TryGetDouble(out double number) && double.IsFinite(number) ? new Number(number)
-        : throw new JsonException();
+        : throw new JsonException("A value is neither a text nor a finite number.");
 
     /// <summary>A number that a counter changes in place, as a number kept as an object would be made anew each time.</summary>
     sealed class Number(double value)

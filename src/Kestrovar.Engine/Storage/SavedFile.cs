@@ -1,10 +1,10 @@
 namespace Kestrovar.Engine;
 
-/// <summary>One file of the player's, from the damage found when it is read to each write of it, now or beside the frames.</summary>
+/// <summary>One file of the player's, from the read that finds its record, or its damage, to each write of it, now or beside the frames.</summary>
 /// <remarks>
-/// Its owner reads the file and turns its record into bytes of its own encoding; this keeps the damaged files that the
-/// read found until they are kept aside, has each write that the disk refuses made again until it lands, and never lets
-/// a damaged file or a write that has not landed become the backup.
+/// Its owner turns the file's text into its record and its record into bytes of its own encoding; this reads the file,
+/// or else its backup, keeps the damaged files that the read found until they are kept aside, has each write that the
+/// disk refuses made again until it lands, and makes the backup only of a file that was read as the record or written.
 /// </remarks>
 public sealed class SavedFile
 {
@@ -34,20 +34,122 @@ public sealed class SavedFile
 
     public string Path { get; }
 
-    /// <summary>Whether a damaged file is still to be replaced, which only a write does.</summary>
-    public bool HoldsDamage => _damagedAtName || _damaged.Count > 0;
+    /// <summary>Where the record that <see cref="Read"/> gave came from.</summary>
+    public enum Found
+    {
+        /// <summary>Neither the file nor its backup is there: the record is to be a new one.</summary>
+        Nothing,
+
+        /// <summary>The file was read whole.</summary>
+        File,
+
+        /// <summary>The backup was read whole, in place of a file that is missing or damaged, or of whatever has its name.</summary>
+        Backup,
+
+        /// <summary>Neither read whole, and what could be read of them was kept.</summary>
+        Salvage,
+
+        /// <summary>Neither could be read at all: the record is to be a new one.</summary>
+        Lost,
+    }
+
+    /// <summary>
+    /// Reads the record from the file, or else from its backup. It writes nothing: a damaged file that it finds is told
+    /// in the log, and kept aside by the first write.
+    /// </summary>
+    /// <param name="decode">
+    /// Turns a file's text into its record, or raises <see cref="InvalidDataException"/> saying why the text is none.
+    /// </param>
+    /// <param name="salvage">
+    /// Given the name and text of a file that did not read whole, what can be read of it, or null. Tried on the file,
+    /// then on its backup, once neither has read whole.
+    /// </param>
+    /// <returns>The record, which is null where a new one is to stand in, and where it came from.</returns>
+    /// <exception cref="StartupException">
+    /// A file that it would read is there but cannot be read, or there is not enough memory to read it.
+    /// </exception>
+    public (T? Record, Found Found) Read<T>(Func<string, T> decode, Func<string, string, T?>? salvage = null)
+        where T : class
+    {
+        string backup = SafeFile.BackupOf(Path), reading = Path;
+        try
+        {
+            if (!File.Exists(Path))
+            {
+                if (!File.Exists(backup))
+                    return (null, Found.Nothing);
+
+                // A new record would soon be written over the backup, which may be all that is left of the player.
+                var what = Directory.Exists(Path) ? "is taken by a folder" : "is missing";
+                Log.Warning($"{Path} {what}, so its backup is read in its place.");
+            }
+
+            var text = Open(Path);
+            if (Whole(Path, text, decode) is { } record)
+                return (record, Found.File);
+
+            reading = backup;
+            var backupText = Open(backup);
+            if (Whole(backup, backupText, decode) is { } older)
+                return (older, Found.Backup);
+
+            if (salvage is null)
+                return (null, Found.Lost);
+            reading = Path;
+            var kept = text is null ? null : salvage(Path, text);
+            reading = backup;
+            kept ??= backupText is null ? null : salvage(backup, backupText);
+            return (kept, kept is null ? Found.Lost : Found.Salvage);
+        }
+        catch (OutOfMemoryException)
+        {
+            // A file within the reader's cap is no damage: another try, with more memory to spare, may well read it.
+            throw OutOfMemory(reading);
+        }
+    }
+
+    /// <summary>The text of a file, or null when there is none, or it is too long, which is damage.</summary>
+    string? Open(string file)
+    {
+        try
+        {
+            if (SafeFile.Read(file) is { } text)
+                return text;
+        }
+        catch (InvalidDataException exception)
+        {
+            Damaged(file, exception.Message);
+            return null;
+        }
+        return null;
+    }
+
+    T? Whole<T>(string file, string? text, Func<string, T> decode) where T : class
+    {
+        if (text is null)
+            return null;
+        try
+        {
+            return decode(text);
+        }
+        catch (InvalidDataException exception)
+        {
+            Damaged(file, exception.Message);
+            return null;
+        }
+    }
 
     /// <summary>A damaged file that the read found, this one's or its backup's, to be kept aside before the first write.</summary>
-    public void Damaged(string file)
+    void Damaged(string file, string why)
     {
+        Log.Warning($"Could not read {file}: {why}");
         if (!_damaged.Contains(file))
             _damaged.Add(file);
         _damagedAtName |= file == Path;
     }
 
     /// <summary>The refusal of a start for want of memory to read <paramref name="file"/>, which is no damage of it.</summary>
-    /// <remarks>Another try, with more memory to spare, may well read it.</remarks>
-    public static StartupException OutOfMemory(string file) =>
+    static StartupException OutOfMemory(string file) =>
         new($"There is not enough memory to read the saved file \"{file}\".");
 
     /// <summary>Writes the file now. False when the disk refused it: the file is as it was, and is made again until it lands.</summary>

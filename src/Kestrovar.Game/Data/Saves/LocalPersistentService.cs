@@ -58,50 +58,19 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
         if (_obj != null)
             return LoadOutcome.Intact;
 
-        try
+        var (record, found) = _file.Read(decode, salvage);
+        var outcome = found switch
         {
-            var outcome = load();
-            IsUnwritten |= outcome != LoadOutcome.Intact;
-            return outcome;
-        }
-        catch (OutOfMemoryException)
-        {
-            // A file within the reader's cap is no damage: another try, with more memory to spare, may well read it.
-            _obj = null;
-            throw SavedFile.OutOfMemory(_fullPath);
-        }
-    }
-
-    LoadOutcome load()
-    {
-        var backup = SafeFile.BackupOf(_fullPath);
-        bool isMissing = !File.Exists(_fullPath);
-        if (isMissing)
-        {
-            if (!File.Exists(backup))
-            {
-                (_obj, IsUnwritten) = (fresh(), true);
-                return LoadOutcome.Intact;
-            }
-
-            // A fresh record would soon be written over the backup, which may be all that is left of the player.
-            var what = Directory.Exists(_fullPath) ? "is taken by a folder" : "is missing";
-            Log.Warning($"{_fullPath} {what}, so its backup is read in its place.");
-        }
-
-        var text = open(_fullPath);
-        if ((_obj = whole(_fullPath, text)) != null)
-            return LoadOutcome.Intact;
-
-        var backupText = open(backup);
-        if ((_obj = whole(backup, backupText)) != null)
-            return isMissing ? LoadOutcome.Intact : LoadOutcome.Restored;
-
-        if ((_obj = salvage(_fullPath, text) ?? salvage(backup, backupText)) != null)
-            return LoadOutcome.Salvaged;
-
-        _obj = fresh();
-        return LoadOutcome.Reset;
+            SavedFile.Found.Nothing or SavedFile.Found.File => LoadOutcome.Intact,
+            // The backup stood in for a file that is missing, or whose name a folder has taken.
+            SavedFile.Found.Backup when !File.Exists(_fullPath) => LoadOutcome.Intact,
+            SavedFile.Found.Backup => LoadOutcome.Restored,
+            SavedFile.Found.Salvage => LoadOutcome.Salvaged,
+            _ => LoadOutcome.Reset,
+        };
+        _obj = record ?? fresh();
+        IsUnwritten |= found != SavedFile.Found.File;
+        return outcome;
     }
 
     public bool Save()
@@ -189,46 +158,35 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
         Prefs.Save();
     }
 
-    /// <summary>The plain JSON of a file, or null when there is no such file, or it is too large or does not decipher.</summary>
-    /// <exception cref="StartupException">The file is there but cannot be read, which is no damage of its record.</exception>
-    string? open(string file)
+    /// <summary>The record of a file's text.</summary>
+    /// <exception cref="InvalidDataException">The text does not decipher, or is no such record.</exception>
+    T decode(string text)
     {
         try
         {
-            if (SafeFile.Read(file) is not { } text)
-                return null;
-            return _useEncrypt ? EncryptionUtil.Decrypt(text) : text;
-        }
-        catch (Exception exception) when (isDamage(exception))
-        {
-            setAsideLater(file, exception.Message);
-            return null;
-        }
-    }
-
-    T? whole(string file, string? text)
-    {
-        if (text == null)
-            return null;
-
-        try
-        {
-            return JsonService.ToObject<T>(text);
+            return JsonService.ToObject<T>(deciphered(text));
         }
         catch (JsonException exception)
         {
-            setAsideLater(file, exception.Message);
-            return null;
+            throw new InvalidDataException(exception.Message, exception);
         }
     }
 
-    static T? salvage(string file, string? text)
+    /// <summary>What can be read of a file's text, member by member; null when it does not even decipher.</summary>
+    T? salvage(string file, string text)
     {
-        if (text == null)
+        string json;
+        try
+        {
+            json = deciphered(text);
+        }
+        catch (InvalidDataException)
+        {
             return null;
+        }
 
         List<string> lost = [];
-        var record = JsonService.Salvage<T>(text, lost.Add);
+        var record = JsonService.Salvage<T>(json, lost.Add);
         if (record != null)
         {
             var stand = string.Join(", ", lost.DefaultIfEmpty("nothing"));
@@ -238,13 +196,20 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
         return record;
     }
 
-    void setAsideLater(string file, string why)
+    /// <summary>The plain JSON of a file's text.</summary>
+    /// <exception cref="InvalidDataException">It does not decipher.</exception>
+    string deciphered(string text)
     {
-        Log.Warning($"Could not read {file}: {why}");
-        _file.Damaged(file);
+        try
+        {
+            return _useEncrypt ? EncryptionUtil.Decrypt(text) : text;
+        }
+        catch (Exception exception) when (isDamage(exception))
+        {
+            throw new InvalidDataException(exception.Message, exception);
+        }
     }
 
-    // A file larger than any save could be is damage too, as the reader tells it.
     static bool isDamage(Exception exception) =>
-        exception is ArgumentException or FormatException or CryptographicException or InvalidDataException;
+        exception is ArgumentException or FormatException or CryptographicException;
 }

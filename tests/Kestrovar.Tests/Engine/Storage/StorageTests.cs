@@ -50,6 +50,8 @@ public sealed class StorageTests : IDisposable
         }
         File.WriteAllText(PreferencesFile, damage);
         _engine.Start();
+        // Said as a damaged save is.
+        Assert.Single(_engine.Log.Lines, line => line.StartsWith($"Could not read {PreferencesFile}: "));
         _engine.Restart();
 
         Assert.Equal(1, Prefs.GetInt("count"));
