@@ -114,8 +114,13 @@ public sealed class Player
         Prefs.Save();
     }
 
-    static void WriteSave<T>(string path, T record) where T : class, new() =>
-        new LocalPersistentService<T>(path).SetRaw(JsonService.ToJson(record, isPrettyPrint: false));
+    // Read first, as the game does: only a save that was read becomes the backup of the next.
+    static void WriteSave<T>(string path, T record) where T : class, new()
+    {
+        var store = new LocalPersistentService<T>(path);
+        store.Load();
+        store.SetRaw(JsonService.ToJson(record, isPrettyPrint: false));
+    }
 
     static IEnumerable<T> OnSale<T>(string path, Func<object?, T> build) where T : DojoItem =>
         Table.ReadList(path, build).Where(item => item.Id != DojoItem.ComingSoonId

@@ -15,8 +15,9 @@ public sealed class SavedFile
     // at once: a save read after this one may yet refuse the start, which is to leave every file as it was.
     readonly List<string> _damaged = [];
 
-    // What is at the name is damaged, kept aside or not: a write replaces it without making it the backup.
-    bool _damagedAtName;
+    // What is at the name was read as the record, or is a write of this game's: only that may become the backup. A link
+    // to nowhere, a damaged file or one that was never read would otherwise take the place of the last sound save.
+    bool _holdsRecord;
 
     // The last write is in place, but the folder refused to flush its name: what is at the name has not landed, and the
     // backup keeps the last write that did, however often the file is written again meanwhile.
@@ -43,8 +44,11 @@ public sealed class SavedFile
         /// <summary>The file was read whole.</summary>
         File,
 
-        /// <summary>The backup was read whole, in place of a file that is missing or damaged, or of whatever has its name.</summary>
+        /// <summary>The backup was read whole, in place of a damaged file.</summary>
         Backup,
+
+        /// <summary>The backup was read whole, as nothing at the name held a file: it is missing, or a folder or a link to nowhere has it.</summary>
+        BackupOfNone,
 
         /// <summary>Neither read whole, and what could be read of them was kept.</summary>
         Salvage,
@@ -86,12 +90,16 @@ public sealed class SavedFile
 
             var text = Open(Path);
             if (Whole(Path, text, decode) is { } record)
+            {
+                _holdsRecord = true;
                 return (record, Found.File);
+            }
+            bool damaged = _damaged.Contains(Path);
 
             reading = backup;
             var backupText = Open(backup);
             if (Whole(backup, backupText, decode) is { } older)
-                return (older, Found.Backup);
+                return (older, damaged ? Found.Backup : Found.BackupOfNone);
 
             if (salvage is null)
                 return (null, Found.Lost);
@@ -121,6 +129,10 @@ public sealed class SavedFile
             Damaged(file, exception.Message);
             return null;
         }
+
+        // What has the name holds no file: a link to one that is not there, as on a drive that was taken away.
+        if (file == Path && File.Exists(file) && new FileInfo(file).LinkTarget is { } target)
+            Log.Warning($"{file} links to {target}, which is not there: it is read as no save, and never becomes the backup.");
         return null;
     }
 
@@ -145,7 +157,6 @@ public sealed class SavedFile
         Log.Warning($"Could not read {file}: {why}");
         if (!_damaged.Contains(file))
             _damaged.Add(file);
-        _damagedAtName |= file == Path;
     }
 
     /// <summary>The refusal of a start for want of memory to read <paramref name="file"/>, which is no damage of it.</summary>
@@ -189,7 +200,7 @@ public sealed class SavedFile
     FileWriter Beside => _beside ??= new FileWriter(this);
 
     /// <summary>Whether the write that begins now is to make the file at the name the backup.</summary>
-    internal bool KeepsBackup => !_damagedAtName && !_unflushed;
+    internal bool KeepsBackup => _holdsRecord && !_unflushed;
 
     internal byte[] Encode(ReadOnlyMemory<byte> content) => _encode(content);
 
@@ -199,7 +210,7 @@ public sealed class SavedFile
         bool swapped = outcome.Fault is null || outcome.Unflushed;
         if (!swapped)
             return;
-        _damagedAtName = false;
+        _holdsRecord = true;
         _unflushed = outcome.Unflushed;
     }
 

@@ -80,6 +80,7 @@ public sealed partial class DebugBuild
         var contentKey = (G.ProfileService.LoadOutcome, G.GameDataService.LoadOutcome) switch
         {
             (LoadOutcome.Restored, _) => "save_restored_content",
+            (LoadOutcome.Recovered, _) => "save_recovered_content",
             (LoadOutcome.Salvaged, _) => "save_salvaged_content",
             (LoadOutcome.Reset, _) => "save_reset_content",
             (_, LoadOutcome.Salvaged) => "save_run_salvaged_content",

@@ -3,11 +3,17 @@ namespace Kestrovar.ZUserData;
 /// <summary>What loading a save file came to.</summary>
 public enum LoadOutcome
 {
-    /// <summary>The file was read, or its backup stood in for it while it was missing, or there was none yet.</summary>
+    /// <summary>The file was read, or there was none yet.</summary>
     Intact,
 
     /// <summary>The file was damaged, and the save before it took its place.</summary>
     Restored,
+
+    /// <summary>
+    /// No file was at its name (it was missing, or a folder or a link to nowhere had the name), and the save before it
+    /// took its place.
+    /// </summary>
+    Recovered,
 
     /// <summary>Neither the file nor its backup read whole, so what could be read of them was kept.</summary>
     Salvaged,

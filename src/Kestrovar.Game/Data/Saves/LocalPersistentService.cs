@@ -62,9 +62,8 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
         var outcome = found switch
         {
             SavedFile.Found.Nothing or SavedFile.Found.File => LoadOutcome.Intact,
-            // The backup stood in for a file that is missing, or whose name a folder has taken.
-            SavedFile.Found.Backup when !File.Exists(_fullPath) => LoadOutcome.Intact,
             SavedFile.Found.Backup => LoadOutcome.Restored,
+            SavedFile.Found.BackupOfNone => LoadOutcome.Recovered,
             SavedFile.Found.Salvage => LoadOutcome.Salvaged,
             _ => LoadOutcome.Reset,
         };

@@ -1,4 +1,5 @@
 using Kestrovar.Profile;
+using Kestrovar.ZUserData;
 
 namespace Kestrovar.Tests;
 
@@ -8,11 +9,13 @@ public class MissingSaveTests
     const int Coins = 123_457;
 
     [Theory]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    public void TheBackupIsLoadedAndNeverWrittenOver(bool isProfile, bool isFolder)
+    [InlineData(true, "nothing")]
+    [InlineData(true, "folder")]
+    [InlineData(true, "link")]
+    [InlineData(false, "nothing")]
+    [InlineData(false, "folder")]
+    [InlineData(false, "link")]
+    public void TheBackupIsLoadedToldAndNeverWrittenOver(bool isProfile, string atName)
     {
         using var game = GameDriver.StartGame(Player.Regular.WithCoins(Coins).WithSavedRun(new() { HasSaved = true, Score = 321 }));
         G.ProfileService.AddCoin(0, false);
@@ -20,28 +23,49 @@ public class MissingSaveTests
         var path = isProfile ? C.FilePaths.Profile : C.FilePaths.GameData;
         game.Kill();
         File.Delete(path);
-        if (isFolder)
+        if (atName == "folder")
             Directory.CreateDirectory(path);
+        // As where the save was on a drive that has been taken away.
+        if (atName == "link")
+            File.CreateSymbolicLink(path, Path.Combine(Path.GetDirectoryName(path)!, "drive", Path.GetFileName(path)));
 
         game.Start();
+        game.AwaitScreen(C.Scenes.Warning);
+        Assert.True(game.Shows(isProfile ? "Your saved progress was missing" : "unfinished run could not be read"));
+        Assert.Contains(game.Log.Lines, line => line.StartsWith(path) && line.Contains(atName switch
+        {
+            "folder" => "is taken by a folder, so its backup is read",
+            "link" => "which is not there: it is read as no save, and never becomes the backup",
+            _ => "is missing, so its backup is read",
+        }));
+        game.Click("OK");
         game.AwaitScreen(C.Scenes.YesNo);
-        Assert.Contains(game.Log.Lines, line => line.Contains(isFolder ? "is taken by a folder" : "is missing"));
         Assert.Equal((Coins, 321), (G.ProfileService.Coin, G.GameDataService.GetGameData().Score));
         game.Click("No");
         game.AwaitScreen(C.Scenes.MainMenu);
         Assert.True(game.Shows("123,457"));
+        // The answer wrote the run.
+        Assert.Equal(321, SaveFiles.OnDisk<GameData>(SafeFile.BackupOf(C.FilePaths.GameData)).Score);
 
-        // Two saves: the first puts the file back, the second rotates what the first wrote into the backup.
+        // Two saves: the first puts the file back, the second rotates what the first wrote into the backup. Neither makes
+        // what had the name the backup.
         G.ProfileService.AddCoin(1, false);
         game.LoseFocus();
+        Assert.Equal((Coins, 321), (SaveFiles.OnDisk<ProfileData>(SafeFile.BackupOf(C.FilePaths.Profile)).Coins,
+            SaveFiles.OnDisk<GameData>(SafeFile.BackupOf(C.FilePaths.GameData)).Score));
         game.RegainFocus();
         G.ProfileService.AddCoin(1, false);
         game.LoseFocus();
-        var blocked = isProfile && isFolder;
+        var blocked = isProfile && atName == "folder";
         Assert.Equal(blocked ? Coins : Coins + 1, SaveFiles.OnDisk<ProfileData>(SafeFile.BackupOf(C.FilePaths.Profile)).Coins);
         Assert.Equal(321, SaveFiles.OnDisk<GameData>(SafeFile.BackupOf(C.FilePaths.GameData)).Score);
         if (!blocked)
             Assert.Equal(Coins + 2, SaveFiles.OnDisk<ProfileData>(C.FilePaths.Profile).Coins);
+
+        // Told once: the next start reads the file that the game wrote.
+        game.Relaunch();
+        if (atName != "folder")
+            Assert.Equal(LoadOutcome.Intact, isProfile ? G.ProfileService.LoadOutcome : G.GameDataService.LoadOutcome);
     }
 
     [Fact]

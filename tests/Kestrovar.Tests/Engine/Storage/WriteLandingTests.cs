@@ -128,6 +128,8 @@ public sealed class WriteLandingTests : IDisposable
         {
             // A write that waited on the pipe would wait for ever: the test then fails, not hangs.
             var file = new SavedFile(path, content => content.ToArray(), () => false);
+            // Read as the record, so that the write makes it the backup.
+            Assert.Equal("[1]", file.Read(text => text).Record);
             var runtime = _engine.Runtime;
             Assert.True(await Task.Run(() =>
             {
