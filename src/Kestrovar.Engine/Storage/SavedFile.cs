@@ -167,7 +167,7 @@ public sealed class SavedFile
     public bool Write(ReadOnlyMemory<byte> content)
     {
         // A write beside the frames that has not landed yet goes first, so that the newer content is the one that stays.
-        _beside?.Finish();
+        Finish();
         if (!KeepDamagedAside())
             return Noted(false);
 
@@ -194,7 +194,8 @@ public sealed class SavedFile
     }
 
     /// <summary>Waits for a write beside the frames and tells it now.</summary>
-    public void Finish() => Beside.Finish();
+    /// <remarks>A file that has never been written beside the frames has none to wait for, and is given no writer there.</remarks>
+    public void Finish() => _beside?.Finish();
 
     // Made at the first use, which is in a frame of the game, where the engine is the current one.
     FileWriter Beside => _beside ??= new FileWriter(this);

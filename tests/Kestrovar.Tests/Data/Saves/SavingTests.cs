@@ -67,9 +67,12 @@ public class SavingTests
         string[] order = [Path.GetFileName(C.FilePaths.Profile), "preferences.json", Path.GetFileName(C.FilePaths.GameData)];
         if (whileAWriteIsBeside)
             game.Pass(DelaySaver.DelayInSeconds);
+        var runtime = game.Runtime;
         Assert.True(game.Quit());
 
         Assert.Equal(order, written.Distinct().Where(order.Contains));
+        // The profile's and the preferences': the run, which is never written beside the frames, has no writer there.
+        Assert.Equal(whileAWriteIsBeside ? 2 : 0, runtime.Writers.Count);
     }
 
     [Fact]
