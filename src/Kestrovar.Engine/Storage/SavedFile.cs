@@ -132,7 +132,10 @@ public sealed class SavedFile
 
         // What has the name holds no file: a link to one that is not there, as on a drive that was taken away.
         if (file == Path && File.Exists(file) && new FileInfo(file).LinkTarget is { } target)
-            Log.Warning($"{file} links to {target}, which is not there: it is read as no save, and never becomes the backup.");
+        {
+            var instead = File.Exists(SafeFile.BackupOf(file)) ? "so its backup is read in its place" : "so it holds no save";
+            Log.Warning($"{file} links to {target}, which is not there, {instead}; the link never becomes the backup.");
+        }
         return null;
     }
 

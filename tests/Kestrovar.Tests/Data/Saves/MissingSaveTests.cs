@@ -35,7 +35,7 @@ public class MissingSaveTests
         Assert.Contains(game.Log.Lines, line => line.StartsWith(path) && line.Contains(atName switch
         {
             "folder" => "is taken by a folder, so its backup is read",
-            "link" => "which is not there: it is read as no save, and never becomes the backup",
+            "link" => "which is not there, so its backup is read in its place; the link never becomes the backup",
             _ => "is missing, so its backup is read",
         }));
         game.Click("OK");
