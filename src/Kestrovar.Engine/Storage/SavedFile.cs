@@ -48,7 +48,7 @@ public sealed class SavedFile
         Backup,
 
         /// <summary>The backup was read whole, as nothing at the name held a file: it is missing, or a folder or a link to nowhere has it.</summary>
-        BackupOfNone,
+        BackupForMissing,
 
         /// <summary>Neither read whole, and what could be read of them was kept.</summary>
         Salvage,
@@ -99,7 +99,7 @@ public sealed class SavedFile
             reading = backup;
             var backupText = Open(backup);
             if (Whole(backup, backupText, decode) is { } older)
-                return (older, damaged ? Found.Backup : Found.BackupOfNone);
+                return (older, damaged ? Found.Backup : Found.BackupForMissing);
 
             if (salvage is null)
                 return (null, Found.Lost);

@@ -63,7 +63,7 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
         {
             SavedFile.Found.Nothing or SavedFile.Found.File => LoadOutcome.Intact,
             SavedFile.Found.Backup => LoadOutcome.Restored,
-            SavedFile.Found.BackupOfNone => LoadOutcome.Recovered,
+            SavedFile.Found.BackupForMissing => LoadOutcome.Recovered,
             SavedFile.Found.Salvage => LoadOutcome.Salvaged,
             _ => LoadOutcome.Reset,
         };
