@@ -78,7 +78,8 @@ public sealed class ShopTests
             FetchedAt = game.Clock.GetUtcNow().UtcDateTime.AddHours(-1),
             Values = new Dictionary<string, double>
             {
-                ["reward_ads_amount_android"] = allowance, ["padding_banner_y_value_android"] = 99999,
+                ["reward_ads_amount_android"] = allowance,
+                ["padding_banner_y_value_android"] = 99999,
             },
         }));
         game.Prepare(Player.Regular);
