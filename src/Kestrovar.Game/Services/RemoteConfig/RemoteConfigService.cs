@@ -102,7 +102,7 @@ public sealed class RemoteConfigService : BaseService, IRemoteConfigService
     }
 
     // A value that is missing, unreadable or one that the game cannot use keeps the game's default: as 0 it would take
-    // the shop's gifts away, as -7 or a billion it would offer gifts that cannot be had, and a padding too large moves the
+    // the shop's gifts away, as -7 or 1e300 it would offer gifts that cannot be had, and a padding too large moves the
     // banner over the menus.
     void updateData()
     {
