@@ -14,11 +14,13 @@ static partial class Unix
     public const int NotPermitted = 1;
     public const int NoSuchFile = 2;
     public const int Interrupted = 4;
+    public const int InputOutput = 5;
     public const int NoSuchDevice = 6;
     public const int Denied = 13;
     public const int AcrossDevices = 18;
     public const int NoSuchFolder = 20;
     public const int Invalid = 22;
+    public const int NoSpace = 28;
     public const int TooManyLinks = 31;
 
     // errno that differ: a file system that does not do what is asked, and the open of a socket.

@@ -25,6 +25,9 @@ public static partial class C
     public const int DefaultPaddingBannerYValue = 15;
     public const int DefaultRewardAdsAmount = 5;
 
+    /// <summary>The most adverts that a refill offers: the shop's board shows two digits.</summary>
+    public const int MostRewardAdsAmount = 99;
+
     public static string AdmobAppId => Host.Settings.Section("Adverts").Text("AppId");
     public static string TestDeviceId => Host.Settings.Section("Adverts").Text("TestDeviceId");
 

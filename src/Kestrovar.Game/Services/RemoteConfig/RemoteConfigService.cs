@@ -1,7 +1,8 @@
 using System.Collections;
+using System.Globalization;
 using Kestrovar.Framework.Interface;
 using Kestrovar.Framework.Model.Ads;
-using Kestrovar.Utils;
+using Kestrovar.Framework.Service.Ads;
 
 namespace Kestrovar.Framework.Service;
 
@@ -100,7 +101,9 @@ public sealed class RemoteConfigService : BaseService, IRemoteConfigService
         }
     }
 
-    // A value that is missing or unreadable keeps the game's default: as 0 it would take the shop's gifts away.
+    // A value that is missing, unreadable or one that the game cannot use keeps the game's default: as 0 it would take
+    // the shop's gifts away, as -7 or 1e300 it would offer gifts that cannot be had, and a padding too large moves the
+    // banner over the menus.
     void updateData()
     {
         _isFetchDataCompleted = true;
@@ -110,14 +113,28 @@ public sealed class RemoteConfigService : BaseService, IRemoteConfigService
             Admob_Interstitial_AUID = GetStringByKey(C.Firebase_InterstitialIDKey),
             Admob_Rewarded_AUID = GetStringByKey(C.Firebase_RewardedIDKey),
         };
+        var (mostX, mostY) = BannerGeometry.OfScreen.MostPadding(Theme.BannerHeight);
         Prefs.SetInt(C.Use_Padding_Banner_Key, Client.GetValue(C.Firebase_Use_Padding_Banner_Key).Flag is false ? 0 : 1);
-        copyNumber(C.Firebase_Padding_Banner_X_Value_Key, C.Padding_Banner_X_Value_Key, C.DefaultPaddingBannerXValue);
-        copyNumber(C.Firebase_Padding_Banner_Y_Value_Key, C.Padding_Banner_Y_Value_Key, C.DefaultPaddingBannerYValue);
-        copyNumber(C.Firebase_RewardedAdsAmountKey, C.PlayerPrefKeys.RewardAdsAmount, C.DefaultRewardAdsAmount);
+        copyNumber(C.Firebase_Padding_Banner_X_Value_Key, C.Padding_Banner_X_Value_Key, C.DefaultPaddingBannerXValue, 0, mostX);
+        copyNumber(C.Firebase_Padding_Banner_Y_Value_Key, C.Padding_Banner_Y_Value_Key, C.DefaultPaddingBannerYValue, 0, mostY);
+        copyNumber(C.Firebase_RewardedAdsAmountKey, C.PlayerPrefKeys.RewardAdsAmount, C.DefaultRewardAdsAmount,
+            1, C.MostRewardAdsAmount);
         Prefs.Save();
         onUpdateAdsDataCallback?.Invoke(_adConfigurationData);
     }
 
-    static void copyNumber(string remoteKey, string preference, int fallback) =>
-        Prefs.SetInt(preference, MathHelper.RoundToInt((float)(Client.GetValue(remoteKey).Number ?? fallback)));
+    static void copyNumber(string remoteKey, string preference, int fallback, int least, int most)
+    {
+        var value = Client.GetValue(remoteKey);
+        float rounded = value.Number is { } number ? MathF.Round((float)number, MidpointRounding.ToEven) : float.NaN;
+        bool usable = rounded >= least && rounded <= most;
+        if (!usable && value.Source == ValueSource.Remote)
+        {
+            string given = value.Number?.ToString(CultureInfo.InvariantCulture) ?? "no number";
+            Log.Warning(
+                $"The remote {remoteKey} is {given}, not from {least} to {most}, so {preference} keeps its default of {fallback}.");
+        }
+
+        Prefs.SetInt(preference, usable ? (int)rounded : fallback);
+    }
 }

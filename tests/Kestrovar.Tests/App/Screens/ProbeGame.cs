@@ -25,6 +25,9 @@ public sealed class ProbeGame : GameDriver
 
     public List<string> Notices { get; } = [];
 
+    /// <summary>The screens whose button a press has reached, in order.</summary>
+    public List<string> Presses { get; } = [];
+
     /// <summary>Data whose two callbacks are written down as well.</summary>
     public ZZ.Data Witness() => new(
         screen => Notices.Add($"{screen.SceneName()} data shown"),
@@ -35,13 +38,27 @@ public sealed class ProbeGame : GameDriver
     {
         var button = frame(scene).Child($"{name}Button");
         button.Attach(new Rect { Size = new(300, 200) });
-        return new Probe(name, Notices, button.Attach(new Button()));
+        var probe = new Probe(name, Notices, button.Attach(new Button()));
+        probe.Button.Clicked += () => Presses.Add(name);
+        return probe;
     });
 
     public Probe Open(string name, bool fullScreen = false, ZZ.Data? data = null)
     {
         SceneManager.View(name, fullScreen, data: data);
         return AwaitScreen<Probe>(name);
+    }
+
+    /// <summary>Presses the middle of a screen's button, as a player would, and tells whether that screen alone heard it.</summary>
+    public bool Answers(string screen)
+    {
+        var button = All<Probe>().FirstOrDefault(probe => probe.SceneName() == screen)?.Button.Node;
+        if (button is not { ActiveInTree: true })
+            return false;
+
+        Presses.Clear();
+        Click(button.Position);
+        return Presses.SequenceEqual([screen]);
     }
 
     public List<string> TakeNotices()

@@ -66,11 +66,11 @@ public sealed class SceneManagerTests : IDisposable
         _game.Open("Page", fullScreen: true);
         Assert.Equal(["Page shown", "Page open", "Yard hidden", "Yard close"], _game.TakeNotices()[^4..]);
         Assert.Equal(["Yard", "Page"], _game.OpenScreens);
-        _game.Click("PageButton");
+        Assert.True(_game.Answers("Page"));
 
         _game.Back();
         Assert.Equal(["Yard focus", "Yard shown", "Yard open", "Page unfocus", "Page hidden", "Page close"], _game.Notices);
-        _game.Click("YardButton");
+        Assert.True(_game.Answers("Yard"));
     }
 
     [Theory]
@@ -92,11 +92,11 @@ public sealed class SceneManagerTests : IDisposable
             _game.Notices.Where(notice => notice.EndsWith("hidden") || notice.EndsWith("shown")));
         Assert.Equal(["Hall"], _game.OpenScreens);
         Assert.Equal(!clearAll, scroll.Exists);
-        _game.Click("HallButton");
+        Assert.True(_game.Answers("Hall"));
 
         SceneManager.Scene("Yard", clearAll: false);
         _game.AwaitScreen("Yard");
-        _game.Click("YardButton");
+        Assert.True(_game.Answers("Yard"));
         Assert.False(Camera.Main!.Blur);
         Assert.Single(_game.All<PointerDispatcher>());
     }
@@ -164,7 +164,7 @@ public sealed class SceneManagerTests : IDisposable
 
         Assert.Single(_game.Notices, "Scroll data hidden");
         Assert.Equal("Scroll open", _game.Notices[^1]);
-        _game.Click("ScrollButton");
+        Assert.True(_game.Answers("Scroll"));
     }
 
     [Theory]
@@ -209,7 +209,7 @@ public sealed class SceneManagerTests : IDisposable
         Assert.False(_game.IsShieldDown);
 
         _game.Pass(1);
-        _game.Click("BannerButton");
+        Assert.True(_game.Answers("Banner"));
     }
 
     [Fact]
@@ -221,7 +221,7 @@ public sealed class SceneManagerTests : IDisposable
         _game.Pass(2);
 
         Assert.Equal(["Hall", "Note"], _game.OpenScreens);
-        _game.Click("NoteButton");
+        Assert.True(_game.Answers("Note"));
     }
 
     [Fact]
@@ -234,7 +234,7 @@ public sealed class SceneManagerTests : IDisposable
         _game.AwaitScreen("Yard");
 
         Assert.Single(_game.Notices, "Yard shown");
-        _game.Click("YardButton");
+        Assert.True(_game.Answers("Yard"));
     }
 
     [Fact]
@@ -247,11 +247,11 @@ public sealed class SceneManagerTests : IDisposable
 
         _game.Hit(Key.Escape, frames: 30);
         Assert.Equal(-90, loading.Spinner.LocalRotation - before, 0.1);
-        Assert.False(_game.CanClick(_game.Find("ScrollButton")));
+        Assert.False(_game.Answers("Scroll"));
         Assert.Equal(["Yard", "Scroll"], _game.OpenScreens);
 
         SceneManager.Loading(false);
-        _game.Click("ScrollButton");
+        Assert.True(_game.Answers("Scroll"));
     }
 
     [Fact]
@@ -292,7 +292,7 @@ public sealed class SceneManagerTests : IDisposable
                 _game.Step(random.Next(1, 20));
             }
             _game.Pass(1);
-            _game.Click($"{_game.TopScreen}Button");
+            Assert.True(_game.Answers(_game.TopScreen!), $"Round {round}: {string.Join(", ", _game.OpenScreens)}");
         }
     }
 }

@@ -50,21 +50,30 @@ public sealed class WriteLandingTests : IDisposable
         Assert.StartsWith($"{gone} could not be flushed to disk", fault.Message);
     }
 
-    // Where the disk cannot flush at all, refusing every save would lose more than it keeps.
-    [Theory]
-    [InlineData(5, false)] // EIO
-    [InlineData(28, false)] // ENOSPC
-    [InlineData(4, true)] // EINTR, once: tried again
-    [InlineData(1, true)] // EPERM
-    [InlineData(13, true)] // EACCES
-    [InlineData(22, true)] // EINVAL
-    [InlineData(95, true)] // ENOTSUP
+    // Where the disk cannot flush at all, refusing every save would lose more than it keeps. An interrupted flush is
+    // refused once, and tried again.
+    [SupportedOSPlatform("linux"), SupportedOSPlatform("macos")]
+    public static TheoryData<int, bool> FlushRefusals => new()
+    {
+        { Unix.InputOutput, false },
+        { Unix.NoSpace, false },
+        { Unix.Interrupted, true },
+        { Unix.NotPermitted, true },
+        { Unix.Denied, true },
+        { Unix.Invalid, true },
+        { Unix.NotSupported, true },
+    };
+
+    [Theory, SupportedOSPlatform("linux"), SupportedOSPlatform("macos")]
+    [MemberData(nameof(FlushRefusals))]
     public void AFlushThatTheDiskRefusesIsAFailedWriteBesideTheFramesToo(int error, bool written)
     {
         var path = Path.Combine(_engine.DataFolder, "record.json");
         var refused = new ConcurrentDictionary<string, int>();
         _engine.Flush = (name, descriptor) =>
-            refused.AddOrUpdate(name, 1, (_, times) => times + 1) == 1 || error != 4 ? error : DiskFlush.Sync(name, descriptor);
+            refused.AddOrUpdate(name, 1, (_, times) => times + 1) == 1 || error != Unix.Interrupted
+                ? error
+                : DiskFlush.Sync(name, descriptor);
         List<bool> told = [];
         var file = new SavedFile(path, content => content.ToArray(), () => false, told.Add);
 
@@ -79,7 +88,7 @@ public sealed class WriteLandingTests : IDisposable
         Assert.False(File.Exists(path + ".tmp"));
     }
 
-    [Fact]
+    [Fact, SupportedOSPlatform("linux"), SupportedOSPlatform("macos")]
     public void WhileTheFolderRefusesItsNewNamesTheBackupKeepsTheLastWriteThatLanded()
     {
         var path = Path.Combine(_engine.DataFolder, "record.json");
@@ -95,7 +104,7 @@ public sealed class WriteLandingTests : IDisposable
         Write("[1]");
         // The folder's flush once the new file has its name, after the backup's has been taken.
         _engine.Flush = (name, descriptor) =>
-            name == _engine.DataFolder && !File.Exists(path + ".tmp") ? 5 : DiskFlush.Sync(name, descriptor);
+            name == _engine.DataFolder && !File.Exists(path + ".tmp") ? Unix.InputOutput : DiskFlush.Sync(name, descriptor);
         // The second is begun before the first is told, the third after.
         Write("[2]", finish: false);
         Write("[3]");

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Kestrovar.LocalServices;
 using Kestrovar.Profile;
 using Kestrovar.Scenes.Popup;
@@ -61,6 +62,42 @@ public sealed class ShopTests
         Watch(game);
         game.CollectGift();
         Assert.Equal(FirstGift + 60, G.ProfileService.Coin);
+    }
+
+    [Theory]
+    [InlineData(-7)]
+    [InlineData(1e300)]
+    public void KeptRemoteNumbersThatTheGameCannotUseLeaveTheGiftsAndTheBannerAsTheyWere(double allowance)
+    {
+        using var game = new GameDriver();
+        const string url = "http://127.0.0.1:9/config";
+        game.Configure(new { RemoteConfigUrl = url });
+        File.WriteAllText(Path.Combine(game.DataFolder, "remote-config.json"), JsonSerializer.Serialize(new
+        {
+            Url = url,
+            FetchedAt = game.Clock.GetUtcNow().UtcDateTime.AddHours(-1),
+            Values = new Dictionary<string, double>
+            {
+                ["reward_ads_amount_android"] = allowance,
+                ["padding_banner_y_value_android"] = 99999,
+            },
+        }));
+        game.Prepare(Player.Regular);
+        game.Start();
+        game.AwaitScreen(C.Scenes.MainMenu);
+        game.Open("Shop");
+
+        Assert.True(game.Shows("Free gift x 5"));
+        Assert.Equal(5, G.ProfileService.CurrentRewardAdsAmount);
+        game.Until(() => game.IsBannerUp);
+        var strip = game.Find(BannerScene.Name).Children[0].Rect!.WorldBox;
+        Assert.Equal(15, Screen.FromWorld(strip.Min).Y, 0.1);
+        Assert.True(Screen.FromWorld(strip.Max).Y <= Theme.BannerHeight);
+        Assert.Equal(
+        [
+            "The remote padding_banner_y_value_android is 99999, not from 0 to 20, so padding_banner_Y_value keeps its default of 15.",
+            $"The remote reward_ads_amount_android is {allowance:R}, not from 1 to 99, so reward_ads_amount keeps its default of 5.",
+        ], game.Log.Lines.Where(line => line.StartsWith("The remote ")));
     }
 
     [Fact]

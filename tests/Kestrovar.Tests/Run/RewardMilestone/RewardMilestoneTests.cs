@@ -56,15 +56,39 @@ public sealed class RewardMilestoneTests
         Assert.True(G.ProfileService.HasCharacter("chr005"));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void WithNothingToPayThePopupStillLetsThePlayerGo(bool isBackPay)
+    [Fact]
+    public void WithNothingToClaimNoBoxIsOfferedAndThePopupClosesByItself()
     {
         using var game = GameDriver.StartInMenu(Player.Regular);
-        Open(game, isBackPay);
+        Open(game, isBackPay: false);
+
+        var popup = game.The<RewardMilestone>();
+        Node[] boxes = [popup.ImgBoxRewardTier1, popup.ImgBoxRewardTier2, popup.BoxGlow.Node, popup.ItemRewarded];
+        bool told = false, offered = false;
+        game.Until(() =>
+        {
+            told |= game.Shows("Claiming prizes...");
+            offered |= game.Shows(Invitation) || boxes.Any(box => box.ActiveInTree);
+            return game.TopScreen == C.Scenes.MainMenu;
+        }, seconds: 2);
+        Assert.True(told && !offered);
+        Assert.Equal(0, G.ProfileService.Coin);
+    }
+
+    [Fact]
+    public void WithNoBackPayTheWelcomeListsNothingAndWaitsForTheClick()
+    {
+        using var game = GameDriver.StartInMenu(Player.Regular);
+        Open(game, isBackPay: true);
+        game.Until(() => game.Shows(Invitation));
+        Assert.Contains("Welcome back! Your past battles have earned you:", game.VisibleTexts().Select(text => text.Trim()));
+        Assert.False(game.Shows("Gold x"));
+
+        game.Pass(5);
+        Assert.Equal(C.Scenes.RewardMilestone, game.TopScreen);
         game.Click(Vector2.Zero);
         game.AwaitScreen(C.Scenes.MainMenu, seconds: 2);
+        Assert.Equal(0, G.ProfileService.Coin);
     }
 
     static void Open(GameDriver game, bool isBackPay)

@@ -33,7 +33,19 @@ public sealed class RemoteConfigTests : IDisposable
         {"use_padding_banner_android": "perhaps", "padding_banner_x_value_android": null,
          "padding_banner_y_value_android": [1], "reward_ads_amount_android": "NaN"}
         """, 1, 15, 15, 5)]
-    [InlineData("""{"padding_banner_x_value_android": 9000, "padding_banner_y_value_android": -9000}""", 1, 9000, -9000, 5)]
+    [InlineData("""
+        {"padding_banner_x_value_android": 60.4, "padding_banner_y_value_android": 0, "reward_ads_amount_android": 99}
+        """, 1, 60, 0, 99)]
+    [InlineData("""
+        {"padding_banner_x_value_android": 61, "padding_banner_y_value_android": 99999, "reward_ads_amount_android": -7}
+        """, 1, 15, 15, 5)]
+    [InlineData("""
+        {"padding_banner_x_value_android": -1, "padding_banner_y_value_android": 21, "reward_ads_amount_android": 1e300}
+        """, 1, 15, 15, 5)]
+    [InlineData("""
+        {"padding_banner_x_value_android": 1e39, "padding_banner_y_value_android": -0.6, "reward_ads_amount_android": 0}
+        """, 1, 15, 15, 5)]
+    [InlineData("""{"reward_ads_amount_android": 99.5}""", 1, 15, 15, 5)]
     public void FetchedValuesAreSavedAndTheRestKeepTheirDefaults(string answer, params int[] expected)
     {
         Serve(Reply.Ok(answer));

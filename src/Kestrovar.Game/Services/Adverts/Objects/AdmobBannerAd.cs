@@ -10,7 +10,7 @@ sealed class AdmobBannerAd : IAdBanner
     public void Create(string adUnitId, IAdSize adSize, IAdPosition position, AdCallbacks callbacks)
     {
         Destroy();
-        var layout = new BannerGeometry(Screen.Width, Screen.Height, Screen.Dpi).Place(adSize, position,
+        var layout = BannerGeometry.OfScreen.Place(adSize, position,
             Prefs.GetInt(C.Padding_Banner_X_Value_Key, C.DefaultPaddingBannerXValue),
             Prefs.GetInt(C.Padding_Banner_Y_Value_Key, C.DefaultPaddingBannerYValue));
         banner = Sdks.Current.Adverts.CreateBanner(adUnitId, layout, callbacks);

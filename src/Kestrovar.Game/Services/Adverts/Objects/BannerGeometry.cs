@@ -6,7 +6,20 @@ namespace Kestrovar.Framework.Service.Ads;
 /// <summary>Works out where a banner lies on a screen of so many pixels.</summary>
 readonly record struct BannerGeometry(int ScreenWidth, int ScreenHeight, float Dpi)
 {
+    /// <summary>The width of a standard banner, the least that a padded one is given.</summary>
+    const int StandardWidth = 320;
+
+    public static BannerGeometry OfScreen => new(Screen.Width, Screen.Height, Screen.Dpi);
+
     float Density => Dpi / BannerLayout.PixelsPerInch;
+
+    /// <summary>
+    /// The most pixels of padding that leave a custom banner as wide as a standard one, and that keep it within a strip
+    /// of <paramref name="stripHeight"/> pixels at the bottom of the screen.
+    /// </summary>
+    public (int X, int Y) MostPadding(float stripHeight) =>
+        ((int)((ScreenWidth - StandardWidth * Density) / 2),
+            (int)stripHeight - calculateBannerHeightInPixels(calculateSmartBannerHeight()));
 
     /// <param name="padX">Pixels left free on either side of a custom banner.</param>
     /// <param name="padY">Pixels left free below it.</param>
@@ -19,7 +32,7 @@ readonly record struct BannerGeometry(int ScreenWidth, int ScreenHeight, float D
             IAdSize.Leaderboard => (728, 90),
             IAdSize.SmartBanner => calculateAdSize(0),
             IAdSize.Custom => calculateAdSize(padX),
-            _ => (320, 50),
+            _ => (StandardWidth, 50),
         };
         if (position != IAdPosition.Custom)
             return new(width, height, position);
