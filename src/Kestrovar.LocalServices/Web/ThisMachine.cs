@@ -11,5 +11,13 @@ static class ThisMachine
     public static DeviceFacts Facts => new(
         Model: $"Desktop {RuntimeInformation.OSArchitecture}",
         UniqueId: Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Environment.MachineName)), 0, 16),
-        OperatingSystem: RuntimeInformation.OSDescription);
+        OperatingSystem: RuntimeInformation.OSDescription,
+        Platform: platform);
+
+    static string platform =>
+        OperatingSystem.IsWindows() ? "Windows"
+        : OperatingSystem.IsMacOS() ? "macOS"
+        : OperatingSystem.IsLinux() ? "Linux"
+        : OperatingSystem.IsFreeBSD() ? "FreeBSD"
+        : RuntimeInformation.OSDescription.Split(' ')[0];
 }

@@ -61,8 +61,9 @@ public sealed class CollectionTests
             game.Pass(0.6);
             if (shelf.CurrentSelect == to)
                 return true;
-            game.Point(shelf.GetItemByID(shelf.CurrentSelect!.Id).Node.Position);
-            game.TurnWheel(-Math.Sign(shelf.GetItemByID(to.Id).Node.Position.X));
+            var chosen = shelf.GetItemByID(shelf.CurrentSelect!.Id).Node.Position;
+            game.Point(chosen);
+            game.TurnWheel(-Math.Sign(shelf.GetItemByID(to.Id).Node.Position.X - chosen.X));
             return false;
         }, seconds: 1, $"{to.Id} is on show");
     }

@@ -15,7 +15,7 @@ public static class ListWidgets
         return rows.Node;
     }
 
-    /// <summary>A strip of equally wide cells that snaps one to the middle. The cells go under its content.</summary>
+    /// <summary>A strip of equally wide cells that snaps the chosen one to the middle, or stops at an end. The cells go under its content.</summary>
     public static XScrollRect Carousel(
         this Node parent, float width, float height, float cellWidth, float x = 0, float y = 0, float spacing = 20)
     {

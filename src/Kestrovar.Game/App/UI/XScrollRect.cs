@@ -2,7 +2,11 @@ using System.Collections;
 
 namespace Kestrovar.UI;
 
-/// <summary>A carousel: a strip of items that always comes to rest with one of them in the middle.</summary>
+/// <summary>
+/// A carousel: a strip of items that comes to rest with the chosen one in the middle, except near its ends, where it
+/// stops with its first or last item at the edge rather than leave part of the view empty. A strip that fits whole
+/// rests in the middle.
+/// </summary>
 public sealed class XScrollRect : Component, IPointerDrag, IPointerWheel
 {
     const float Slack = 100;
@@ -77,6 +81,21 @@ public sealed class XScrollRect : Component, IPointerDrag, IPointerWheel
 
     int indexOf(Predicate<Node> matches) => Items.ToList().FindIndex(matches);
 
+    /// <summary>Where, in the view, the point lies that comes to its middle when the item is chosen.</summary>
+    float restingCentre(int index)
+    {
+        float centreOf(int i) => Viewport.Node.ToLocal(Items[i].Position).X;
+        if (Items.Count < 2)
+            return centreOf(index);
+
+        // The items that fit wholly on either side of the middle one.
+        float pitch = centreOf(1) - centreOf(0);
+        float halfItem = (Items[0].Rect?.Width ?? 0) / 2;
+        int aside = Math.Max(0, (int)((Viewport.Width / 2 - halfItem) / pitch));
+        int last = Items.Count - 1;
+        return last - aside < aside ? (centreOf(0) + centreOf(last)) / 2 : centreOf(Math.Clamp(index, aside, last - aside));
+    }
+
     // The strip is laid out last in a frame, so only then do new items know their places.
     IEnumerator waitToSnap(int index, bool animate, bool isSmoothMove)
     {
@@ -84,7 +103,7 @@ public sealed class XScrollRect : Component, IPointerDrag, IPointerWheel
         if (index >= Items.Count)
             yield break;
 
-        float target = X + Viewport.Box.Center.X - Viewport.Node.ToLocal(Items[index].Position).X;
+        float target = X + Viewport.Box.Center.X - restingCentre(index);
         var strip = Content.Node;
         strip.KillTweens();
         float seconds = isSmoothMove ? SmoothSnapTime : SnapTime;

@@ -10,6 +10,10 @@ static class DojoScene
     const float ShelfHeight = 250;
     const float TabWidth = 246;
     const float CardSize = 172;
+    const float CardGap = 20;
+
+    /// <summary>The shelf shows this many cards whole, and none cut, wherever it rests.</summary>
+    const int CardsShown = 5;
 
     static readonly Template Card = new("Card", buildCard);
 
@@ -19,7 +23,8 @@ static class DojoScene
         page.Backdrop("dojo");
         page.Ribbon("menu_dojo", y: 872, width: 400);
         var shelf = page.Panel("Ui/panel_wood", 1040, ShelfHeight, y: ShelfTop - ShelfHeight / 2);
-        var carousel = shelf.Carousel(1004, CardSize + 40, CardSize, y: -10);
+        var carousel = shelf.Carousel(
+            CardsShown * (CardSize + CardGap) + CardGap, CardSize + 40, CardSize, y: -10, spacing: CardGap);
         var close = page.PageCloseButton();
 
         // A lesson puts the hall in shadow; what is built from here on stays lit.

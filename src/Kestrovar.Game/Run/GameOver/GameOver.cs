@@ -24,7 +24,6 @@ public sealed partial class GameOver : Controller
     public required XText BestScoreText { get; init; }
     public required XText CoinText { get; init; }
     public required UnlockEnemySlider UnlockEnemySlider { get; init; }
-    public required Rig Character { get; init; }
     public required Emitter Fog { get; init; }
     public required OpacityGroup ScoreGroup { get; init; }
     public required OpacityGroup ButtonGroup { get; init; }
@@ -39,9 +38,6 @@ public sealed partial class GameOver : Controller
         ScoreText.ShowNumber(0);
         CoinText.Value = $"+{run.Gold}";
         UnlockEnemySlider.Init(run.Score, UnlockEnemySlider.PlayersGoal);
-        Character.Skin = G.ProfileService.GetCurrentCharacter().SkinName;
-        Character.ResetToSetupPose();
-        Character.Play(run.IsBreakBestScore ? "cheer" : "over_idle", loop: true);
 
         Fog.Clear();
         ScoreGroup.Opacity = ButtonGroup.Opacity = 0;

@@ -1,21 +1,22 @@
 namespace Kestrovar.Scenes.Popup;
 
-/// <summary>Lays out the game-over popup: the ninja over the run's figures, with mist rising past the scroll.</summary>
+/// <summary>Lays out the game-over popup: the title over the run's figures, with mist rising past the scroll.</summary>
 static class GameOverScene
 {
+    const float Height = 880;
+
     public static GameOver Build(Scene scene)
     {
-        var scroll = scene.PaperScroll(height: 1220, y: 30);
+        var scroll = scene.PaperScroll(height: Height, y: 30);
         var all = scroll.Require<PaperRoll>().Holder;
-        var figures = scroll.Area("Figures", 720, 360, y: -120);
-        var buttons = scroll.Area("Buttons", 720, 140, y: -445);
+        var figures = scroll.Area("Figures", 720, 360, y: 40);
+        var buttons = scroll.Area("Buttons", 720, 140, y: 135 - Height / 2);
 
         return new GameOver
         {
             CanvasUIAllGameOver = all.Attach(new OpacityGroup()),
             Fog = mist(all),
-            Title = scroll.Heading(y: 478),
-            Character = scroll.Ninja(y: 170),
+            Title = scroll.Heading(y: Height / 2 - 132),
             ScoreGroup = figures.Attach(new OpacityGroup()),
             ScoreText = figures.RunScore(y: 65),
             CoinText = figures.CoinAmount(x: -165, y: -55),
@@ -30,7 +31,7 @@ static class GameOverScene
 
     static Emitter mist(Node behind)
     {
-        var ground = behind.Child("Fog", y: -760);
+        var ground = behind.Child("Fog", y: -Height / 2 - 150);
         ground.SiblingIndex = 0;
         return ground.Attach(new Emitter
         {

@@ -138,7 +138,7 @@ public sealed partial class GameplayController(Wiring wiring) : RunController(wi
         timer.Stop();
         timer.Start();
         trackStart();
-        startMusic(thisRun);
+        startMusic();
     }
 
     void startNewRun()

@@ -121,12 +121,8 @@ public sealed class OneMoreChance : Controller
         activeUI(_timer == 0);
     }
 
-    /// <summary>The pay button takes the countdown's place.</summary>
-    void activeUI(bool active)
-    {
-        PayCoinBtn.Node.Active = CloseBtn.Node.Active = active;
-        TimeText.Node.Parent!.Active = !active;
-    }
+    /// <summary>The countdown stays in sight, at the value it had when the buttons came.</summary>
+    void activeUI(bool active) => PayCoinBtn.Node.Active = CloseBtn.Node.Active = active;
 
     void onTouchBegan(Vector3 position)
     {

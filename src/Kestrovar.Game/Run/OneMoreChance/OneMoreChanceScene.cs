@@ -13,7 +13,8 @@ static class OneMoreChanceScene
         scroll.Heading("omc_title", y: 565);
         var progress = scroll.UnlockBar(width: 720, y: -165);
         scroll.Icon("katana", x: -325, y: -255, size: 70);
-        var clock = scroll.Area("Countdown", 260, 110, y: PayLine);
+        // Beside the ninja, since it stays on when the pay button comes under the advert's.
+        var clock = scroll.Area("Countdown", 260, 110, x: -235, y: 280);
         clock.RigView("Rigs/Badge", "countdown", x: -62, scale: 1.1f);
 
         return new OneMoreChance

@@ -75,7 +75,10 @@ public sealed partial class Tutorial
                 break;
             case KillPair:
                 gun.SetEnable(true);
-                changeTextTo("tutorial_text_4", autoHideTime: CheerSeconds);
+                // Chosen as the scroll opens: a shuriken still flying from the last step may have taken one of the two.
+                HelpScroll.Hide(() => say(
+                    _targets.Count(target => target is Block) > 1 ? "tutorial_text_4" : "tutorial_text_4_last",
+                    autoHideTime: CheerSeconds));
                 break;
             case TakeUpgrade:
                 _blockDestroyCounter = 0;

@@ -28,8 +28,8 @@ public sealed partial class Tutorial(Wiring wiring) : RunController(wiring)
     {
         startGame(startOver: true);
         pauseBtn.OnClicked += _ => pauseBtnClick();
-        // The screen's and not the run's: a lesson that starts again keeps its music.
-        startMusic(this);
+        // The call to a run, once: the lesson has no tune after it, and a lesson that starts again keeps it.
+        G.AudioPlayer.PlayBackgroundMusic(C.AudioIds.Music.Gameplay);
     }
 
     // A stray key must not end a new player's lesson.

@@ -2,7 +2,7 @@ using Kestrovar.UI;
 
 namespace Kestrovar.Tests;
 
-/// <summary>The strip that snaps one cell to its middle.</summary>
+/// <summary>The strip that snaps one cell to its middle, or stops at its end.</summary>
 public sealed class CarouselTests : WidgetFixture
 {
     readonly XScrollRect _carousel;
@@ -30,7 +30,7 @@ public sealed class CarouselTests : WidgetFixture
     [InlineData(-900, 0, 4)]
     [InlineData(90, 0, 1)]
     [InlineData(0, 80, 3)]
-    public void ADragFromTheFourthCellEndsWithOneCellInTheMiddle(float x, float y, int expected)
+    public void ADragFromTheFourthCellChoosesTheCellThatItLeavesInTheMiddle(float x, float y, int expected)
     {
         var from = _cells.getItem(3).Node.Position;
         Player.Drag(from, from + new Vector2(x, y) / Screen.PixelsPerUnit, frames: 40);
@@ -60,15 +60,19 @@ public sealed class CarouselTests : WidgetFixture
         _carousel.SnapToItem(0, animate: true, isSmoothMove: true);
         _carousel.SnapToItem(2, animate: true, isSmoothMove: true);
 
-        AssertRestsOn(0);
+        // Two cells fit whole, so they rest either side of the middle.
+        Player.Pass(1);
+        Assert.Equal(0, _snaps[^1]);
+        Assert.Equal(0, (_cells.getItem(0).Node.Position.X + _cells.getItem(1).Node.Position.X) / 2, 0.02f);
         Assert.Equal(Enumerable.Reverse(old), removed);
     }
 
+    /// <summary>A cell beside the middle one fits on either side: the first and last cells rest there, never in the middle.</summary>
     void AssertRestsOn(int index)
     {
         Player.Pass(1);
         Assert.Equal(index, _snaps[^1]);
-        Assert.Equal(0, _cells.getItem(index).Node.Position.X, 0.02f);
+        Assert.Equal(0, _cells.getItem(Math.Clamp(index, 1, 3)).Node.Position.X, 0.02f);
     }
 
     sealed class Cells : XList<Rect>;

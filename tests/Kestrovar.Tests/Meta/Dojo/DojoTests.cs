@@ -85,8 +85,24 @@ public sealed class DojoTests
         Choose(game, "katana", "ktn003", "ktn004", "comingsoon");
 
         Assert.Equal("ktn005", info.Data.Id);
-        Assert.Equal(0, game.Find("ktn005").Position.X, tolerance: 0.05f);
+        Assert.Equal(["ktn002", "ktn003", "ktn004", "ktn005", "comingsoon"], CardsInSight(game));
         Assert.False(info.Button.IsLive || info.UpgradeBt.IsLive);
+    }
+
+    [Theory]
+    [InlineData("powerup", new[] { "pw002", "pw001", "pw003", "pw004", "pw005" })]
+    [InlineData("katana", new[] { "ktn001", "ktn002", "ktn003", "ktn004", "ktn005" })]
+    [InlineData("shuriken", new[] { "srk001", "srk002", "srk003", "srk004", "srk005" })]
+    [InlineData("character", new[] { "chr001", "chr002", "chr003", "chr004", "chr005" })]
+    public void TheShelfOpensOnItsFirstItemsAsWholeCardsFromItsLeftEdge(string tab, string[] shown)
+    {
+        using var game = GameDriver.StartInDojo(Player.Regular.Rich());
+        Choose(game, tab);
+        Assert.Equal(shown[0], game.The<DojoItemList>().CurrentSelect?.Id);
+        Assert.Equal(shown, CardsInSight(game));
+
+        var shelf = game.The<XScrollRect>().Viewport.WorldBox;
+        Assert.Equal(shelf.Min.X, game.Find(shown[0]).Rect!.WorldBox.Min.X, tolerance: 0.3f);
     }
 
     [Fact]
@@ -96,9 +112,13 @@ public sealed class DojoTests
         var info = game.The<DojoItemInfo>();
         Choose(game, "shuriken");
 
-        game.Drag(game.Find("srk003").Position, game.Find("srk001").Position, frames: 30);
+        // The shelf rests with its third card in the middle.
+        game.Drag(game.Find("srk004").Position, game.Find("srk003").Position, frames: 30);
         game.Pass(0.5);
-        Assert.Equal("srk003", game.The<DojoItemList>().CurrentSelect?.Id);
+        Assert.Equal("srk004", game.The<DojoItemList>().CurrentSelect?.Id);
+        Assert.Equal(["srk002", "srk003", "srk004", "srk005", "srk006"], CardsInSight(game));
+        game.TurnWheel(1);
+        game.Pass(0.5);
         game.TurnWheel(1);
         game.Pass(0.5);
 
@@ -118,6 +138,16 @@ public sealed class DojoTests
         game.Click("Close");
         game.AwaitScreen(C.Scenes.MainMenu);
         game.Open("Shop");
+    }
+
+    /// <summary>The cards that a player sees on the shelf, from the left; fails on one that is cut.</summary>
+    static IEnumerable<string> CardsInSight(GameDriver game)
+    {
+        var shelf = game.The<XScrollRect>().Viewport.WorldBox;
+        float seen(DojoSelectableItem card) => shelf.Intersect(card.Node.Rect!.WorldBox).Width;
+        var cards = game.All<DojoSelectableItem>().Where(card => seen(card) > 0.01f).ToList();
+        Assert.All(cards, card => Assert.Equal(card.Node.Rect!.WorldBox.Width, seen(card), tolerance: 0.01f));
+        return cards.OrderBy(card => card.Node.Position.X).Select(card => card.Data.Id);
     }
 
     static float Pips(StatPanel bar) => bar.ListActiveEnergys.Sum(pip => pip.FillAmount);

@@ -23,6 +23,7 @@ public sealed class GameOverTests : RunFixture
         Game.Back();
         Assert.Superset(new HashSet<string> { "New high score!", $"+{gold}" }, Game.VisibleTexts().ToHashSet());
         Assert.Equal($"{firstBox}", popup.ScoreText.Value);
+        Assert.DoesNotContain(popup.Node.AllBelow<Rig>(), rig => rig.Skin.StartsWith("char"));
         Assert.Equal((gold, 1), (G.ProfileService.Coin, G.ProfileService.PlayTimes));
         Assert.Equal(1, G.ProfileService.GetProgressScoreByID("Easy02"));
 

@@ -49,6 +49,9 @@ public sealed class LossTests : RunFixture
             Game.Click(new Vector2(0, -11));
         else
             Game.Pass(4);
+        // The countdown stays where it stopped.
+        Game.Pass(2);
+        Assert.True(Game.Shows(skips ? "3s" : "0s"));
         Game.Click(offer.PayCoinBtn);
         Assert.Equal((199, C.Scenes.OMCPopup), (G.ProfileService.Coin, Game.TopScreen));
         Assert.Equal(skips ? ["btn_omc_skip", "btn_omc_paycoin"] : ["btn_omc_paycoin"], Game.Taps());

@@ -44,10 +44,54 @@ public sealed class TutorialTests
         Assert.Equal(sushi, Assert.Single(game.All<Block>(), block => block.IsLive).Node.Position);
         Assert.Empty(game.The<Tutorial>().Balls);
         Assert.True(game.Shows("mouse") && game.Shows("joystick"));
-        Assert.StartsWith("gamplay_background", Assert.Single(game.Audio.Audible));
 
         game.AimAt(sushi.Rotated(4.5f));
         Assert.Equal(2, game.TutorialStep);
+    }
+
+    [Fact]
+    public void TheLessonPlaysTheCallToARunOnceAndNoTuneAfterIt()
+    {
+        using var game = GameDriver.StartTutorial();
+        Assert.Equal([C.AudioIds.Music.Gameplay], game.Audio.Audible);
+
+        game.FollowTutorial(3);
+        PauseTheLesson(game);
+        game.Click("Restart");
+        game.AwaitScreen(C.Scenes.Tutorial);
+        game.FollowTutorial(5);
+        game.Pass(10);
+        Assert.Equal(1, game.Audio.TimesPlayed(C.AudioIds.Music.Gameplay));
+        Assert.Equal(0, game.Audio.TimesPlayed(C.AudioIds.Music.GameplayBG_1) + game.Audio.TimesPlayed(C.AudioIds.Music.GameplayBG_2));
+        Assert.DoesNotContain(C.AudioIds.Music.Gameplay, game.Audio.Audible);
+    }
+
+    [Theory]
+    [InlineData(false, "tutorial_text_4", "tutorial_text_4_last")]
+    [InlineData(true, "tutorial_text_4_last", "tutorial_text_4")]
+    public void TheThirdTextAsksForAnAimAlongTheLineAndTheFourthCountsTheFoodLeft(bool strayTakesOne, string shown, string hidden)
+    {
+        using var game = GameDriver.StartTutorial();
+        game.FollowTutorial(3);
+        game.Pass(1);
+        Assert.True(game.Shows(TextHelper.GetTextByKey("tutorial_text_3")));
+        Assert.DoesNotContain("bounce", TextHelper.GetTextByKey("tutorial_text_3"), StringComparison.OrdinalIgnoreCase);
+
+        if (strayTakesOne)
+        {
+            var target = game.NearestTarget();
+            var other = Assert.Single(game.All<Block>(), block => block.IsLive && block.Node.Position != target);
+            var stray = game.Field.CreateBall();
+            stray.Init(10, 100, 0, game.Field.Gun);
+            stray.Shoot(other.Node.Position);
+            game.Until(() => other.Health.IsDead);
+        }
+
+        game.FollowTutorial(4);
+        game.Pass(1);
+        Assert.Equal(4, game.TutorialStep);
+        Assert.True(game.Shows(TextHelper.GetTextByKey(shown)));
+        Assert.False(game.Shows(TextHelper.GetTextByKey(hidden)));
     }
 
     [Theory]
@@ -102,6 +146,7 @@ public sealed class TutorialTests
             Assert.Equal((step, C.Scenes.Pause), (game.TutorialStep, game.TopScreen));
             game.Click("Resume");
             game.AwaitScreen(C.Scenes.Tutorial);
+            Assert.Equal((step, false), (game.TutorialStep, TimeScaler.IsPaused()));
         }
 
         Finish(game);
@@ -158,6 +203,10 @@ public sealed class TutorialTests
         Lose(game);
         game.Click("PayCoin");
         game.AwaitScreen(C.Scenes.Tutorial);
+        game.Until(() => !game.Field.Gun.IsDead, seconds: 3);
+        Assert.Equal(("0", 0), (game.Field.CoinPanel.CoinValue.Value, G.ProfileService.Coin));
+        Assert.DoesNotContain(game.All<Block>(), block => block.IsLive && block.Health.Current == 1000);
+        Assert.False(TimeScaler.IsPaused());
         Finish(game);
     }
 

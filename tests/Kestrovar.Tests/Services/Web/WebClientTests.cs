@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text;
 using System.Text.Json.Nodes;
 using Kestrovar.Cloud;
@@ -26,8 +27,8 @@ public class WebClientTests : ServiceFixture
         ? [.. File.ReadLines(InDataFolder("feedback.jsonl")).Select(line => (string)JsonNode.Parse(line)!["feedback"]!)]
         : [];
 
-    [Fact]
-    public void FeedbackGoesOutByteForByte()
+    [Fact, SupportedOSPlatform("linux")]
+    public void FeedbackGoesOutByteForByteAndNamesTheSystemThatTheGameRunsOn()
     {
         _server.On(Feedback, Reply.Status(201, """{"message": "thanks"}"""));
         Launch(new { FeedbackHost = _server.Url + "/" });
@@ -41,7 +42,7 @@ public class WebClientTests : ServiceFixture
             {"email":"kestro@example.org",
             "rating":2,
             "feedback":"Pi\u00f9 \"sushi\"\nplease",
-            "os":"Android",
+            "os":"Linux",
             "osVersion":{{GenericsJSONParser.JsonEncode(device.OperatingSystem)}},
             "device":"{{device.Model}}",
             "version":"{{Host.Version}}",
@@ -51,6 +52,8 @@ public class WebClientTests : ServiceFixture
             "projectName":"Kestrovar Android",
             "projectCode":"VDQ.A"}
             """.ReplaceLineEndings("\n"), Encoding.Latin1.GetString(request.Body));
+        // The version names the same system.
+        Assert.Contains("Linux", device.OperatingSystem);
         Assert.Equal(("201", "thanks"), (response.responseCode, response.responseMessage));
         Assert.False(File.Exists(InDataFolder("feedback.jsonl")));
         Assert.DoesNotContain(Game.Log.Lines, line => line.Contains("[Cloud]") || line.Contains("example.org"));

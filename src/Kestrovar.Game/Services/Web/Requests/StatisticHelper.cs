@@ -12,7 +12,8 @@ public static class StatisticHelper
 
     public static long GetUnixTime() => Time.Wall.GetUtcNow().ToUnixTimeSeconds();
 
-    public static string GetPlatform() => "Android";
+    /// <summary>The system that the game runs on, by its name alone.</summary>
+    public static string GetPlatform() => Sdks.Current.Device.Platform;
 
     public static string GetGameID() => "VDQ.A";
 

@@ -3,16 +3,15 @@ using Kestrovar.Utils;
 
 namespace Kestrovar.Scenes;
 
-public abstract partial class RunController
+public sealed partial class GameplayController
 {
     const float IntroSeconds = 3;
 
-    /// <summary>Plays the intro, and as it rings out one of the two loops.</summary>
-    /// <param name="owner">The loop does not start once its routines are stopped.</param>
-    protected void startMusic(Component owner)
+    /// <summary>Plays the intro, and as it rings out one of the two loops, unless the run has ended by then.</summary>
+    void startMusic()
     {
         G.AudioPlayer.PlayBackgroundMusic(C.AudioIds.Music.Gameplay);
-        owner.Run(waitToPlayBGMusic());
+        thisRun.Run(waitToPlayBGMusic());
     }
 
     IEnumerator waitToPlayBGMusic()
