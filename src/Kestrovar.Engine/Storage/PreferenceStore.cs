@@ -144,14 +144,7 @@ sealed class PreferenceStore
             foreach (var member in document.RootElement.EnumerateObject())
                 values[member.Name] = TextOrNumber(member.Value);
 
-            // Written again, indented and with every letter outside ASCII escaped, values that the file held in a compact
-            // spelling may take several times its length: values that would then not be read again are damage too, or
-            // no write of them would ever land.
-            var again = new ArrayBufferWriter<byte>();
-            using (var json = new Utf8JsonWriter(again, Format))
-                WriteValues(json, values);
-            if (again.WrittenCount > SafeFile.LargestSave)
-                return (null, true);
+            PreferenceFit.Cut(file, values, Spelled);
             return (values, false);
         }
         // The reader tells a file larger than any preferences could be as such: that is damage too.
@@ -163,6 +156,14 @@ sealed class PreferenceStore
         {
             throw SavedFile.OutOfMemory(file);
         }
+    }
+
+    static long Spelled(Dictionary<string, object> values)
+    {
+        var text = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(text, Format))
+            WriteValues(json, values);
+        return text.WrittenCount;
     }
 
     static object TextOrNumber(JsonElement value) =>

@@ -61,7 +61,7 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
         try
         {
             var outcome = load();
-            IsUnwritten |= outcome != LoadOutcome.Intact;
+            IsUnwritten |= outcome != LoadOutcome.Intact | JsonService.Fit(_obj!, _fullPath, _useEncrypt ? EncryptionUtil.LengthOf : plain => plain);
             return outcome;
         }
         catch (OutOfMemoryException)
