@@ -29,7 +29,8 @@ static class PreferenceFit
 
         // The whole is measured again only once the estimate fits, which it then does but for a separator or so.
         int cut = 0;
-        for (long left = length; cut < members.Count && (left > SafeFile.LargestKept || spelled(values) > SafeFile.LargestKept); cut++)
+        const long Most = SafeFile.LargestKept;
+        for (long left = length; cut < members.Count && (left > Most || spelled(values) > Most); cut++)
         {
             values.Remove(members[cut].Key);
             left -= members[cut].Length;

@@ -46,10 +46,11 @@ public static partial class JsonService
                 estimate -= longest.DropLongest();
         }
 
-        var cuts = lists.Where(list => list.Dropped > 0).Select(list => $"{list.Place} from {list.Count:N0} to {list.Count - list.Dropped:N0}");
+        var cuts = lists.Where(list => list.Dropped > 0)
+            .Select(list => $"{list.Place} from {list.Count:N0} to {list.Count - list.Dropped:N0}");
         var over = length > 4 * SafeFile.LargestSave ? "more than " : "";
-        Log.Warning($"{file} would be written {over}{length:N0} bytes long, more than the {SafeFile.LargestKept:N0} that are kept of what "
-            + $"is read, so its longest lists were cut: {string.Join(", ", cuts.DefaultIfEmpty("none could be"))}.");
+        Log.Warning($"{file} would be written {over}{length:N0} bytes long, more than the {SafeFile.LargestKept:N0} that are "
+            + $"kept of what is read, so its longest lists were cut: {string.Join(", ", cuts.DefaultIfEmpty("none could be"))}.");
         return true;
     }
 

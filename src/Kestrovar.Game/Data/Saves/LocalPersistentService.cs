@@ -61,7 +61,9 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
         try
         {
             var outcome = load();
-            IsUnwritten |= outcome != LoadOutcome.Intact | JsonService.Fit(_obj!, _fullPath, _useEncrypt ? EncryptionUtil.LengthOf : plain => plain);
+            // A record cut to what is always written again is on no disk yet either.
+            IsUnwritten |= outcome != LoadOutcome.Intact
+                | JsonService.Fit(_obj!, _fullPath, _useEncrypt ? EncryptionUtil.LengthOf : json => json);
             return outcome;
         }
         catch (OutOfMemoryException)
