@@ -119,6 +119,6 @@ sealed class FileWriter : IThreadPoolWorkItem
         }
 
         _file.Settle(outcome);
-        _file.Told(SafeFile.Tell(_file.Path, outcome));
+        _file.Told(SafeFile.Tell(_file.Path, outcome), outcome.IsTooLong);
     }
 }

@@ -24,8 +24,9 @@ sealed class PreferenceStore
         _file = new SavedFile(file, static text => text.ToArray(), Save, Landed);
         var (values, found) = _file.Read(Decode);
         _values = values ?? [];
-        // What the backup gave is on no disk under the file's name yet, and a damaged file is replaced only by a write.
-        _changed = found is not (SavedFile.Found.File or SavedFile.Found.Nothing);
+        // What the backup gave is on no disk under the file's name yet, a damaged file is replaced only by a write, and
+        // values cut to what is always written again are on no disk either.
+        _changed = found is not (SavedFile.Found.File or SavedFile.Found.Nothing) | PreferenceFit.Cut(file, _values, Spelled);
     }
 
     public bool Has(string key) => _values.ContainsKey(key);
@@ -123,7 +124,7 @@ sealed class PreferenceStore
     }
 
     /// <summary>The values of a file's text.</summary>
-    /// <exception cref="InvalidDataException">The text holds no such values, or they would not be read again once written.</exception>
+    /// <exception cref="InvalidDataException">The text holds no such values.</exception>
     static Dictionary<string, object> Decode(string text)
     {
         try
@@ -134,15 +135,6 @@ sealed class PreferenceStore
             foreach (var member in document.RootElement.EnumerateObject())
                 values[member.Name] = TextOrNumber(member.Value);
 
-            // Written again, indented and with every letter outside ASCII escaped, values that the file held in a compact
-            // spelling may take several times its length: values that would then not be read again are damage too, or
-            // no write of them would ever land.
-            var again = new ArrayBufferWriter<byte>();
-            using (var json = new Utf8JsonWriter(again, Format))
-                WriteValues(json, values);
-            if (again.WrittenCount > SafeFile.LargestSave)
-                throw new InvalidDataException(
-                    $"Written again, it would be {again.WrittenCount:N0} bytes long, where {SafeFile.LargestSave:N0} is the most that is read.");
             return values;
         }
         // Not an object, or a value that is neither a text nor a number.
@@ -150,6 +142,14 @@ sealed class PreferenceStore
         {
             throw new InvalidDataException(exception.Message, exception);
         }
+    }
+
+    static long Spelled(Dictionary<string, object> values)
+    {
+        var text = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(text, Format))
+            WriteValues(json, values);
+        return text.WrittenCount;
     }
 
     static object TextOrNumber(JsonElement value) =>

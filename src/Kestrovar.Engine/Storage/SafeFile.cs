@@ -26,6 +26,23 @@ public static class SafeFile
     /// </remarks>
     public const long LargestSave = 1 << 20;
 
+    /// <summary>What play may add to a record that was read, before it is written again.</summary>
+    /// <remarks>
+    /// Twice a rich profile whole: every item of the tables bought, every quest drawn and each number and date at its
+    /// longest add far less to a profile, and the run is written anew from the field at each save, whose bounds keep it
+    /// far below.
+    /// </remarks>
+    public const long RoomForPlay = 64 << 10;
+
+    /// <summary>
+    /// The most that a record read from a file may take once it is written again: one that would take more is cut to
+    /// it, so that a save read within <see cref="LargestSave"/> is always written within it.
+    /// </summary>
+    public const long LargestKept = LargestSave - RoomForPlay;
+
+    /// <summary>A write refused because a reader would not read it again: no freed space makes it land.</summary>
+    public sealed class TooLongException(string message) : IOException(message);
+
     /// <summary>The text of a file that holds player data, or null when there is none or a folder has taken its name.</summary>
     /// <remarks>
     /// A file that is there but cannot be opened or read is not damaged, and is tried again for a moment. The moment
@@ -91,7 +108,7 @@ public static class SafeFile
             CheckFolder(options);
             ours = true;
             if (bytes.Length > largest)
-                throw new IOException($"It would be {bytes.Length:N0} bytes long, where {largest:N0} is the most that is read.");
+                throw new TooLongException($"It would be {bytes.Length:N0} bytes long, where {largest:N0} is the most that is read.");
             WriteAnew(temporary, bytes, options.FlushToDisk);
 
             // No new backup while a folder has its name: the file is written without one.

@@ -177,7 +177,7 @@ public sealed class SavedFile
         var options = Runtime.Current.Options;
         var outcome = SafeFile.Swap(Path, _encode(content).AsSpan(), KeepsBackup, options, SafeFile.LargestSave);
         Settle(outcome);
-        return Noted(SafeFile.Tell(Path, outcome));
+        return Noted(SafeFile.Tell(Path, outcome), outcome.IsTooLong);
     }
 
     /// <summary>
@@ -219,11 +219,11 @@ public sealed class SavedFile
     }
 
     /// <summary>A write beside the frames has been told on the game thread.</summary>
-    internal void Told(bool saved) => _toldBeside?.Invoke(Noted(saved));
+    internal void Told(bool saved, bool tooLong = false) => _toldBeside?.Invoke(Noted(saved, tooLong));
 
-    bool Noted(bool saved)
+    bool Noted(bool saved, bool tooLong = false)
     {
-        UnsavedFiles.Note(Path, saved, _writeAgain);
+        UnsavedFiles.Note(Path, saved, _writeAgain, tooLong);
         return saved;
     }
 

@@ -12,6 +12,9 @@ public static class UnsavedFiles
     /// <summary>Whether the disk refused the last write of one of the player's files.</summary>
     public static bool Any => Files.Count > 0;
 
+    /// <summary>Whether every refused file was refused for its length alone, as a reader would not read it again.</summary>
+    public static bool OnlyTooLong => Files.Count > 0 && Files.TooLong.Count == Files.Count;
+
     /// <summary>
     /// Hears each outcome that <see cref="Note"/> takes, whoever wrote the file: the game tells the player of a refusal,
     /// and has the refused files made again until they land.
@@ -26,12 +29,17 @@ public static class UnsavedFiles
     /// Takes the outcome of a write of one of the player's files; while it is refused, <paramref name="writeAgain"/> makes
     /// it again.
     /// </summary>
-    public static void Note(string path, bool saved, Func<bool> writeAgain)
+    /// <param name="tooLong">It was refused for its length, where a disk that is full or read-only refuses any.</param>
+    public static void Note(string path, bool saved, Func<bool> writeAgain, bool tooLong = false)
     {
         if (saved)
             Files.Remove(path);
         else
             Files[path] = writeAgain;
+        if (!saved && tooLong)
+            Files.TooLong.Add(path);
+        else
+            Files.TooLong.Remove(path);
         Files.Watcher?.Invoke(path, saved);
     }
 
@@ -46,5 +54,8 @@ public static class UnsavedFiles
     sealed class Record : Dictionary<string, Func<bool>>
     {
         public Action<string, bool>? Watcher { get; set; }
+
+        /// <summary>Those among them that were refused for their length.</summary>
+        public HashSet<string> TooLong { get; } = [];
     }
 }

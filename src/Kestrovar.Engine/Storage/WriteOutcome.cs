@@ -6,4 +6,8 @@ namespace Kestrovar.Engine;
 /// <param name="Unflushed">
 /// The new file was swapped in, but the folder refused to flush its name: the backup holds the last write that landed.
 /// </param>
-public readonly record struct WriteOutcome(Exception? Fault, bool BackupBlocked, bool Unflushed = false);
+public readonly record struct WriteOutcome(Exception? Fault, bool BackupBlocked, bool Unflushed = false)
+{
+    /// <summary>The write was refused for its length alone, which no disk mends.</summary>
+    public bool IsTooLong => Fault is SafeFile.TooLongException;
+}

@@ -46,6 +46,14 @@ public static class EncryptionUtil
         return text;
     }
 
+    /// <summary>The length of the file that holds <paramref name="plainLength"/> bytes of text.</summary>
+    internal static long LengthOf(long plainLength)
+    {
+        // The vector, then the padded blocks, in Base64.
+        long payload = BlockLength + (plainLength / BlockLength + 1) * BlockLength;
+        return (payload + 2) / 3 * 4;
+    }
+
     public static string Decrypt(string cipherText)
     {
         ArgumentException.ThrowIfNullOrEmpty(cipherText);

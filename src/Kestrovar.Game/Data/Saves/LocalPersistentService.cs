@@ -68,7 +68,9 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
             _ => LoadOutcome.Reset,
         };
         _obj = record ?? fresh();
-        IsUnwritten |= found != SavedFile.Found.File;
+        // A record cut to what is always written again is on no disk yet either.
+        bool cut = JsonService.Fit(_obj, _fullPath, _useEncrypt ? EncryptionUtil.LengthOf : json => json);
+        IsUnwritten |= found != SavedFile.Found.File | cut;
         return outcome;
     }
 

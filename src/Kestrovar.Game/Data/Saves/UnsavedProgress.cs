@@ -92,9 +92,12 @@ public sealed class UnsavedProgress : Component
         });
     }
 
-    // A folder that is no longer the game's takes no write however often it is tried, and no freed space mends that.
+    // A folder that is no longer the game's takes no write however often it is tried, and no freed space mends that; nor
+    // does it mend a record that has grown longer than a save may be.
     static string contentKey() =>
-        Runtime.Current.Options.FolderCheck() is null ? "save_failed_content" : "save_folder_lost_content";
+        Runtime.Current.Options.FolderCheck() is not null ? "save_folder_lost_content"
+        : UnsavedFiles.OnlyTooLong ? "save_too_long_content"
+        : "save_failed_content";
 
     // Over any screen that has come to rest, and never over another notice, which would then be on the stack twice.
     static bool canTell() =>

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using Kestrovar.Profile;
 using Kestrovar.ZUserData;
 
@@ -123,6 +124,66 @@ public class SaveSizeTests
         Assert.InRange(file.Length, 0, SafeFile.LargestSave);
     }
 
+    /// <summary>
+    /// Six lists of 500 ids, each 64 control characters or a bare number, flags spelled 0 and whole numbers 1e9, padded so
+    /// that the file takes <paramref name="fileLength"/> bytes: read within the cap, and written again past it.
+    /// </summary>
+    static string SpelledShort(string json, int fileLength)
+    {
+        const int Entries = 500;
+        var junk = $"\"{string.Concat(Enumerable.Repeat("\\u0001", 64))}\"";
+        string[] lists = ["Characters", "Shurikens", "Katanas", "QuestEasyDone", "QuestMediumDone", "QuestHardDone"];
+        json = json.Replace("\"HasGotRewardFirstTime\":[]", $"\"HasGotRewardFirstTime\":[{string.Join(",", Enumerable.Repeat("0", Entries))}]")
+            .Replace("\"CoinRewards\":[]", $"\"CoinRewards\":[{string.Join(",", Enumerable.Repeat("1e9", Entries))}]");
+        string with(int junkIds)
+        {
+            var text = json;
+            foreach (var list in lists)
+            {
+                // The ids that the player owns stay at the head of the list, where play put them.
+                var head = Regex.Match(text, $"\"{list}\":\\[([^\\]]*)\\]");
+                var owned = head.Groups[1].Value.Split(',', StringSplitOptions.RemoveEmptyEntries);
+                var padding = Enumerable.Range(0, Entries - owned.Length).Select(n => n < junkIds ? junk : $"{n % 10}");
+                text = text.Replace(head.Value, $"\"{list}\":[{string.Join(",", owned.Concat(padding))}]");
+            }
+            return text;
+        }
+
+        // Each junk id in place of a bare number, in each list.
+        int shortest = with(0).Length, more = lists.Length * (junk.Length - 1), most = 0;
+        while (EncryptionUtil.LengthOf(shortest + (most + 1L) * more) <= fileLength)
+            most++;
+        var plain = with(most);
+        int spaces = 0;
+        while (EncryptionUtil.LengthOf(plain.Length + spaces) < fileLength)
+            spaces++;
+        return plain[..^1] + new string(' ', spaces) + "}";
+    }
+
+    [Fact]
+    public void AProfileThatIsWrittenLongerThanItIsReadIsCutToWhatFitsAndKeepsTheCoinsAndItems()
+    {
+        using var game = new GameDriver();
+        game.Prepare(Player.Regular.WithCoins(123_456).WithBestScore(4321).Owning("chr002", "srk004"));
+        var file = game.EditSave(() => C.FilePaths.Profile, json => SpelledShort(json, 1_048_408));
+        Assert.Equal(1_048_408, file.Length);
+        var profile = Directory.GetFiles(game.DataFolder, "1f0e9219*").Single();
+
+        game.Start();
+        game.AwaitServices();
+        G.ProfileService.SaveNow();
+        Assert.True(game.Quit());
+
+        Assert.InRange(new FileInfo(profile).Length, SafeFile.LargestKept / 2, SafeFile.LargestSave);
+        Assert.Single(game.Log.Lines, line => line.Contains("so its longest lists were cut: Characters from 500 to "));
+        Assert.DoesNotContain(game.Log.Lines, line => line.StartsWith("Could not write"));
+        game.Start();
+        game.AwaitServices();
+        Assert.Equal((123_456, 4321), (G.ProfileService.Coin, G.ProfileService.BestScore));
+        Assert.True(G.ProfileService.HasCharacter("chr002") && G.ProfileService.HasShuriken("srk004"));
+        Assert.Equal(LoadOutcome.Intact, G.ProfileService.LoadOutcome);
+    }
+
     [Fact]
     public void ARecordThatWouldOutgrowWhatIsReadIsNotWrittenAndIsToldOnceAsARefusedWrite()
     {
@@ -136,6 +197,9 @@ public class SaveSizeTests
         game.Pass(11);
 
         Assert.Equal(kept, File.ReadAllBytes(run));
+        // No freed space would make it land.
+        Assert.True(game.Shows("It has grown longer than a save may be"));
+        Assert.False(game.Shows("The disk may be full"));
         Assert.Single(game.Log.Lines, line => line.StartsWith($"Could not write {run}: It would be ")
             && line.EndsWith($"bytes long, where {SafeFile.LargestSave:N0} is the most that is read."));
         Assert.False(File.Exists(run + ".tmp"));

@@ -233,23 +233,40 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(SafeFile.LargestSave + 1, new FileInfo(PreferencesFile + ".damaged").Length);
     }
 
-    [Fact]
-    public void PreferencesThatWouldBeWrittenPastWhatIsReadAreDamage()
+    [Theory]
+    // Written as the game writes it, a few bytes short of the cap: a counter that grows by a digit or so would no longer fit.
+    [InlineData("padded")]
+    // Six bytes a letter once written again with its escape, and room for the indentation of each member.
+    [InlineData("escaped")]
+    public void PreferencesThatWouldBeWrittenPastWhatIsKeptLoseTheirLongestValuesAndKeepTheRest(string fixture)
     {
-        foreach (int count in new[] { 1, 2 })
+        if (fixture == "padded")
         {
-            Prefs.SetInt("count", count);
-            Prefs.Save();
+            var text = $"{{{Environment.NewLine}  \"count\": 3,{Environment.NewLine}  \"padding\": \"\"{Environment.NewLine}}}";
+            File.WriteAllText(PreferencesFile, text.Insert(text.LastIndexOf('"'), new string('x', 1_048_572 - text.Length)));
+            Assert.Equal(1_048_572, new FileInfo(PreferencesFile).Length);
         }
-        // Six bytes a letter once written again with its escape, and room for the indentation of each member.
-        var letters = string.Concat(Enumerable.Range(0, 75_000).Select(n => $"\"{n}\":\"é\","));
-        File.WriteAllText(PreferencesFile, $"{{{letters}\"count\":3}}");
-        Assert.InRange(new FileInfo(PreferencesFile).Length, SafeFile.LargestSave / 2, SafeFile.LargestSave);
-        _engine.Start();
-        Assert.Equal(1, Prefs.GetInt("count"));
-        Assert.True(_engine.Quit());
+        else
+        {
+            var letters = string.Concat(Enumerable.Range(0, 75_000).Select(n => $"\"{n}\":\"é\","));
+            File.WriteAllText(PreferencesFile, $"{{{letters}\"count\":3}}");
+            Assert.InRange(new FileInfo(PreferencesFile).Length, SafeFile.LargestSave / 2, SafeFile.LargestSave);
+        }
 
-        Assert.InRange(new FileInfo(PreferencesFile).Length, 1, 1_000);
+        _engine.Start();
+        Assert.Equal(3, Prefs.GetInt("count"));
+        Prefs.SetInt("count", 1_000_000);
+        Assert.True(Prefs.Save());
+        _engine.Restart();
+
+        Assert.Equal(1_000_000, Prefs.GetInt("count"));
+        Assert.InRange(new FileInfo(PreferencesFile).Length, 1, SafeFile.LargestKept);
+        Assert.Single(_engine.Log.Lines, line => line.StartsWith($"{PreferencesFile} would be written ") && line.Contains("of its values were left out, the longest first"));
+        if (fixture == "padded")
+            Assert.False(Prefs.Has("padding"));
+        else
+            Assert.Equal("é", Prefs.GetString("0"));
+        Assert.Empty(Directory.GetFiles(_engine.DataFolder, "*.damaged*"));
     }
 
     [Fact]
