@@ -1,8 +1,6 @@
-using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
 using Kestrovar.GameCenter;
-using Microsoft.Win32.SafeHandles;
 using Boards = System.Collections.Generic.Dictionary<string, System.Collections.Generic.OrderedDictionary<string, long>?>;
 
 namespace Kestrovar.LocalServices;
@@ -76,9 +74,9 @@ sealed class ScoreFile(string path)
                 _toldOfPosts.Clear();
             return written;
         }
-        catch (TurnException exception)
+        catch (LockedFile.RefusedException exception)
         {
-            TellOfPost($"Could not take a turn at {path} by {_turn}: {exception.Message}");
+            TellOfPost($"Could not take a turn at {path} by {_turn}: {exception.Why}");
             return false;
         }
         catch (Exception exception) when (PlainFile.IsReadFault(exception))
@@ -89,73 +87,19 @@ sealed class ScoreFile(string path)
     }
 
     /// <summary>The lock that gives this game its turn at the file; null while another game holds it.</summary>
-    /// <remarks>
-    /// The lock is a file of its own, because every write swaps the score file for a new one. It is opened only to read,
-    /// so that it serves players who may not write to each other's files, and it is never waited for.
-    /// </remarks>
-    /// <exception cref="TurnException">It cannot be made, opened or locked, or is no plain file.</exception>
-    IDisposable? TakeTurn()
+    /// <remarks>The lock is a file of its own, because every write swaps the score file for a new one. It is never waited for.</remarks>
+    /// <exception cref="LockedFile.RefusedException">It cannot be made, opened or locked, or is no plain file.</exception>
+    LockedFile? TakeTurn()
     {
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(_turn))!);
-            if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
-                return TakeSharedTurn();
-
-            // Made where there is none, exclusively, so that nothing at the name is opened in the making.
-            Make(FileMode.CreateNew);
-            SafeFileHandle handle;
-            try
-            {
-                handle = PlainFile.Open(_turn, out _);
-            }
-            catch (FileNotFoundException)
-            {
-                // A link to a file that is not there yet: the file is made where it points, as it always was.
-                Make(FileMode.OpenOrCreate);
-                handle = PlainFile.Open(_turn, out _);
-            }
-
-            int error;
-            do
-                error = Unix.Lock((int)handle.DangerousGetHandle(), Unix.Exclusive | Unix.WithoutWaiting) == 0
-                    ? 0
-                    : Marshal.GetLastPInvokeError();
-            while (error == Unix.Interrupted);
-            if (error == 0)
-                return handle;
-            handle.Dispose();
-            return error == Unix.WouldBlock ? null : throw new TurnException($"{Marshal.GetPInvokeErrorMessage(error)}.");
-        }
-        catch (Exception exception) when (exception is not TurnException && SafeFile.IsDiskFault(exception))
-        {
-            throw new TurnException(exception.Message);
-        }
-    }
-
-    void Make(FileMode mode)
-    {
-        try
-        {
-            File.OpenHandle(_turn, mode, FileAccess.Write).Dispose();
         }
         catch (Exception exception) when (SafeFile.IsDiskFault(exception))
         {
-            // Something is there already, or the folder takes nothing: the open that follows says which.
+            throw new LockedFile.RefusedException("cannot be made", exception.Message);
         }
-    }
-
-    /// <summary>On Windows the runtime's unshared open is the lock, and nothing there waits on what has the name.</summary>
-    FileStream? TakeSharedTurn()
-    {
-        try
-        {
-            return new FileStream(_turn, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException) when (File.Exists(_turn))
-        {
-            return null;
-        }
+        return LockedFile.TryTake(_turn);
     }
 
     Boards? ReadOrStartAfresh()
@@ -200,7 +144,4 @@ sealed class ScoreFile(string path)
         if (_toldOfPosts.Add(message))
             Log.Warning(message);
     }
-
-    /// <summary>The lock cannot be had, for a reason other than another game's turn.</summary>
-    sealed class TurnException(string message) : IOException(message);
 }
