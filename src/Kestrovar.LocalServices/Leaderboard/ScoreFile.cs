@@ -11,7 +11,11 @@ namespace Kestrovar.LocalServices;
 /// may lie in a folder that others write to, and a pipe there would hold the game thread until something wrote into it,
 /// deaf to a request to end. What cannot be read costs the board alone, and is said once until it can be read again.
 /// </remarks>
-sealed class ScoreFile(string path)
+/// <param name="isOwn">
+/// The file is the data folder's own, which is set aside when it is damaged; any other that does not read as a board is
+/// another's, and left as it is.
+/// </param>
+sealed class ScoreFile(string path, bool isOwn)
 {
     /// <summary>The most that is read of the file.</summary>
     /// <remarks>
@@ -22,7 +26,10 @@ sealed class ScoreFile(string path)
 
     static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };
 
-    readonly string _turn = path + ".lock";
+    readonly string _turn = TurnOf(path);
+
+    /// <summary>The lock that gives a game its turn at the file at <paramref name="path"/>.</summary>
+    public static string TurnOf(string path) => path + ".lock";
 
     // What has been said of the file since it was last read, so that a menu opened again and again adds no line.
     readonly HashSet<string> _told = [];
@@ -41,7 +48,7 @@ sealed class ScoreFile(string path)
         }
         catch (Exception exception) when (exception is JsonException || PlainFile.IsReadFault(exception))
         {
-            Tell($"Could not read {path}: {exception.Message}");
+            Tell(IsNoBoard(exception) && !isOwn ? LeftAsItIs(exception) : $"Could not read {path}: {exception.Message}");
             return [];
         }
     }
@@ -109,11 +116,20 @@ sealed class ScoreFile(string path)
             return Read();
         }
         // Far longer than any board grows, it is damaged too.
-        catch (Exception exception) when (exception is JsonException or InvalidDataException)
+        catch (Exception exception) when (IsNoBoard(exception))
         {
-            return SafeFile.SetAside(path) ? [] : null;
+            if (isOwn)
+                return SafeFile.SetAside(path) ? [] : null;
+            // Posts wait until it is a board again, or gone.
+            Tell(LeftAsItIs(exception));
+            return null;
         }
     }
+
+    static bool IsNoBoard(Exception exception) => exception is JsonException or InvalidDataException;
+
+    string LeftAsItIs(Exception exception) =>
+        $"{path} is left as it is and no score is kept in it, as it does not read as a board: {exception.Message}";
 
     Boards Read()
     {

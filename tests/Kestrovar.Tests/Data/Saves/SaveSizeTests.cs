@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using Kestrovar.Profile;
 using Kestrovar.ZUserData;
@@ -194,5 +195,37 @@ public class SaveSizeTests
         Assert.False(File.Exists(profile + ".tmp"));
         if (folder is not null)
             Assert.True(Directory.Exists(profile + folder));
+    }
+
+    [Theory]
+    [InlineData("link")]
+    [InlineData("pipe")]
+    public void TheTurnOfTheDamagedCopiesPassesOverWhatTheGameDidNotMakeThere(string what)
+    {
+        using var game = GameDriver.StartInMenu(Player.Regular.WithCoins(7));
+        var profile = C.FilePaths.Profile;
+        G.ProfileService.SaveNow();
+        string note = Path.Combine(game.DataFolder, "note.txt");
+        File.WriteAllText(note, "the player's");
+        if (what == "link")
+            File.CreateSymbolicLink(profile + ".damaged", note);
+        else
+            Process.Start("mkfifo", [profile + ".damaged"]).WaitForExit();
+
+        for (int n = 1; n <= SafeFile.DamagedKept + 2; n++)
+        {
+            game.Kill();
+            File.WriteAllText(profile, $"damaged {n}");
+            game.Start();
+            game.AwaitServices();
+            G.ProfileService.SaveNow();
+        }
+
+        var entry = new FileInfo(profile + ".damaged");
+        Assert.True(what == "link" ? entry.LinkTarget == note : entry.Exists && entry.Length == 0);
+        Assert.Equal("the player's", File.ReadAllText(note));
+        Assert.Equal(["damaged 3", "damaged 4", "damaged 5"],
+            Enumerable.Range(2, 3).Select(n => File.ReadAllText($"{profile}.damaged{n}")));
+        Assert.Equal(7, G.ProfileService.Coin);
     }
 }

@@ -92,6 +92,75 @@ public class GameCenterTests : ServiceFixture
         Assert.Equal(damaged, File.ReadAllText(ScoreFile + ".damaged"));
     }
 
+    [Theory]
+    [InlineData("Buy rice.\n")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"best_scores\": {\"Ann\": \"first\"}}")]
+    public void ANamedFileThatIsNoBoardIsLeftAsItWasAndPostsWaitUntilItIsGone(string text)
+    {
+        var notes = InDataFolder("club/notes.txt");
+        Directory.CreateDirectory(Path.GetDirectoryName(notes)!);
+        File.WriteAllText(notes, text);
+        for (int start = 1; start <= 4; start++)
+        {
+            SignIn("Bo", notes);
+            Post(9);
+            Post(9);
+            Assert.Empty(Global());
+            Assert.Empty(Global());
+            // Once in each start, where every menu that opens posts again.
+            Assert.Equal(start, Game.Log.Lines.Count(line => line.StartsWith($"{notes} is left as it is")));
+        }
+
+        Assert.Equal(text, File.ReadAllText(notes));
+        Assert.Equal(["notes.txt", "notes.txt.lock"], Directory.GetFiles(Path.GetDirectoryName(notes)!).Select(Path.GetFileName).Order());
+        Assert.Contains("Failed to post score", Game.Log.Lines);
+
+        File.Delete(notes);
+        Post(9);
+        Assert.Equal(["1 Bo 9"], Global());
+    }
+
+    [Theory]
+    [InlineData("settings.json")]
+    [InlineData(C.FilePaths.ProfileName)]
+    [InlineData(C.FilePaths.ProfileName + ".bak")]
+    [InlineData("kestrovar.lock")]
+    [InlineData("kestrovar")]
+    [InlineData("club/../preferences.json")]
+    [InlineData("linked/reminders.json")]
+    [InlineData("analytics/firebase.jsonl")]
+    [InlineData("leaderboard.json.damaged")]
+    public void ASettingThatNamesAFileOfTheGamesOwnIsRefusedAndTouchesNothing(string named)
+    {
+        Game.Prepare(Player.Regular.WithCoins(123_456));
+        Directory.CreateDirectory(InDataFolder("club"));
+        Directory.CreateSymbolicLink(InDataFolder("linked"), Game.DataFolder);
+        Game.Configure(new { LeaderboardFile = named });
+        var before = Snapshot();
+
+        Game.Start();
+        Game.Until(() => !Game.IsRunning, seconds: 1);
+
+        Assert.StartsWith($"The setting \"LeaderboardFile\" names \"{named}\", ", Game.Refusal);
+        Assert.Equal(before, Snapshot());
+    }
+
+    [Fact]
+    public void TheDataFoldersOwnBoardNamedByTheSettingIsStillSetAsideWhenDamaged()
+    {
+        File.WriteAllText(ScoreFile, "[1, 2]");
+        Directory.CreateDirectory(InDataFolder("club"));
+        SignIn("Bo", "club/../leaderboard.json");
+        Post(9);
+        Assert.Equal(["1 Bo 9"], Global());
+        Assert.Equal("[1, 2]", File.ReadAllText(ScoreFile + ".damaged"));
+    }
+
+    Dictionary<string, string> Snapshot() => Directory
+        .EnumerateFiles(Game.DataFolder, "*", new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint })
+        .ToDictionary(file => file, File.ReadAllText);
+
     [Fact]
     public void APostThatWouldMakeTheFileTooLongToReadFailsAndLeavesTheBoard()
     {
