@@ -43,7 +43,7 @@ sealed class ScoreFile(string path, bool isOwn)
     {
         try
         {
-            var ranked = (Read().GetValueOrDefault(leaderboardId) ?? []).OrderByDescending(best => best.Value);
+            var ranked = (Read(out _).GetValueOrDefault(leaderboardId) ?? []).OrderByDescending(best => best.Value);
             return [.. ranked.Select((best, index) => new ScorePage.Score(best.Key, best.Value, Rank: index + 1))];
         }
         catch (Exception exception) when (exception is JsonException || PlainFile.IsReadFault(exception))
@@ -61,13 +61,15 @@ sealed class ScoreFile(string path, bool isOwn)
             using var turn = TakeTurn();
             if (turn is null)
                 return null;
-            if (ReadOrStartAfresh() is not { } boards)
+            if (ReadOrStartAfresh(out bool torn) is not { } boards)
                 return false;
 
             var scores = boards[leaderboardId] = boards.GetValueOrDefault(leaderboardId) ?? [];
-            if (scores.Remove(player, out var best) && best >= score)
+            // A torn board is written whole again even when the score is no better.
+            bool had = scores.Remove(player, out var best);
+            if (had && best >= score && !torn)
                 return true;
-            scores.Add(player, score);
+            scores.Add(player, had ? Math.Max(best, score) : score);
 
             // A board that no game would read again is not written: the one that is there stays.
             string text = JsonSerializer.Serialize(boards, Readable);
@@ -76,7 +78,7 @@ sealed class ScoreFile(string path, bool isOwn)
                 TellOfPost($"Could not update {path}: it would be longer than the {Largest:N0} bytes that are read.");
                 return false;
             }
-            bool written = SafeFile.Write(path, text);
+            bool written = SafeFile.Tell(path, Land(Encoding.UTF8.GetBytes(text)));
             if (written)
                 _toldOfPosts.Clear();
             return written;
@@ -109,11 +111,24 @@ sealed class ScoreFile(string path, bool isOwn)
         return LockedFile.TryTake(_turn);
     }
 
-    Boards? ReadOrStartAfresh()
+    /// <summary>Swaps the new board in or, where this user may not replace the file, writes it into the file.</summary>
+    WriteOutcome Land(byte[] bytes)
     {
+        var options = Runtime.Current.Options;
+        var outcome = SafeFile.Swap(path, bytes, keepBackup: false, options);
+        if (outcome.Fault is UnauthorizedAccessException && File.Exists(path))
+            return SharedBoard.Overwrite(path, bytes, options);
+        if (outcome.Fault is null)
+            SharedBoard.LetOthersWrite(path);
+        return outcome;
+    }
+
+    Boards? ReadOrStartAfresh(out bool torn)
+    {
+        torn = false;
         try
         {
-            return Read();
+            return Read(out torn);
         }
         // Far longer than any board grows, it is damaged too.
         catch (Exception exception) when (IsNoBoard(exception))
@@ -131,8 +146,10 @@ sealed class ScoreFile(string path, bool isOwn)
     string LeftAsItIs(Exception exception) =>
         $"{path} is left as it is and no score is kept in it, as it does not read as a board: {exception.Message}";
 
-    Boards Read()
+    /// <param name="torn">The file holds the beginning of a board, whose whole entries are read.</param>
+    Boards Read(out bool torn)
     {
+        torn = false;
         string text;
         try
         {
@@ -144,8 +161,20 @@ sealed class ScoreFile(string path, bool isOwn)
             return [];
         }
 
-        var boards = JsonSerializer.Deserialize<Boards>(text) ?? [];
-        _told.Clear();
+        Boards boards;
+        try
+        {
+            boards = JsonSerializer.Deserialize<Boards>(text) ?? [];
+        }
+        // The data folder's own board is set aside whole instead: a copy of it is kept.
+        catch (JsonException) when (!isOwn && SharedBoard.Torn(Encoding.UTF8.GetBytes(text)) is { } whole)
+        {
+            (boards, torn) = (whole, true);
+        }
+        if (!torn)
+            _told.Clear();
+        else
+            Tell($"{path} ends before its board does, as a write cut short leaves it: what is whole is read, and a post writes it whole again.");
         return boards;
     }
 

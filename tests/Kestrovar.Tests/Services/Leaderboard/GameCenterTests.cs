@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text.Json;
 using Kestrovar.GameCenter;
 
@@ -155,6 +156,55 @@ public class GameCenterTests : ServiceFixture
         Post(9);
         Assert.Equal(["1 Bo 9"], Global());
         Assert.Equal("[1, 2]", File.ReadAllText(ScoreFile + ".damaged"));
+    }
+
+    [Fact, SupportedOSPlatform("linux")]
+    public void WhereTheBoardMayNotBeReplacedThePostIsWrittenIntoIt()
+    {
+        // As in a folder with the sticky bit, where only the owner may replace the file: here no player may.
+        var shared = InDataFolder("club/scores.json");
+        SignIn("Ann", shared);
+        Post(30);
+        File.SetUnixFileMode(shared, (UnixFileMode)0b110_110_110);
+        File.SetUnixFileMode(Path.GetDirectoryName(shared)!, (UnixFileMode)0b101_101_101);
+
+        using (OrdinaryUser.Begin())
+        {
+            SignIn("Bo", shared);
+            Post(50);
+            Assert.Equal(["1 Bo 50", "2 Ann 30"], Global());
+        }
+        Assert.Equal(["scores.json", "scores.json.lock"], Directory.GetFiles(Path.GetDirectoryName(shared)!).Select(Path.GetFileName).Order());
+    }
+
+    [Fact, SupportedOSPlatform("linux")]
+    public void ABoardMadeInAStickyFolderThatAllMayWriteToIsOneThatAllMayWriteInto()
+    {
+        var shared = InDataFolder("club/scores.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(shared)!);
+        File.SetUnixFileMode(Path.GetDirectoryName(shared)!, (UnixFileMode)0b1_111_111_111);
+        SignIn("Ann", shared);
+        Post(30);
+        Post(40);
+        Assert.Equal((UnixFileMode)0b110_110_110, File.GetUnixFileMode(shared) & (UnixFileMode)0b111_111_111);
+    }
+
+    [Theory]
+    [InlineData("", "", "1 Bo 9")]
+    [InlineData("{\n  \"best_scores\": {\n    \"Ann\": 42,\n    \"Cy\": 1", "1 Ann 42", "1 Ann 42|2 Bo 9")]
+    [InlineData("{\"best_scores\": {\"Bo\": 12, \"Ann\": 4\0\0\0\0", "1 Bo 12", "1 Bo 12")]
+    public void ANamedBoardThatAWriteCutShortKeepsWhatIsWholeAndIsWrittenWholeAgain(string torn, string before, string after)
+    {
+        var shared = InDataFolder("club/scores.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(shared)!);
+        File.WriteAllText(shared, torn);
+        SignIn("Bo", shared);
+        Assert.Equal(before, string.Join('|', Global()));
+
+        Post(9);
+        Assert.Equal(after, string.Join('|', Global()));
+        Assert.NotNull(JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, long>>>(File.ReadAllText(shared)));
+        Assert.False(File.Exists(shared + ".damaged"));
     }
 
     Dictionary<string, string> Snapshot() => Directory
