@@ -68,7 +68,11 @@ sealed class ScoreFile(string path, bool isOwn)
             // A torn board is written whole again even when the score is no better.
             bool had = scores.Remove(player, out var best);
             if (had && best >= score && !torn)
+            {
+                // A board made before its folder was shared, or by an older game, is opened to the others by its owner.
+                SharedBoard.LetOthersWrite(path, quietly: true);
                 return true;
+            }
             scores.Add(player, had ? Math.Max(best, score) : score);
 
             // A board that no game would read again is not written: the one that is there stays.

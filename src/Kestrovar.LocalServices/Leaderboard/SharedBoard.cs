@@ -15,7 +15,8 @@ static class SharedBoard
 {
     /// <summary>Lets whoever may make files in the board's folder write into the board too, where the folder is sticky.</summary>
     /// <remarks>Elsewhere anyone who may write to the folder may replace the file, and it keeps the mode that it was made with.</remarks>
-    public static void LetOthersWrite(string path)
+    /// <param name="quietly">The file may be another's, whose mode only its owner may change: a failure is said to nobody.</param>
+    public static void LetOthersWrite(string path, bool quietly = false)
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
             return;
@@ -25,14 +26,18 @@ static class SharedBoard
             if (!folder.HasFlag(UnixFileMode.StickyBit))
                 return;
             var mode = File.GetUnixFileMode(path);
+            var shared = mode;
             if (folder.HasFlag(UnixFileMode.GroupWrite))
-                mode |= UnixFileMode.GroupRead | UnixFileMode.GroupWrite;
+                shared |= UnixFileMode.GroupRead | UnixFileMode.GroupWrite;
             if (folder.HasFlag(UnixFileMode.OtherWrite))
-                mode |= UnixFileMode.OtherRead | UnixFileMode.OtherWrite;
-            File.SetUnixFileMode(path, mode);
+                shared |= UnixFileMode.OtherRead | UnixFileMode.OtherWrite;
+            if (shared != mode)
+                File.SetUnixFileMode(path, shared);
         }
         catch (Exception exception) when (SafeFile.IsDiskFault(exception))
         {
+            if (quietly)
+                return;
             // The board is written; only the others cannot write into it until this player's next post.
             Log.Warning($"Other players cannot write into {path}: {exception.Message}");
         }

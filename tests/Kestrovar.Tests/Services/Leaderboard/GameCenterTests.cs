@@ -187,6 +187,11 @@ public class GameCenterTests : ServiceFixture
         Post(30);
         Post(40);
         Assert.Equal((UnixFileMode)0b110_110_110, File.GetUnixFileMode(shared) & (UnixFileMode)0b111_111_111);
+
+        // As an older game made it: a post that changes nothing opens it all the same.
+        File.SetUnixFileMode(shared, (UnixFileMode)0b110_100_100);
+        Post(10);
+        Assert.Equal((UnixFileMode)0b110_110_110, File.GetUnixFileMode(shared) & (UnixFileMode)0b111_111_111);
     }
 
     [Theory]
