@@ -70,7 +70,7 @@ sealed class ScoreFile(string path, bool isOwn)
             if (had && best >= score && !torn)
             {
                 // A board made before its folder was shared, or by an older game, is opened to the others by its owner.
-                SharedBoard.LetOthersWrite(path, quietly: true);
+                SharedBoard.OpenToOthers(path, write: true, quietly: true);
                 return true;
             }
             scores.Add(player, had ? Math.Max(best, score) : score);
@@ -112,7 +112,10 @@ sealed class ScoreFile(string path, bool isOwn)
         {
             throw new LockedFile.RefusedException("cannot be made", exception.Message);
         }
-        return LockedFile.TryTake(_turn);
+        var turn = LockedFile.TryTake(_turn);
+        if (turn is not null)
+            SharedBoard.OpenToOthers(_turn, write: false, quietly: true);
+        return turn;
     }
 
     /// <summary>Swaps the new board in or, where this user may not replace the file, writes it into the file.</summary>
@@ -123,7 +126,7 @@ sealed class ScoreFile(string path, bool isOwn)
         if (outcome.Fault is UnauthorizedAccessException && File.Exists(path))
             return SharedBoard.Overwrite(path, bytes, options);
         if (outcome.Fault is null)
-            SharedBoard.LetOthersWrite(path);
+            SharedBoard.OpenToOthers(path, write: true, quietly: false);
         return outcome;
     }
 

@@ -13,10 +13,16 @@ namespace Kestrovar.LocalServices;
 /// </remarks>
 static class SharedBoard
 {
-    /// <summary>Lets whoever may make files in the board's folder write into the board too, where the folder is sticky.</summary>
-    /// <remarks>Elsewhere anyone who may write to the folder may replace the file, and it keeps the mode that it was made with.</remarks>
+    /// <summary>
+    /// Lets whoever may make files in the board's folder read the file, and write into it where <paramref name="write"/>
+    /// says so, where the folder is sticky.
+    /// </summary>
+    /// <remarks>
+    /// Elsewhere anyone who may write to the folder may replace the board, and the file keeps the mode that it was made
+    /// with. The lock needs only to be read, by all who take turns at the board.
+    /// </remarks>
     /// <param name="quietly">The file may be another's, whose mode only its owner may change: a failure is said to nobody.</param>
-    public static void LetOthersWrite(string path, bool quietly = false)
+    public static void OpenToOthers(string path, bool write, bool quietly)
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
             return;
@@ -28,9 +34,9 @@ static class SharedBoard
             var mode = File.GetUnixFileMode(path);
             var shared = mode;
             if (folder.HasFlag(UnixFileMode.GroupWrite))
-                shared |= UnixFileMode.GroupRead | UnixFileMode.GroupWrite;
+                shared |= UnixFileMode.GroupRead | (write ? UnixFileMode.GroupWrite : 0);
             if (folder.HasFlag(UnixFileMode.OtherWrite))
-                shared |= UnixFileMode.OtherRead | UnixFileMode.OtherWrite;
+                shared |= UnixFileMode.OtherRead | (write ? UnixFileMode.OtherWrite : 0);
             if (shared != mode)
                 File.SetUnixFileMode(path, shared);
         }

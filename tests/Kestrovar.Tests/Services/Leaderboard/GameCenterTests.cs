@@ -188,10 +188,13 @@ public class GameCenterTests : ServiceFixture
         Post(40);
         Assert.Equal((UnixFileMode)0b110_110_110, File.GetUnixFileMode(shared) & (UnixFileMode)0b111_111_111);
 
-        // As an older game made it: a post that changes nothing opens it all the same.
+        // As an older game, or one whose user lets nobody read what it makes, left them: a post that changes nothing opens
+        // both all the same, the lock to be read.
         File.SetUnixFileMode(shared, (UnixFileMode)0b110_100_100);
+        File.SetUnixFileMode(shared + ".lock", (UnixFileMode)0b110_000_000);
         Post(10);
         Assert.Equal((UnixFileMode)0b110_110_110, File.GetUnixFileMode(shared) & (UnixFileMode)0b111_111_111);
+        Assert.Equal((UnixFileMode)0b110_100_100, File.GetUnixFileMode(shared + ".lock") & (UnixFileMode)0b111_111_111);
     }
 
     [Theory]
