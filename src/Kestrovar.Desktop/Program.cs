@@ -94,6 +94,7 @@ static class Program
     {
         var settings = Settings.Load(ResourceFolder.Shipped, dataPath);
         EncryptionUtil.KeyPhraseOf(settings);
+        LocalSdks.Check(settings, dataPath);
         return settings;
     }
 

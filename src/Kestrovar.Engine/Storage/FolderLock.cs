@@ -1,12 +1,10 @@
 using System.Runtime.InteropServices;
-using Microsoft.Win32.SafeHandles;
 
 namespace Kestrovar.Engine;
 
 /// <summary>A file that one game at a time holds, so that a second one stays out of the data folder.</summary>
 /// <remarks>
-/// The system lets go of it when the process dies, so a crash never locks the player out. The lock is the one that the
-/// runtime takes for a file that it opens unshared, so a game that holds it in either way keeps the other out.
+/// The system lets go of it when the process dies, so a crash never locks the player out.
 /// </remarks>
 public sealed class FolderLock : IDisposable
 {
@@ -23,46 +21,14 @@ public sealed class FolderLock : IDisposable
     /// </exception>
     public static FolderLock Take(string file)
     {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
-            return TakeShared(file);
-
-        // Made where there is none, exclusively, so that nothing at the name is opened in the making; what is there then
-        // is opened without waiting, as a pipe there would hold the start before any window, and is looked at first.
-        Make(file, FileMode.CreateNew);
-        int descriptor = Unix.Open(file, Unix.ReadOnly | Unix.NonBlocking | Unix.CloseOnExec);
-        if (descriptor < 0 && Marshal.GetLastPInvokeError() == Unix.NoSuchFile)
-        {
-            // A link to a file that is not there yet: the file is made where it points, as it always was.
-            Make(file, FileMode.OpenOrCreate);
-            descriptor = Unix.Open(file, Unix.ReadOnly | Unix.NonBlocking | Unix.CloseOnExec);
-        }
-        if (descriptor < 0)
-            throw Refusal(file, "cannot be opened", Marshal.GetLastPInvokeError());
-        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
         try
         {
-            int error = Unix.Status(descriptor, out bool isPlain, out _);
-            if (error != 0)
-                throw Refusal(file, "cannot be opened", error);
-            if (!isPlain)
-                throw new StartupException($"The lock file \"{file}\" cannot be used: It is not a plain file.");
-            error = Unix.Identity(descriptor, out var identity);
-            if (error != 0)
-                throw Refusal(file, "cannot be opened", error);
-
-            do
-                error = Unix.Lock(descriptor, Unix.Exclusive | Unix.WithoutWaiting) == 0 ? 0 : Marshal.GetLastPInvokeError();
-            while (error == Unix.Interrupted);
-            if (error == Unix.WouldBlock)
-                throw InUse(file);
-            if (error != 0)
-                throw Refusal(file, "cannot be locked", error);
-            return new(handle, file, identity);
+            var held = LockedFile.TryTake(file) ?? throw InUse(file);
+            return new(held, file, held.Identity);
         }
-        catch
+        catch (LockedFile.RefusedException refusal)
         {
-            handle.Dispose();
-            throw;
+            throw new StartupException($"The lock file \"{file}\" {refusal.What}: {refusal.Why}");
         }
     }
 
@@ -90,43 +56,6 @@ public sealed class FolderLock : IDisposable
 
     public void Dispose() => _held.Dispose();
 
-    static void Make(string file, FileMode mode)
-    {
-        try
-        {
-            File.OpenHandle(file, mode, FileAccess.Write).Dispose();
-        }
-        catch (Exception exception) when (SafeFile.IsDiskFault(exception))
-        {
-            // Something is there already, or the folder takes nothing: the open that follows says which.
-        }
-    }
-
-    /// <summary>On Windows the runtime's unshared open is the lock, and a sharing violation is another game.</summary>
-    static FolderLock TakeShared(string file)
-    {
-        const int SharingViolation = 32, LockViolation = 33;
-        try
-        {
-            return new(new FileStream(file, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None), file, null);
-        }
-        catch (IOException exception) when ((exception.HResult & 0xFFFF) is SharingViolation or LockViolation)
-        {
-            throw InUse(file);
-        }
-        catch (UnauthorizedAccessException)
-        {
-            throw new StartupException($"The lock file \"{file}\" cannot be opened: Access is denied.");
-        }
-        catch (IOException exception)
-        {
-            throw new StartupException($"The lock file \"{file}\" cannot be opened: {exception.Message}");
-        }
-    }
-
     static StartupException InUse(string file) =>
         new($"The data folder \"{Path.GetDirectoryName(file)}\" is in use by another copy of the game.");
-
-    static StartupException Refusal(string file, string what, int error) =>
-        new($"The lock file \"{file}\" {what}: {Marshal.GetPInvokeErrorMessage(error)}.");
 }

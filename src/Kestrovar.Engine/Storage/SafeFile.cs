@@ -356,7 +356,8 @@ public static class SafeFile
 
     /// <summary>
     /// The names of the damaged copies that are kept, oldest first: <c>.damaged</c>, <c>.damaged2</c> and on, as many as
-    /// <see cref="DamagedKept"/>. A name that a folder has taken is none of the game's, and the next serves in its place.
+    /// <see cref="DamagedKept"/>. A name that a folder, a link, a pipe or a device has taken is none of the game's, whose
+    /// copies are plain files: the next serves in its place, so that the turn of the copies never removes it.
     /// </summary>
     static List<string> DamagedSlots(string path)
     {
@@ -364,10 +365,33 @@ public static class SafeFile
         for (int n = 1; slots.Count < DamagedKept; n++)
         {
             string slot = n == 1 ? path + DamagedEnding : $"{path}{DamagedEnding}{n}";
-            if (!Directory.Exists(slot))
+            if (!TakenByAnother(slot))
                 slots.Add(slot);
         }
         return slots;
+    }
+
+    static bool TakenByAnother(string slot)
+    {
+        var entry = new FileInfo(slot);
+        if (!entry.Exists)
+            return Directory.Exists(slot);
+        if (entry.LinkTarget is not null)
+            return true;
+        try
+        {
+            PlainFile.Open(slot, out _).Dispose();
+            return false;
+        }
+        catch (PlainFile.NotPlainException)
+        {
+            return true;
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            // Gone meanwhile, or unreadable: the turn that follows says what it can do with it.
+            return false;
+        }
     }
 
     /// <summary>

@@ -6,7 +6,7 @@ namespace Kestrovar.Engine;
 /// <summary>The shipped settings.json, with single members overridden by the one in the data folder.</summary>
 public sealed class Settings
 {
-    const string FileName = "settings.json";
+    public const string FileName = "settings.json";
 
     readonly JsonObject _members;
 

@@ -9,13 +9,20 @@ sealed class LocalLeaderboard : IGameServices
     const int FramesToWaitForFile = 2 * Time.FramesPerSecond;
 
     readonly string _player = Setting("PlayerName") ?? Environment.UserName;
-    readonly ScoreFile _file = new(Path.Combine(Host.DataFolder, Setting("LeaderboardFile") ?? "leaderboard.json"));
+    ScoreFile? _file;
     bool _debugLog;
     bool _isSignedIn;
 
     public string LocalUserId => _isSignedIn ? _player : "";
 
-    public void Activate(bool debugLog) => _debugLog = debugLog;
+    ScoreFile File => _file ?? throw new InvalidOperationException("The leaderboard is used before it is activated.");
+
+    /// <exception cref="StartupException">The setting names a file of the game's own as the board.</exception>
+    public void Activate(bool debugLog)
+    {
+        var (path, isOwn) = BoardPlace.Of(Host.Settings, Host.DataFolder);
+        (_file, _debugLog) = (new(path, isOwn), debugLog);
+    }
 
     public void SignIn(Action<bool> done) => Later(() =>
     {
@@ -31,7 +38,7 @@ sealed class LocalLeaderboard : IGameServices
 
         void Attempt(int triesLeft) => Later(() =>
         {
-            var stored = _isSignedIn ? _file.Record(leaderboardId, _player, score) : false;
+            var stored = _isSignedIn ? File.Record(leaderboardId, _player, score) : false;
             if (stored is null && triesLeft > 0)
                 Attempt(triesLeft - 1);
             else
@@ -41,7 +48,7 @@ sealed class LocalLeaderboard : IGameServices
 
     public void LoadScores(string leaderboardId, LeaderboardStart start, int rowCount, Action<ScorePage> done) => Later(() =>
     {
-        var ranking = _file.Ranking(leaderboardId);
+        var ranking = File.Ranking(leaderboardId);
         var centre = start == LeaderboardStart.PlayerCentered ? ranking.FindIndex(score => score.UserId == _player) : 0;
         var first = Math.Clamp(centre - rowCount / 2, 0, Math.Max(0, ranking.Count - rowCount));
         done(PageOf(ranking[first..], rowCount));

@@ -1,8 +1,6 @@
-using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
 using Kestrovar.GameCenter;
-using Microsoft.Win32.SafeHandles;
 using Boards = System.Collections.Generic.Dictionary<string, System.Collections.Generic.OrderedDictionary<string, long>?>;
 
 namespace Kestrovar.LocalServices;
@@ -13,7 +11,11 @@ namespace Kestrovar.LocalServices;
 /// may lie in a folder that others write to, and a pipe there would hold the game thread until something wrote into it,
 /// deaf to a request to end. What cannot be read costs the board alone, and is said once until it can be read again.
 /// </remarks>
-sealed class ScoreFile(string path)
+/// <param name="isOwn">
+/// The file is the data folder's own, which is set aside when it is damaged; any other that does not read as a board is
+/// another's, and left as it is.
+/// </param>
+sealed class ScoreFile(string path, bool isOwn)
 {
     /// <summary>The most that is read of the file.</summary>
     /// <remarks>
@@ -24,7 +26,10 @@ sealed class ScoreFile(string path)
 
     static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };
 
-    readonly string _turn = path + ".lock";
+    readonly string _turn = TurnOf(path);
+
+    /// <summary>The lock that gives a game its turn at the file at <paramref name="path"/>.</summary>
+    public static string TurnOf(string path) => path + ".lock";
 
     // What has been said of the file since it was last read, so that a menu opened again and again adds no line.
     readonly HashSet<string> _told = [];
@@ -38,12 +43,12 @@ sealed class ScoreFile(string path)
     {
         try
         {
-            var ranked = (Read().GetValueOrDefault(leaderboardId) ?? []).OrderByDescending(best => best.Value);
+            var ranked = (Read(out _).GetValueOrDefault(leaderboardId) ?? []).OrderByDescending(best => best.Value);
             return [.. ranked.Select((best, index) => new ScorePage.Score(best.Key, best.Value, Rank: index + 1))];
         }
         catch (Exception exception) when (exception is JsonException || PlainFile.IsReadFault(exception))
         {
-            Tell($"Could not read {path}: {exception.Message}");
+            Tell(IsNoBoard(exception) && !isOwn ? LeftAsItIs(exception) : $"Could not read {path}: {exception.Message}");
             return [];
         }
     }
@@ -56,13 +61,19 @@ sealed class ScoreFile(string path)
             using var turn = TakeTurn();
             if (turn is null)
                 return null;
-            if (ReadOrStartAfresh() is not { } boards)
+            if (ReadOrStartAfresh(out bool torn) is not { } boards)
                 return false;
 
             var scores = boards[leaderboardId] = boards.GetValueOrDefault(leaderboardId) ?? [];
-            if (scores.Remove(player, out var best) && best >= score)
+            // A torn board is written whole again even when the score is no better.
+            bool had = scores.Remove(player, out var best);
+            if (had && best >= score && !torn)
+            {
+                // A board made before its folder was shared, or by an older game, is opened to the others by its owner.
+                SharedBoard.OpenToOthers(path, write: true, quietly: true);
                 return true;
-            scores.Add(player, score);
+            }
+            scores.Add(player, had ? Math.Max(best, score) : score);
 
             // A board that no game would read again is not written: the one that is there stays.
             string text = JsonSerializer.Serialize(boards, Readable);
@@ -71,14 +82,14 @@ sealed class ScoreFile(string path)
                 TellOfPost($"Could not update {path}: it would be longer than the {Largest:N0} bytes that are read.");
                 return false;
             }
-            bool written = SafeFile.Write(path, text);
+            bool written = SafeFile.Tell(path, Land(Encoding.UTF8.GetBytes(text)));
             if (written)
                 _toldOfPosts.Clear();
             return written;
         }
-        catch (TurnException exception)
+        catch (LockedFile.RefusedException exception)
         {
-            TellOfPost($"Could not take a turn at {path} by {_turn}: {exception.Message}");
+            TellOfPost($"Could not take a turn at {path} by {_turn}: {exception.Why}");
             return false;
         }
         catch (Exception exception) when (PlainFile.IsReadFault(exception))
@@ -89,90 +100,63 @@ sealed class ScoreFile(string path)
     }
 
     /// <summary>The lock that gives this game its turn at the file; null while another game holds it.</summary>
-    /// <remarks>
-    /// The lock is a file of its own, because every write swaps the score file for a new one. It is opened only to read,
-    /// so that it serves players who may not write to each other's files, and it is never waited for.
-    /// </remarks>
-    /// <exception cref="TurnException">It cannot be made, opened or locked, or is no plain file.</exception>
-    IDisposable? TakeTurn()
+    /// <remarks>The lock is a file of its own, because every write swaps the score file for a new one. It is never waited for.</remarks>
+    /// <exception cref="LockedFile.RefusedException">It cannot be made, opened or locked, or is no plain file.</exception>
+    LockedFile? TakeTurn()
     {
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(_turn))!);
-            if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
-                return TakeSharedTurn();
-
-            // Made where there is none, exclusively, so that nothing at the name is opened in the making.
-            Make(FileMode.CreateNew);
-            SafeFileHandle handle;
-            try
-            {
-                handle = PlainFile.Open(_turn, out _);
-            }
-            catch (FileNotFoundException)
-            {
-                // A link to a file that is not there yet: the file is made where it points, as it always was.
-                Make(FileMode.OpenOrCreate);
-                handle = PlainFile.Open(_turn, out _);
-            }
-
-            int error;
-            do
-                error = Unix.Lock((int)handle.DangerousGetHandle(), Unix.Exclusive | Unix.WithoutWaiting) == 0
-                    ? 0
-                    : Marshal.GetLastPInvokeError();
-            while (error == Unix.Interrupted);
-            if (error == 0)
-                return handle;
-            handle.Dispose();
-            return error == Unix.WouldBlock ? null : throw new TurnException($"{Marshal.GetPInvokeErrorMessage(error)}.");
-        }
-        catch (Exception exception) when (exception is not TurnException && SafeFile.IsDiskFault(exception))
-        {
-            throw new TurnException(exception.Message);
-        }
-    }
-
-    void Make(FileMode mode)
-    {
-        try
-        {
-            File.OpenHandle(_turn, mode, FileAccess.Write).Dispose();
         }
         catch (Exception exception) when (SafeFile.IsDiskFault(exception))
         {
-            // Something is there already, or the folder takes nothing: the open that follows says which.
+            throw new LockedFile.RefusedException("cannot be made", exception.Message);
         }
+        var turn = LockedFile.TryTake(_turn);
+        if (turn is not null)
+            SharedBoard.OpenToOthers(_turn, write: false, quietly: true);
+        return turn;
     }
 
-    /// <summary>On Windows the runtime's unshared open is the lock, and nothing there waits on what has the name.</summary>
-    FileStream? TakeSharedTurn()
+    /// <summary>Swaps the new board in or, where this user may not replace the file, writes it into the file.</summary>
+    WriteOutcome Land(byte[] bytes)
     {
+        var options = Runtime.Current.Options;
+        var outcome = SafeFile.Swap(path, bytes, keepBackup: false, options);
+        if (outcome.Fault is UnauthorizedAccessException && File.Exists(path))
+            return SharedBoard.Overwrite(path, bytes, options);
+        if (outcome.Fault is null)
+            SharedBoard.OpenToOthers(path, write: true, quietly: false);
+        return outcome;
+    }
+
+    Boards? ReadOrStartAfresh(out bool torn)
+    {
+        torn = false;
         try
         {
-            return new FileStream(_turn, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return Read(out torn);
         }
-        catch (IOException) when (File.Exists(_turn))
+        // Far longer than any board grows, it is damaged too.
+        catch (Exception exception) when (IsNoBoard(exception))
         {
+            if (isOwn)
+                return SafeFile.SetAside(path) ? [] : null;
+            // Posts wait until it is a board again, or gone.
+            Tell(LeftAsItIs(exception));
             return null;
         }
     }
 
-    Boards? ReadOrStartAfresh()
-    {
-        try
-        {
-            return Read();
-        }
-        // Far longer than any board grows, it is damaged too.
-        catch (Exception exception) when (exception is JsonException or InvalidDataException)
-        {
-            return SafeFile.SetAside(path) ? [] : null;
-        }
-    }
+    static bool IsNoBoard(Exception exception) => exception is JsonException or InvalidDataException;
 
-    Boards Read()
+    string LeftAsItIs(Exception exception) =>
+        $"{path} is left as it is and no score is kept in it, as it does not read as a board: {exception.Message}";
+
+    /// <param name="torn">The file holds the beginning of a board, whose whole entries are read.</param>
+    Boards Read(out bool torn)
     {
+        torn = false;
         string text;
         try
         {
@@ -184,8 +168,20 @@ sealed class ScoreFile(string path)
             return [];
         }
 
-        var boards = JsonSerializer.Deserialize<Boards>(text) ?? [];
-        _told.Clear();
+        Boards boards;
+        try
+        {
+            boards = JsonSerializer.Deserialize<Boards>(text) ?? [];
+        }
+        // The data folder's own board is set aside whole instead: a copy of it is kept.
+        catch (JsonException) when (!isOwn && SharedBoard.Torn(Encoding.UTF8.GetBytes(text)) is { } whole)
+        {
+            (boards, torn) = (whole, true);
+        }
+        if (!torn)
+            _told.Clear();
+        else
+            Tell($"{path} ends before its board does, as a write cut short leaves it: what is whole is read, and a post writes it whole again.");
         return boards;
     }
 
@@ -200,7 +196,4 @@ sealed class ScoreFile(string path)
         if (_toldOfPosts.Add(message))
             Log.Warning(message);
     }
-
-    /// <summary>The lock cannot be had, for a reason other than another game's turn.</summary>
-    sealed class TurnException(string message) : IOException(message);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using System.Text.RegularExpressions;
 using Kestrovar.Profile;
@@ -213,15 +214,7 @@ public class SaveSizeTests
         var profile = C.FilePaths.Profile;
         // Each start then restores the backup, which no write after a damaged file replaces.
         G.ProfileService.SaveNow();
-        for (int n = 1; n <= SafeFile.DamagedKept + 2; n++)
-        {
-            game.Kill();
-            File.WriteAllText(profile, $"damaged {n}");
-            game.Start();
-            game.AwaitServices();
-            G.ProfileService.SaveNow();
-            Assert.Equal(7, G.ProfileService.Coin);
-        }
+        StartOnDamagedProfiles(game, 1, SafeFile.DamagedKept + 2, () => Assert.Equal(7, G.ProfileService.Coin));
 
         var copies = Directory.GetFiles(game.DataFolder, Path.GetFileName(profile) + ".damaged*").Order();
         Assert.Equal(["damaged 3", "damaged 4", "damaged 5"], copies.Select(File.ReadAllText));
@@ -243,14 +236,7 @@ public class SaveSizeTests
             Directory.CreateDirectory(profile + folder);
         File.WriteAllText(profile + (folder == ".damaged2" ? ".damaged3" : ".damaged2"), "damaged 2");
         File.WriteAllText(profile + (folder == ".damaged2" ? ".damaged4" : ".damaged3"), "damaged 3");
-        for (int n = 4; n <= 5; n++)
-        {
-            game.Kill();
-            File.WriteAllText(profile, $"damaged {n}");
-            game.Start();
-            game.AwaitServices();
-            G.ProfileService.SaveNow();
-        }
+        StartOnDamagedProfiles(game, 4, 5);
 
         var copies = Directory.GetFiles(game.DataFolder, Path.GetFileName(profile) + ".damaged*").Order();
         Assert.Equal(kept, copies.Select(File.ReadAllText));
@@ -258,5 +244,45 @@ public class SaveSizeTests
         Assert.False(File.Exists(profile + ".tmp"));
         if (folder is not null)
             Assert.True(Directory.Exists(profile + folder));
+    }
+
+    [Theory]
+    [InlineData("link")]
+    [InlineData("pipe")]
+    public void TheTurnOfTheDamagedCopiesPassesOverWhatTheGameDidNotMakeThere(string what)
+    {
+        using var game = GameDriver.StartInMenu(Player.Regular.WithCoins(7));
+        var profile = C.FilePaths.Profile;
+        G.ProfileService.SaveNow();
+        string note = Path.Combine(game.DataFolder, "note.txt");
+        File.WriteAllText(note, "the player's");
+        if (what == "link")
+            File.CreateSymbolicLink(profile + ".damaged", note);
+        else
+            Process.Start("mkfifo", [profile + ".damaged"]).WaitForExit();
+
+        StartOnDamagedProfiles(game, 1, SafeFile.DamagedKept + 2);
+
+        var entry = new FileInfo(profile + ".damaged");
+        Assert.True(what == "link" ? entry.LinkTarget == note : entry.Exists && entry.Length == 0);
+        Assert.Equal("the player's", File.ReadAllText(note));
+        Assert.Equal(["damaged 3", "damaged 4", "damaged 5"],
+            Enumerable.Range(2, 3).Select(n => File.ReadAllText($"{profile}.damaged{n}")));
+        Assert.Equal(7, G.ProfileService.Coin);
+    }
+
+    /// <summary>Starts the game again on a profile damaged anew each time, from "damaged <paramref name="first"/>" on, and saves.</summary>
+    static void StartOnDamagedProfiles(GameDriver game, int first, int last, Action? afterEach = null)
+    {
+        var profile = C.FilePaths.Profile;
+        for (int n = first; n <= last; n++)
+        {
+            game.Kill();
+            File.WriteAllText(profile, $"damaged {n}");
+            game.Start();
+            game.AwaitServices();
+            G.ProfileService.SaveNow();
+            afterEach?.Invoke();
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text.Json;
 using Kestrovar.GameCenter;
 
@@ -91,6 +92,132 @@ public class GameCenterTests : ServiceFixture
         Assert.Equal(["1 Bo 9"], Global());
         Assert.Equal(damaged, File.ReadAllText(ScoreFile + ".damaged"));
     }
+
+    [Theory]
+    [InlineData("Buy rice.\n")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"best_scores\": {\"Ann\": \"first\"}}")]
+    public void ANamedFileThatIsNoBoardIsLeftAsItWasAndPostsWaitUntilItIsGone(string text)
+    {
+        var notes = InDataFolder("club/notes.txt");
+        Directory.CreateDirectory(Path.GetDirectoryName(notes)!);
+        File.WriteAllText(notes, text);
+        for (int start = 1; start <= 4; start++)
+        {
+            SignIn("Bo", notes);
+            Post(9);
+            Post(9);
+            Assert.Empty(Global());
+            Assert.Empty(Global());
+            // Once in each start, where every menu that opens posts again.
+            Assert.Equal(start, Game.Log.Lines.Count(line => line.StartsWith($"{notes} is left as it is")));
+        }
+
+        Assert.Equal(text, File.ReadAllText(notes));
+        Assert.Equal(["notes.txt", "notes.txt.lock"], Directory.GetFiles(Path.GetDirectoryName(notes)!).Select(Path.GetFileName).Order());
+        Assert.Contains("Failed to post score", Game.Log.Lines);
+
+        File.Delete(notes);
+        Post(9);
+        Assert.Equal(["1 Bo 9"], Global());
+    }
+
+    [Theory]
+    [InlineData("settings.json")]
+    [InlineData(C.FilePaths.ProfileName)]
+    [InlineData(C.FilePaths.ProfileName + ".bak")]
+    [InlineData("kestrovar.lock")]
+    [InlineData("kestrovar")]
+    [InlineData("club/../preferences.json")]
+    [InlineData("linked/reminders.json")]
+    [InlineData("analytics/firebase.jsonl")]
+    [InlineData("leaderboard.json.damaged")]
+    public void ASettingThatNamesAFileOfTheGamesOwnIsRefusedAndTouchesNothing(string named)
+    {
+        Game.Prepare(Player.Regular.WithCoins(123_456));
+        Directory.CreateDirectory(InDataFolder("club"));
+        Directory.CreateSymbolicLink(InDataFolder("linked"), Game.DataFolder);
+        Game.Configure(new { LeaderboardFile = named });
+        var before = Snapshot();
+
+        Game.Start();
+        Game.Until(() => !Game.IsRunning, seconds: 1);
+
+        Assert.StartsWith($"The setting \"LeaderboardFile\" names \"{named}\", ", Game.Refusal);
+        Assert.Equal(before, Snapshot());
+    }
+
+    [Fact]
+    public void TheDataFoldersOwnBoardNamedByTheSettingIsStillSetAsideWhenDamaged()
+    {
+        File.WriteAllText(ScoreFile, "[1, 2]");
+        Directory.CreateDirectory(InDataFolder("club"));
+        SignIn("Bo", "club/../leaderboard.json");
+        Post(9);
+        Assert.Equal(["1 Bo 9"], Global());
+        Assert.Equal("[1, 2]", File.ReadAllText(ScoreFile + ".damaged"));
+    }
+
+    [Fact, SupportedOSPlatform("linux")]
+    public void WhereTheBoardMayNotBeReplacedThePostIsWrittenIntoIt()
+    {
+        // As in a folder with the sticky bit, where only the owner may replace the file: here no player may.
+        var shared = InDataFolder("club/scores.json");
+        SignIn("Ann", shared);
+        Post(30);
+        File.SetUnixFileMode(shared, (UnixFileMode)0b110_110_110);
+        File.SetUnixFileMode(Path.GetDirectoryName(shared)!, (UnixFileMode)0b101_101_101);
+
+        using (OrdinaryUser.Begin())
+        {
+            SignIn("Bo", shared);
+            Post(50);
+            Assert.Equal(["1 Bo 50", "2 Ann 30"], Global());
+        }
+        Assert.Equal(["scores.json", "scores.json.lock"], Directory.GetFiles(Path.GetDirectoryName(shared)!).Select(Path.GetFileName).Order());
+    }
+
+    [Fact, SupportedOSPlatform("linux")]
+    public void ABoardMadeInAStickyFolderThatAllMayWriteToIsOneThatAllMayWriteInto()
+    {
+        var shared = InDataFolder("club/scores.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(shared)!);
+        File.SetUnixFileMode(Path.GetDirectoryName(shared)!, (UnixFileMode)0b1_111_111_111);
+        SignIn("Ann", shared);
+        Post(30);
+        Post(40);
+        Assert.Equal((UnixFileMode)0b110_110_110, File.GetUnixFileMode(shared) & (UnixFileMode)0b111_111_111);
+
+        // As an older game, or one whose user lets nobody read what it makes, left them: a post that changes nothing opens
+        // both all the same, the lock to be read.
+        File.SetUnixFileMode(shared, (UnixFileMode)0b110_100_100);
+        File.SetUnixFileMode(shared + ".lock", (UnixFileMode)0b110_000_000);
+        Post(10);
+        Assert.Equal((UnixFileMode)0b110_110_110, File.GetUnixFileMode(shared) & (UnixFileMode)0b111_111_111);
+        Assert.Equal((UnixFileMode)0b110_100_100, File.GetUnixFileMode(shared + ".lock") & (UnixFileMode)0b111_111_111);
+    }
+
+    [Theory]
+    [InlineData("", "", "1 Bo 9")]
+    [InlineData("{\n  \"best_scores\": {\n    \"Ann\": 42,\n    \"Cy\": 1", "1 Ann 42", "1 Ann 42|2 Bo 9")]
+    [InlineData("{\"best_scores\": {\"Bo\": 12, \"Ann\": 4\0\0\0\0", "1 Bo 12", "1 Bo 12")]
+    public void ANamedBoardThatAWriteCutShortKeepsWhatIsWholeAndIsWrittenWholeAgain(string torn, string before, string after)
+    {
+        var shared = InDataFolder("club/scores.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(shared)!);
+        File.WriteAllText(shared, torn);
+        SignIn("Bo", shared);
+        Assert.Equal(before, string.Join('|', Global()));
+
+        Post(9);
+        Assert.Equal(after, string.Join('|', Global()));
+        Assert.NotNull(JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, long>>>(File.ReadAllText(shared)));
+        Assert.False(File.Exists(shared + ".damaged"));
+    }
+
+    Dictionary<string, string> Snapshot() => Directory
+        .EnumerateFiles(Game.DataFolder, "*", new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint })
+        .ToDictionary(file => file, File.ReadAllText);
 
     [Fact]
     public void APostThatWouldMakeTheFileTooLongToReadFailsAndLeavesTheBoard()
