@@ -21,6 +21,13 @@ static class Program
             HelpName = "DIR",
             DefaultValueFactory = _ => DataFolder.DefaultPath,
         };
+        // The runtime would read an empty path as the current folder for the settings, and refuse it for the rest in words
+        // of its own.
+        dataDir.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<string>() is "")
+                given.AddError("--data-dir names no folder.");
+        });
         var command = new RootCommand("Kestrovar: a small ninja holds the yard against a lunch gone bad.") { dataDir };
         command.SetAction(parsed => Run(parsed.GetRequiredValue(dataDir)));
 
