@@ -147,6 +147,10 @@ static partial class Unix
     [LibraryImport("libc", EntryPoint = "poll", SetLastError = true)]
     private static unsafe partial int Poll(int* descriptors, nuint count, int milliseconds);
 
+    /// <summary>Ends the process at once, with none of the clean-up of libraries that another thread may be inside.</summary>
+    [LibraryImport("libc", EntryPoint = "_exit")]
+    public static partial void EndAtOnce(int code);
+
     [LibraryImport("libc", EntryPoint = "dup", SetLastError = true)]
     public static partial int Duplicate(int descriptor);
 
