@@ -60,11 +60,11 @@ static class Program
             var settings = reading.GetAwaiter().GetResult();
             watch.Now("claiming the data folder");
             using var folder = DataFolder.Claim(dataPath);
+            watch.Now("opening the window");
             var log = new FileLog(folder.LogFile, Terminal.StandardError, folder.Lost);
             watch.Logging(log);
             var audio = new SoundDevice();
             var booting = Task.Factory.StartNew(() => Boot(folder, settings, log, audio), TaskCreationOptions.LongRunning);
-            watch.Now("opening the window");
             using var window = GameWindow.Open(SceneRegistry.Stage.Screen, sheets.Result);
             using (audio)
             {

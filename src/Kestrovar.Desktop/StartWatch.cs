@@ -33,7 +33,13 @@ sealed class StartWatch(Func<string, bool, int> refuse) : IDisposable
     }
 
     /// <summary>What the start is doing now, as the refusal names it.</summary>
-    public void Now(string part) => _part = part;
+    /// <remarks>A part that answers once the watch has refused goes no further: the start waits here for its end.</remarks>
+    public void Now(string part)
+    {
+        if (Volatile.Read(ref _state) == Refused)
+            Thread.Sleep(Timeout.Infinite);
+        _part = part;
+    }
 
     /// <summary>The display answered, so a box can tell the refusal.</summary>
     public void OnDesktop() => _onDesktop = true;
