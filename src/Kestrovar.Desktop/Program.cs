@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using Kestrovar.LocalServices;
 using Kestrovar.ZUserData;
 
@@ -8,11 +7,6 @@ namespace Kestrovar.Desktop;
 /// <summary>Reads the command line, checks that the game can run, and opens its window.</summary>
 static class Program
 {
-    // As long as the game's own watchdog gives each part of the start from its first frame on. What comes before, from
-    // the first file that is read, is given as long, so that a start held up there is refused too, not left at an empty
-    // window.
-    static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(30);
-
     static int Main(string[] args)
     {
         var dataDir = new Option<string>("--data-dir")
@@ -21,6 +15,13 @@ static class Program
             HelpName = "DIR",
             DefaultValueFactory = _ => DataFolder.DefaultPath,
         };
+        // The runtime would read an empty path as the current folder for the settings, and refuse it for the rest in words
+        // of its own.
+        dataDir.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<string>() is "")
+                given.AddError("--data-dir names no folder.");
+        });
         var command = new RootCommand("Kestrovar: a small ninja holds the yard against a lunch gone bad.") { dataDir };
         command.SetAction(parsed => Run(parsed.GetRequiredValue(dataDir)));
 
@@ -39,7 +40,9 @@ static class Program
     {
         // Until the display is found, the terminal is the one place to tell the player anything.
         bool onDesktop = false;
-        long began = Stopwatch.GetTimestamp();
+        // From here to the first frame, a part that never answers is refused too, not left at an empty window or none.
+        using var watch = new StartWatch(Refuse);
+        watch.Begin();
         try
         {
             // Opening the window keeps this thread busy, so all the rest is done beside it.
@@ -47,27 +50,28 @@ static class Program
             var sheets = Task.Run(() => new SheetReader());
             _ = Task.Run(WarmUp.Typefaces);
             _ = Task.Run(WarmUp.Painting);
+            watch.Now("opening the display");
             Display.Require();
             onDesktop = true;
+            watch.OnDesktop();
 
             // Whatever can be checked by reading comes first, so that a refusal leaves no trace on the disk.
-            Settings settings;
-            try
-            {
-                settings = Awaited(reading, began);
-            }
-            catch (TimeoutException stuck)
-            {
-                throw new StartupException($"The game could not start ({stuck.Message}).");
-            }
+            watch.Now("reading the settings");
+            var settings = reading.GetAwaiter().GetResult();
+            watch.Now("claiming the data folder");
             using var folder = DataFolder.Claim(dataPath);
+            watch.Now("opening the window");
             var log = new FileLog(folder.LogFile, Terminal.StandardError, folder.Lost);
+            watch.Logging(log);
             var audio = new SoundDevice();
             var booting = Task.Factory.StartNew(() => Boot(folder, settings, log, audio), TaskCreationOptions.LongRunning);
             using var window = GameWindow.Open(SceneRegistry.Stage.Screen, sheets.Result);
             using (audio)
             {
-                using var runtime = Booted(booting, log, began);
+                watch.Now("starting the game");
+                using var runtime = Booted(booting, log);
+                watch.Now("drawing the first frame");
+                window.FirstFrameShown += watch.End;
                 window.FirstFrameShown += () => Task.Run(() => PrepareBehindTitle(audio, runtime.Options.Log));
                 bool played = window.Play(runtime);
                 // A save that the game found it could not read is refused as whatever is refused before, once the window
@@ -86,6 +90,7 @@ static class Program
         }
         catch (StartupException refusal)
         {
+            watch.End();
             return Refuse(refusal.Message, onDesktop);
         }
     }
@@ -120,11 +125,11 @@ static class Program
     }
 
     /// <summary>The game that <see cref="Boot"/> started; any failure of its is a refused start.</summary>
-    static Runtime Booted(Task<Runtime> booting, FileLog log, long began)
+    static Runtime Booted(Task<Runtime> booting, FileLog log)
     {
         try
         {
-            return Awaited(booting, began);
+            return booting.GetAwaiter().GetResult();
         }
         catch (Exception failure) when (failure is not StartupException)
         {
@@ -132,16 +137,6 @@ static class Program
             log.Write(LogLevel.Warning, $"The start failed: {failure}");
             throw StartupException.Of(failure, log.Location);
         }
-    }
-
-    /// <summary>What a part of the start gives, waited for as long as is left of the start's patience.</summary>
-    /// <exception cref="TimeoutException">The start has taken all of its patience.</exception>
-    static T Awaited<T>(Task<T> part, long began)
-    {
-        var left = StartPatience - Stopwatch.GetElapsedTime(began);
-        if (Task.WaitAny([part], left > TimeSpan.Zero ? left : TimeSpan.Zero) < 0)
-            throw new TimeoutException($"a part of it did not answer within {StartPatience.TotalSeconds:0} s");
-        return part.GetAwaiter().GetResult();
     }
 
     static void PrepareBehindTitle(SoundDevice audio, ILogSink log)

@@ -6,9 +6,9 @@ namespace Kestrovar.Engine;
 
 /// <summary>A stream that the game was started with, where a write that fails costs only its own text.</summary>
 /// <remarks>
-/// The player's shell may have closed the stream, or pointed it at a full disk or at a pipe that nobody reads any more;
-/// none of that is the game's to fail over. A text that does not go out is dropped, so that nothing of it is left over to
-/// come out with the next.
+/// The player's shell may have closed the stream, or pointed it at a full disk or at a pipe that nobody reads any more, and
+/// a launcher may hold a pipe that it never reads until it is full; none of that is the game's to fail over, nor to wait
+/// for. A text that does not go out is dropped, so that nothing of it is left over to come out with the next.
 /// </remarks>
 public sealed class Terminal : TextWriter
 {
@@ -111,7 +111,11 @@ public sealed class Terminal : TextWriter
         {
             for (int sent = 0; sent < bytes.Length;)
             {
-                nint written = Unix.Write(_copy, start + sent, bytes.Length - sent);
+                // A write to a pipe or a terminal that has no room waits until someone reads it, which may be never: what
+                // it has no room for is dropped. Once it has any, it takes a piece this long whole, without waiting.
+                if (!Unix.WouldNotWait(_copy))
+                    return "It has no room: nobody reads it.";
+                nint written = Unix.Write(_copy, start + sent, Math.Min(bytes.Length - sent, Unix.PipeWhole));
                 if (written > 0)
                     sent += (int)written;
                 // Trying again what was taken up by nothing would never end.

@@ -17,7 +17,8 @@ public sealed class Settings
     {
         var members = Read(Path.Combine(resources.Root, FileName));
         string own = Path.Combine(dataFolder, FileName);
-        if (File.Exists(own))
+        // A folder at the name is no settings to skip, and is refused as a pipe there is.
+        if (File.Exists(own) || Directory.Exists(own))
             Override(members, Read(own), own);
         return new(members);
     }

@@ -127,6 +127,32 @@ static partial class Unix
     [LibraryImport("libc", EntryPoint = "write", SetLastError = true)]
     public static unsafe partial nint Write(int descriptor, byte* bytes, nint count);
 
+    /// <summary>The most bytes that a pipe takes in one write, whole or not at all; a pipe with any room has that much.</summary>
+    public static readonly int PipeWhole = OperatingSystem.IsLinux() ? 4096 : 512;
+
+    /// <summary>Whether a write to the descriptor would go through now rather than wait for room, as a pipe or a terminal
+    /// that nobody reads has none; a write to a descriptor that has failed does not wait either.</summary>
+    public static unsafe bool WouldNotWait(int descriptor)
+    {
+        // struct pollfd, with the events that it asks about and those that came, the same on Linux and macOS.
+        const short Writable = 0x4;
+        int* asked = stackalloc int[2];
+        asked[0] = descriptor;
+        asked[1] = Writable;
+        int ready;
+        do
+            ready = Poll(asked, 1, 0);
+        while (ready < 0 && Marshal.GetLastPInvokeError() == Interrupted);
+        return ready != 0;
+    }
+
+    [LibraryImport("libc", EntryPoint = "poll", SetLastError = true)]
+    private static unsafe partial int Poll(int* descriptors, nuint count, int milliseconds);
+
+    /// <summary>Ends the process at once, with none of the clean-up of libraries that another thread may be inside.</summary>
+    [LibraryImport("libc", EntryPoint = "_exit")]
+    public static partial void EndAtOnce(int code);
+
     [LibraryImport("libc", EntryPoint = "dup", SetLastError = true)]
     public static partial int Duplicate(int descriptor);
 

@@ -50,6 +50,31 @@ public sealed class TerminalTests : IDisposable
     }
 
     [Fact]
+    public async Task APipeThatIsNeverReadTakesWhatItHasRoomForAndNothingWaits()
+    {
+        // As a launcher that captures the game's output leaves it: the end to read from is open, and nothing reads.
+        using var pipe = new AnonymousPipeServerStream(PipeDirection.Out);
+        using var reader = new AnonymousPipeClientStream(PipeDirection.In, pipe.ClientSafePipeHandle);
+        int descriptor = Unix.Duplicate((int)pipe.SafePipeHandle.DangerousGetHandle());
+        string flood = string.Concat(Enumerable.Range(0, 20_000).Select(n => $"{n:D5}\n"));
+        using (var terminal = new Terminal(descriptor))
+        {
+            Unix.Close(descriptor);
+            await Task.Run(() =>
+            {
+                terminal.Write(flood);
+                terminal.WriteLine("Kestrovar: a refusal that finds no room");
+            }).WaitAsync(Patience);
+            Assert.Equal("It has no room: nobody reads it.", terminal.Fault);
+        }
+
+        pipe.Dispose();
+        string read = await new StreamReader(reader).ReadToEndAsync().WaitAsync(Patience);
+        Assert.InRange(read.Length, 4096, flood.Length - 1);
+        Assert.StartsWith(read, flood, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public async Task LinesReachAStreamThatTakesThemWholeAndInOrder()
     {
         using var pipe = new AnonymousPipeServerStream(PipeDirection.Out);

@@ -285,12 +285,15 @@ public sealed class StorageTests : IDisposable
 
     [Theory]
     [InlineData("pipe")]
+    [InlineData("folder")]
     [InlineData("/dev/null")]
     [InlineData("/dev/zero")]
     public async Task SettingsThatAreNoPlainFileAreRefusedAtOnceInOneLine(string what)
     {
         if (what == "pipe")
             System.Diagnostics.Process.Start("mkfifo", [SettingsFile]).WaitForExit();
+        else if (what == "folder")
+            Directory.CreateDirectory(SettingsFile);
         else
             File.CreateSymbolicLink(SettingsFile, what);
 
@@ -298,5 +301,6 @@ public sealed class StorageTests : IDisposable
         var refusal = await Task.Run(() => Assert.Throws<StartupException>(_engine.Start).Message)
             .WaitAsync(TimeSpan.FromMinutes(1));
         Assert.Equal($"{SettingsFile} cannot be read: It is not a plain file.", refusal);
+        Assert.Equal([SettingsFile], Directory.GetFileSystemEntries(_engine.DataFolder));
     }
 }
