@@ -100,6 +100,28 @@ public sealed class ShopTests
         ], game.Log.Lines.Where(line => line.StartsWith("The remote ")));
     }
 
+    [Theory]
+    [InlineData(-7)]
+    [InlineData(int.MaxValue)]
+    public void NumbersThatAnOlderBuildSavedAsPreferencesAndTheGameCannotUseKeepTheirDefaults(int allowance)
+    {
+        using var game = GameDriver.StartInMenu(Player.Regular
+            .WithPreference(Framework.C.PlayerPrefKeys.RewardAdsAmount, allowance)
+            .WithPreference(Framework.C.Padding_Banner_Y_Value_Key, 99999));
+        game.Open("Shop");
+
+        Assert.True(game.Shows("Free gift x 5"));
+        Assert.Equal(5, G.ProfileService.CurrentRewardAdsAmount);
+        game.Until(() => game.IsBannerUp);
+        var strip = game.Find(BannerScene.Name).Children[0].Rect!.WorldBox;
+        Assert.Equal(15, Screen.FromWorld(strip.Min).Y, 0.1);
+        Assert.Equal(
+        [
+            "The saved padding_banner_Y_value is 99999, not from 0 to 20, so padding_banner_Y_value keeps its default of 15.",
+            $"The saved reward_ads_amount is {allowance}, not from 1 to 99, so reward_ads_amount keeps its default of 5.",
+        ], game.Log.Lines.Where(line => line.StartsWith("The saved ")));
+    }
+
     [Fact]
     public void AnAdvertThatIsCutShortCostsAGiftAndPaysNothing()
     {
