@@ -122,6 +122,23 @@ public sealed class ShopTests
         ], game.Log.Lines.Where(line => line.StartsWith("The saved ")));
     }
 
+    [Theory]
+    [InlineData(-7, 5)]
+    [InlineData(int.MaxValue, 5)]
+    [InlineData(99, 99)]
+    public void AnAllowanceThatAnOlderBuildGaveTheProfileIsOneThatTheShopCanOffer(int saved, int offered)
+    {
+        using var game = GameDriver.StartInMenu(Player.Regular
+            .With(profile => profile.CurrentRewardAdsAmount = saved)
+            .WithPreference(C.PlayerPrefKeys.FirstViewShop, 1));
+        game.Open("Shop");
+
+        Assert.True(game.Shows($"Free gift x {offered}"));
+        Watch(game);
+        game.CollectGift();
+        Assert.True(game.Shows($"Free gift x {offered - 1}"));
+    }
+
     [Fact]
     public void AnAdvertThatIsCutShortCostsAGiftAndPaysNothing()
     {
