@@ -33,6 +33,16 @@ public sealed class ShopTests
 
     static string? BadgeOf(GameDriver game) => game.The<GiftIcon>().Node.AllBelow<Rig>().Single().ClipOn();
 
+    static void ShowsTheDefaultGiftsAndBanner(GameDriver game)
+    {
+        Assert.True(game.Shows("Free gift x 5"));
+        Assert.Equal(5, G.ProfileService.CurrentRewardAdsAmount);
+        game.Until(() => game.IsBannerUp);
+        var strip = game.Find(BannerScene.Name).Children[0].Rect!.WorldBox;
+        Assert.Equal(15, Screen.FromWorld(strip.Min).Y, 0.1);
+        Assert.True(Screen.FromWorld(strip.Max).Y <= Theme.BannerHeight);
+    }
+
     [Fact]
     public void AnAdvertPaysOnceWhenItsGiftHasBeenOpenedAndCollected()
     {
@@ -87,12 +97,7 @@ public sealed class ShopTests
         game.AwaitScreen(C.Scenes.MainMenu);
         game.Open("Shop");
 
-        Assert.True(game.Shows("Free gift x 5"));
-        Assert.Equal(5, G.ProfileService.CurrentRewardAdsAmount);
-        game.Until(() => game.IsBannerUp);
-        var strip = game.Find(BannerScene.Name).Children[0].Rect!.WorldBox;
-        Assert.Equal(15, Screen.FromWorld(strip.Min).Y, 0.1);
-        Assert.True(Screen.FromWorld(strip.Max).Y <= Theme.BannerHeight);
+        ShowsTheDefaultGiftsAndBanner(game);
         Assert.Equal(
         [
             "The remote padding_banner_y_value_android is 99999, not from 0 to 20, so padding_banner_Y_value keeps its default of 15.",
@@ -110,11 +115,7 @@ public sealed class ShopTests
             .WithPreference(Framework.C.Padding_Banner_Y_Value_Key, 99999));
         game.Open("Shop");
 
-        Assert.True(game.Shows("Free gift x 5"));
-        Assert.Equal(5, G.ProfileService.CurrentRewardAdsAmount);
-        game.Until(() => game.IsBannerUp);
-        var strip = game.Find(BannerScene.Name).Children[0].Rect!.WorldBox;
-        Assert.Equal(15, Screen.FromWorld(strip.Min).Y, 0.1);
+        ShowsTheDefaultGiftsAndBanner(game);
         Assert.Equal(
         [
             "The saved padding_banner_Y_value is 99999, not from 0 to 20, so padding_banner_Y_value keeps its default of 15.",
