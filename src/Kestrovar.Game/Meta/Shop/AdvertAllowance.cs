@@ -3,7 +3,15 @@ namespace Kestrovar.Profile;
 /// <summary>How many adverts the shop will still pay for, and the wait that follows the last of them.</summary>
 public static class AdvertAllowance
 {
-    public static int Left => G.ProfileService.CurrentRewardAdsAmount;
+    /// <summary>
+    /// More than a refill can give was saved by an older build from a remote allowance that it did not check: a refill's
+    /// worth stands in for it until the next advert is spent.
+    /// </summary>
+    public static int Left => G.ProfileService.CurrentRewardAdsAmount > Framework.C.MostRewardAdsAmount
+        ? refillSize
+        : G.ProfileService.CurrentRewardAdsAmount;
+
+    static int refillSize => Prefs.GetInt(Framework.C.PlayerPrefKeys.RewardAdsAmount, Framework.C.DefaultRewardAdsAmount);
 
     /// <summary>
     /// By the wall clock; 0 or less when no wait is running, and never more than a whole wait. A wait started while the
@@ -26,6 +34,5 @@ public static class AdvertAllowance
     public static void StartWait() =>
         G.ProfileService.SetTimeEndCountDownWatchAds(Time.LocalNow.AddMinutes(C.GameConfig.Shop.CountdownTimeAdsInMinutes));
 
-    public static void Refill() => G.ProfileService.SetRewardAdsAmount(
-        Prefs.GetInt(Framework.C.PlayerPrefKeys.RewardAdsAmount, Framework.C.DefaultRewardAdsAmount));
+    public static void Refill() => G.ProfileService.SetRewardAdsAmount(refillSize);
 }

@@ -26,6 +26,7 @@ public sealed class RemoteConfigService : BaseService, IRemoteConfigService
     public override IEnumerator Initialize()
     {
         _isInited = false;
+        keepUsablePreferences();
         Client.SetDefaults(new Dictionary<string, string> { [C.Firebase_CPCDataUrl] = Host.Settings.Text("CpcDataUrl") });
         if (!checkAndInit())
             Client.RepairDependencies(onRepaired);
@@ -101,6 +102,40 @@ public sealed class RemoteConfigService : BaseService, IRemoteConfigService
         }
     }
 
+    /// <summary>A remote number, the preference that keeps it, and the range of it that the game can use.</summary>
+    readonly record struct RemoteNumber(string RemoteKey, string Preference, int Fallback, int Least, int Most)
+    {
+        public bool Holds(float value) => value >= Least && value <= Most;
+
+        public string Refused() => $"not from {Least} to {Most}, so {Preference} keeps its default of {Fallback}.";
+    }
+
+    static RemoteNumber[] numbers()
+    {
+        var (mostX, mostY) = BannerGeometry.OfScreen.MostPadding(Theme.BannerHeight);
+        return
+        [
+            new(C.Firebase_Padding_Banner_X_Value_Key, C.Padding_Banner_X_Value_Key, C.DefaultPaddingBannerXValue, 0, mostX),
+            new(C.Firebase_Padding_Banner_Y_Value_Key, C.Padding_Banner_Y_Value_Key, C.DefaultPaddingBannerYValue, 0, mostY),
+            new(C.Firebase_RewardedAdsAmountKey, C.PlayerPrefKeys.RewardAdsAmount, C.DefaultRewardAdsAmount,
+                1, C.MostRewardAdsAmount),
+        ];
+    }
+
+    // The preferences are read by the shop and the banner whether or not this start's fetch answers: one that an older
+    // build kept from a remote number that the game cannot use goes back to its default here.
+    static void keepUsablePreferences()
+    {
+        foreach (var number in numbers())
+        {
+            int saved = Prefs.GetInt(number.Preference, number.Fallback);
+            if (number.Holds(saved))
+                continue;
+            Log.Warning($"The saved {number.Preference} is {saved}, {number.Refused()}");
+            Prefs.SetInt(number.Preference, number.Fallback);
+        }
+    }
+
     // A value that is missing, unreadable or one that the game cannot use keeps the game's default: as 0 it would take
     // the shop's gifts away, as -7 or 1e300 it would offer gifts that cannot be had, and a padding too large moves the
     // banner over the menus.
@@ -113,28 +148,23 @@ public sealed class RemoteConfigService : BaseService, IRemoteConfigService
             Admob_Interstitial_AUID = GetStringByKey(C.Firebase_InterstitialIDKey),
             Admob_Rewarded_AUID = GetStringByKey(C.Firebase_RewardedIDKey),
         };
-        var (mostX, mostY) = BannerGeometry.OfScreen.MostPadding(Theme.BannerHeight);
         Prefs.SetInt(C.Use_Padding_Banner_Key, Client.GetValue(C.Firebase_Use_Padding_Banner_Key).Flag is false ? 0 : 1);
-        copyNumber(C.Firebase_Padding_Banner_X_Value_Key, C.Padding_Banner_X_Value_Key, C.DefaultPaddingBannerXValue, 0, mostX);
-        copyNumber(C.Firebase_Padding_Banner_Y_Value_Key, C.Padding_Banner_Y_Value_Key, C.DefaultPaddingBannerYValue, 0, mostY);
-        copyNumber(C.Firebase_RewardedAdsAmountKey, C.PlayerPrefKeys.RewardAdsAmount, C.DefaultRewardAdsAmount,
-            1, C.MostRewardAdsAmount);
+        Array.ForEach(numbers(), copyNumber);
         Prefs.Save();
         onUpdateAdsDataCallback?.Invoke(_adConfigurationData);
     }
 
-    static void copyNumber(string remoteKey, string preference, int fallback, int least, int most)
+    static void copyNumber(RemoteNumber number)
     {
-        var value = Client.GetValue(remoteKey);
-        float rounded = value.Number is { } number ? MathF.Round((float)number, MidpointRounding.ToEven) : float.NaN;
-        bool usable = rounded >= least && rounded <= most;
+        var value = Client.GetValue(number.RemoteKey);
+        float rounded = value.Number is { } given ? MathF.Round((float)given, MidpointRounding.ToEven) : float.NaN;
+        bool usable = number.Holds(rounded);
         if (!usable && value.Source == ValueSource.Remote)
         {
-            string given = value.Number?.ToString(CultureInfo.InvariantCulture) ?? "no number";
-            Log.Warning(
-                $"The remote {remoteKey} is {given}, not from {least} to {most}, so {preference} keeps its default of {fallback}.");
+            string told = value.Number?.ToString(CultureInfo.InvariantCulture) ?? "no number";
+            Log.Warning($"The remote {number.RemoteKey} is {told}, {number.Refused()}");
         }
 
-        Prefs.SetInt(preference, usable ? (int)rounded : fallback);
+        Prefs.SetInt(number.Preference, usable ? (int)rounded : number.Fallback);
     }
 }

@@ -33,6 +33,16 @@ public sealed class ShopTests
 
     static string? BadgeOf(GameDriver game) => game.The<GiftIcon>().Node.AllBelow<Rig>().Single().ClipOn();
 
+    static void ShowsTheDefaultGiftsAndBanner(GameDriver game)
+    {
+        Assert.True(game.Shows("Free gift x 5"));
+        Assert.Equal(5, G.ProfileService.CurrentRewardAdsAmount);
+        game.Until(() => game.IsBannerUp);
+        var strip = game.Find(BannerScene.Name).Children[0].Rect!.WorldBox;
+        Assert.Equal(15, Screen.FromWorld(strip.Min).Y, 0.1);
+        Assert.True(Screen.FromWorld(strip.Max).Y <= Theme.BannerHeight);
+    }
+
     [Fact]
     public void AnAdvertPaysOnceWhenItsGiftHasBeenOpenedAndCollected()
     {
@@ -87,17 +97,47 @@ public sealed class ShopTests
         game.AwaitScreen(C.Scenes.MainMenu);
         game.Open("Shop");
 
-        Assert.True(game.Shows("Free gift x 5"));
-        Assert.Equal(5, G.ProfileService.CurrentRewardAdsAmount);
-        game.Until(() => game.IsBannerUp);
-        var strip = game.Find(BannerScene.Name).Children[0].Rect!.WorldBox;
-        Assert.Equal(15, Screen.FromWorld(strip.Min).Y, 0.1);
-        Assert.True(Screen.FromWorld(strip.Max).Y <= Theme.BannerHeight);
+        ShowsTheDefaultGiftsAndBanner(game);
         Assert.Equal(
         [
             "The remote padding_banner_y_value_android is 99999, not from 0 to 20, so padding_banner_Y_value keeps its default of 15.",
             $"The remote reward_ads_amount_android is {allowance:R}, not from 1 to 99, so reward_ads_amount keeps its default of 5.",
         ], game.Log.Lines.Where(line => line.StartsWith("The remote ")));
+    }
+
+    [Theory]
+    [InlineData(-7)]
+    [InlineData(int.MaxValue)]
+    public void NumbersThatAnOlderBuildSavedAsPreferencesAndTheGameCannotUseKeepTheirDefaults(int allowance)
+    {
+        using var game = GameDriver.StartInMenu(Player.Regular
+            .WithPreference(Framework.C.PlayerPrefKeys.RewardAdsAmount, allowance)
+            .WithPreference(Framework.C.Padding_Banner_Y_Value_Key, 99999));
+        game.Open("Shop");
+
+        ShowsTheDefaultGiftsAndBanner(game);
+        Assert.Equal(
+        [
+            "The saved padding_banner_Y_value is 99999, not from 0 to 20, so padding_banner_Y_value keeps its default of 15.",
+            $"The saved reward_ads_amount is {allowance}, not from 1 to 99, so reward_ads_amount keeps its default of 5.",
+        ], game.Log.Lines.Where(line => line.StartsWith("The saved ")));
+    }
+
+    [Theory]
+    [InlineData(-7, 5)]
+    [InlineData(int.MaxValue, 5)]
+    [InlineData(99, 99)]
+    public void AnAllowanceThatAnOlderBuildGaveTheProfileIsOneThatTheShopCanOffer(int saved, int offered)
+    {
+        using var game = GameDriver.StartInMenu(Player.Regular
+            .With(profile => profile.CurrentRewardAdsAmount = saved)
+            .WithPreference(C.PlayerPrefKeys.FirstViewShop, 1));
+        game.Open("Shop");
+
+        Assert.True(game.Shows($"Free gift x {offered}"));
+        Watch(game);
+        game.CollectGift();
+        Assert.True(game.Shows($"Free gift x {offered - 1}"));
     }
 
     [Fact]
