@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
 using Kestrovar.Profile;
 using Kestrovar.ZUserData;
 
@@ -66,6 +68,35 @@ public class MissingSaveTests
         game.Relaunch();
         if (atName != "folder")
             Assert.Equal(LoadOutcome.Intact, isProfile ? G.ProfileService.LoadOutcome : G.GameDataService.LoadOutcome);
+    }
+
+    [Theory, SupportedOSPlatform("linux")]
+    // As where the save lay on a drive that was taken away during play.
+    [InlineData("link")]
+    [InlineData("pipe")]
+    public void WhatTakesTheNameOfASaveThatWasReadNeverBecomesItsBackup(string atName)
+    {
+        using var game = GameDriver.StartGame(Player.Regular.WithCoins(Coins));
+        game.AwaitScreen(C.Scenes.MainMenu);
+        var (path, backup) = (C.FilePaths.Profile, SafeFile.BackupOf(C.FilePaths.Profile));
+        G.ProfileService.AddCoin(1, false);
+        game.LoseFocus();
+        game.RegainFocus();
+
+        File.Delete(path);
+        if (atName == "link")
+            File.CreateSymbolicLink(path, Path.Combine(Path.GetDirectoryName(path)!, "drive", Path.GetFileName(path)));
+        else
+            Process.Start("mkfifo", [path]).WaitForExit();
+        G.ProfileService.AddCoin(1, false);
+        game.LoseFocus();
+
+        // The backup stays as it was, and the file is written in its own place. A pipe holds no bytes.
+        Assert.Null(new FileInfo(backup).LinkTarget);
+        Assert.NotEqual(0, new FileInfo(backup).Length);
+        Assert.Equal(Coins, SaveFiles.OnDisk<ProfileData>(backup).Coins);
+        Assert.Equal(Coins + 2, SaveFiles.OnDisk<ProfileData>(path).Coins);
+        Assert.False(game.Shows("Not saved"));
     }
 
     [Fact]
