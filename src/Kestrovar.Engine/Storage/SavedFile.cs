@@ -50,6 +50,12 @@ public sealed class SavedFile
         /// <summary>The backup was read whole, as nothing at the name held a file: it is missing, or a folder or a link to nowhere has it.</summary>
         BackupForMissing,
 
+        /// <summary>
+        /// Nothing at the name held a file, as where a link to nowhere has it, and there is no backup: the record is to be
+        /// a new one, though nothing there was damaged.
+        /// </summary>
+        Missing,
+
         /// <summary>Neither read whole, and what could be read of them was kept.</summary>
         Salvage,
 
@@ -123,6 +129,9 @@ public sealed class SavedFile
         if (Whole(backup, backupText, decode) is { } older)
             return (older, damaged ? Found.Backup : Found.BackupForMissing);
 
+        // A link to nowhere, and no backup.
+        if (text is null && backupText is null && _damaged.Count == 0)
+            return (null, Found.Missing);
         if (salvage is null)
             return (null, Found.Lost);
         reading = Path;

@@ -66,6 +66,7 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
             SavedFile.Found.Nothing or SavedFile.Found.File => LoadOutcome.Intact,
             SavedFile.Found.Backup => LoadOutcome.Restored,
             SavedFile.Found.BackupForMissing => LoadOutcome.Recovered,
+            SavedFile.Found.Missing => LoadOutcome.Missing,
             SavedFile.Found.Salvage => LoadOutcome.Salvaged,
             _ => LoadOutcome.Reset,
         };

@@ -100,6 +100,27 @@ public class MissingSaveTests
     }
 
     [Fact]
+    public void ALinkToNowhereWithoutABackupIsToldAsProgressThatIsMissing()
+    {
+        using var game = GameDriver.StartGame(Player.Regular.WithCoins(Coins));
+        var path = C.FilePaths.Profile;
+        game.Kill();
+        File.Delete(path);
+        File.Delete(SafeFile.BackupOf(path));
+        File.CreateSymbolicLink(path, Path.Combine(Path.GetDirectoryName(path)!, "drive", Path.GetFileName(path)));
+
+        game.Start();
+        game.AwaitScreen(C.Scenes.Warning);
+        // Nothing there was damaged, so nothing is kept.
+        Assert.True(game.Shows("Your saved progress was missing, so you start afresh."));
+        Assert.False(game.Shows("damaged"));
+        game.Click("OK");
+        game.AwaitScreen(C.Scenes.Tutorial);
+        game.LoseFocus();
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged*"));
+    }
+
+    [Fact]
     public void AFolderInPlaceOfTheBackupDoesNotStopTheSaves()
     {
         using var game = GameDriver.StartGame(Player.Regular.WithCoins(Coins));
