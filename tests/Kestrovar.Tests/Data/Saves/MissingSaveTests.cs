@@ -10,6 +10,10 @@ public class MissingSaveTests
 {
     const int Coins = 123_457;
 
+    /// <summary>Puts at the save's name a link to a drive that has been taken away.</summary>
+    static void LinkToNowhere(string path) =>
+        File.CreateSymbolicLink(path, Path.Combine(Path.GetDirectoryName(path)!, "drive", Path.GetFileName(path)));
+
     [Theory]
     [InlineData(true, "nothing")]
     [InlineData(true, "folder")]
@@ -29,7 +33,7 @@ public class MissingSaveTests
             Directory.CreateDirectory(path);
         // As where the save was on a drive that has been taken away.
         if (atName == "link")
-            File.CreateSymbolicLink(path, Path.Combine(Path.GetDirectoryName(path)!, "drive", Path.GetFileName(path)));
+            LinkToNowhere(path);
 
         game.Start();
         game.AwaitScreen(C.Scenes.Warning);
@@ -85,7 +89,7 @@ public class MissingSaveTests
 
         File.Delete(path);
         if (atName == "link")
-            File.CreateSymbolicLink(path, Path.Combine(Path.GetDirectoryName(path)!, "drive", Path.GetFileName(path)));
+            LinkToNowhere(path);
         else
             Process.Start("mkfifo", [path]).WaitForExit();
         G.ProfileService.AddCoin(1, false);
@@ -107,7 +111,7 @@ public class MissingSaveTests
         game.Kill();
         File.Delete(path);
         File.Delete(SafeFile.BackupOf(path));
-        File.CreateSymbolicLink(path, Path.Combine(Path.GetDirectoryName(path)!, "drive", Path.GetFileName(path)));
+        LinkToNowhere(path);
 
         game.Start();
         game.AwaitScreen(C.Scenes.Warning);
