@@ -22,11 +22,11 @@ sealed class PreferenceStore
     public PreferenceStore(string file)
     {
         _file = new SavedFile(file, static text => text.ToArray(), Save, Landed);
-        var (values, found) = _file.Read(Decode);
+        var (values, found, cut) = _file.Read(Decode, fit: read => PreferenceFit.Cut(file, read, Spelled));
         _values = values ?? [];
         // What the backup gave is on no disk under the file's name yet, a damaged file is replaced only by a write, and
         // values cut to what is always written again are on no disk either.
-        _changed = found is not (SavedFile.Found.File or SavedFile.Found.Nothing) | PreferenceFit.Cut(file, _values, Spelled);
+        _changed = found is not (SavedFile.Found.File or SavedFile.Found.Nothing) || cut;
     }
 
     public bool Has(string key) => _values.ContainsKey(key);

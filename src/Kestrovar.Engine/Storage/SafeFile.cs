@@ -112,7 +112,7 @@ public static class SafeFile
             WriteAnew(temporary, bytes, options.FlushToDisk);
 
             // No new backup while a folder has its name: the file is written without one.
-            if (keepBackup && File.Exists(path) && !(backupBlocked = Directory.Exists(BackupOf(path))))
+            if (keepBackup && HoldsBytes(path) && !(backupBlocked = Directory.Exists(BackupOf(path))))
                 MakeBackup(path, options);
 
             CheckFolder(options);
@@ -132,6 +132,14 @@ public static class SafeFile
             return new(exception, backupBlocked, swapped);
         }
     }
+
+    /// <summary>Whether what has the name is a file that holds its bytes, through any link.</summary>
+    /// <remarks>
+    /// What took the name after the save was read or written, such as a link to a drive that was taken away or a pipe,
+    /// would take the place of the last sound backup, and then the file has none.
+    /// </remarks>
+    static bool HoldsBytes(string path) =>
+        OperatingSystem.IsLinux() || OperatingSystem.IsMacOS() ? Unix.IsPlain(path) : File.Exists(path);
 
     /// <summary>Makes the file at <paramref name="path"/> its backup, while it stays at its own name.</summary>
     /// <remarks>

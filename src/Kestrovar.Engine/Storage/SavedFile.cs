@@ -50,6 +50,12 @@ public sealed class SavedFile
         /// <summary>The backup was read whole, as nothing at the name held a file: it is missing, or a folder or a link to nowhere has it.</summary>
         BackupForMissing,
 
+        /// <summary>
+        /// Nothing at the name held a file, as where a link to nowhere has it, and there is no backup: the record is to be
+        /// a new one, though nothing there was damaged.
+        /// </summary>
+        Missing,
+
         /// <summary>Neither read whole, and what could be read of them was kept.</summary>
         Salvage,
 
@@ -68,52 +74,74 @@ public sealed class SavedFile
     /// Given the name and text of a file that did not read whole, what can be read of it, or null. Tried on the file,
     /// then on its backup, once neither has read whole.
     /// </param>
-    /// <returns>The record, which is null where a new one is to stand in, and where it came from.</returns>
+    /// <param name="fit">
+    /// Cuts the record that was read to what is always written again, and says whether it cut anything. It measures the
+    /// record as the writer spells it, which may take more memory than the read did.
+    /// </param>
+    /// <returns>
+    /// The record, which is null where a new one is to stand in, where it came from, and whether it was cut to fit.
+    /// </returns>
     /// <exception cref="StartupException">
-    /// A file that it would read is there but cannot be read, or there is not enough memory to read it.
+    /// A file that it would read is there but cannot be read, or there is not enough memory to read or fit it.
     /// </exception>
-    public (T? Record, Found Found) Read<T>(Func<string, T> decode, Func<string, string, T?>? salvage = null)
+    public (T? Record, Found Found, bool Cut) Read<T>(Func<string, T> decode, Func<string, string, T?>? salvage = null,
+        Func<T, bool>? fit = null)
         where T : class
     {
-        string backup = SafeFile.BackupOf(Path), reading = Path;
+        string reading = Path;
         try
         {
-            if (!File.Exists(Path))
-            {
-                if (!File.Exists(backup))
-                    return (null, Found.Nothing);
-
-                // A new record would soon be written over the backup, which may be all that is left of the player.
-                var what = Directory.Exists(Path) ? "is taken by a folder" : "is missing";
-                Log.Warning($"{Path} {what}, so its backup is read in its place.");
-            }
-
-            var text = Open(Path);
-            if (Whole(Path, text, decode) is { } record)
-            {
-                _holdsRecord = true;
-                return (record, Found.File);
-            }
-            bool damaged = _damaged.Contains(Path);
-
-            reading = backup;
-            var backupText = Open(backup);
-            if (Whole(backup, backupText, decode) is { } older)
-                return (older, damaged ? Found.Backup : Found.BackupForMissing);
-
-            if (salvage is null)
-                return (null, Found.Lost);
-            reading = Path;
-            var kept = text is null ? null : salvage(Path, text);
-            reading = backup;
-            kept ??= backupText is null ? null : salvage(backup, backupText);
-            return (kept, kept is null ? Found.Lost : Found.Salvage);
+            var (record, found) = Find(decode, salvage, ref reading);
+            return (record, found, record is not null && fit is not null && fit(record));
         }
         catch (OutOfMemoryException)
         {
             // A file within the reader's cap is no damage: another try, with more memory to spare, may well read it.
             throw OutOfMemory(reading);
         }
+    }
+
+    /// <param name="reading">The file that is being read, or whose record is being fitted.</param>
+    (T? Record, Found Found) Find<T>(Func<string, T> decode, Func<string, string, T?>? salvage, ref string reading)
+        where T : class
+    {
+        string backup = SafeFile.BackupOf(Path);
+        if (!File.Exists(Path))
+        {
+            if (!File.Exists(backup))
+                return (null, Found.Nothing);
+
+            // A new record would soon be written over the backup, which may be all that is left of the player.
+            var what = Directory.Exists(Path) ? "is taken by a folder" : "is missing";
+            Log.Warning($"{Path} {what}, so its backup is read in its place.");
+        }
+
+        var text = Open(Path);
+        if (Whole(Path, text, decode) is { } record)
+        {
+            _holdsRecord = true;
+            return (record, Found.File);
+        }
+        bool damaged = _damaged.Contains(Path);
+
+        reading = backup;
+        var backupText = Open(backup);
+        if (Whole(backup, backupText, decode) is { } older)
+            return (older, damaged ? Found.Backup : Found.BackupForMissing);
+
+        // A link to nowhere, and no backup.
+        if (text is null && backupText is null && _damaged.Count == 0)
+            return (null, Found.Missing);
+        if (salvage is null)
+            return (null, Found.Lost);
+        reading = Path;
+        var kept = text is null ? null : salvage(Path, text);
+        if (kept is null && backupText is not null)
+        {
+            reading = backup;
+            kept = salvage(backup, backupText);
+        }
+        return (kept, kept is null ? Found.Lost : Found.Salvage);
     }
 
     /// <summary>The text of a file, or null when there is none, or it is too long, which is damage.</summary>

@@ -82,6 +82,9 @@ static partial class Unix
         return result == 0 ? 0 : Marshal.GetLastPInvokeError();
     }
 
+    /// <summary>Whether a plain file, one that holds its bytes, is at a path now, through any link.</summary>
+    public static bool IsPlain(string path) => Describe(-1, path, out bool isPlain, out _, out _) == 0 && isPlain;
+
     /// <summary>The system's word on the file that a descriptor has open or, where a path is given, on the file there.</summary>
     static unsafe int Describe(
         int descriptor, string? path, out bool isPlain, out long length, out (ulong Device, ulong Inode) identity)

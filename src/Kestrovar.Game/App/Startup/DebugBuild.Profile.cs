@@ -81,6 +81,7 @@ public sealed partial class DebugBuild
         {
             (LoadOutcome.Restored, _) => "save_restored_content",
             (LoadOutcome.Recovered, _) => "save_recovered_content",
+            (LoadOutcome.Missing, _) => "save_missing_content",
             (LoadOutcome.Salvaged, _) => "save_salvaged_content",
             (LoadOutcome.Reset, _) => "save_reset_content",
             (_, LoadOutcome.Salvaged) => "save_run_salvaged_content",

@@ -15,6 +15,9 @@ public enum LoadOutcome
     /// </summary>
     Recovered,
 
+    /// <summary>No file was at its name, as where a link to nowhere has it, and there was no backup: the record is a default one.</summary>
+    Missing,
+
     /// <summary>Neither the file nor its backup read whole, so what could be read of them was kept.</summary>
     Salvaged,
 

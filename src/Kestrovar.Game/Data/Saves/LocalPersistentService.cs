@@ -58,18 +58,19 @@ public sealed class LocalPersistentService<T> : ILocalPersistentService<T>
         if (_obj != null)
             return LoadOutcome.Intact;
 
-        var (record, found) = _file.Read(decode, salvage);
+        // A record cut to what is always written again is on no disk yet either.
+        var (record, found, cut) = _file.Read(decode, salvage,
+            read => JsonService.Fit(read, _fullPath, _useEncrypt ? EncryptionUtil.LengthOf : json => json));
         var outcome = found switch
         {
             SavedFile.Found.Nothing or SavedFile.Found.File => LoadOutcome.Intact,
             SavedFile.Found.Backup => LoadOutcome.Restored,
             SavedFile.Found.BackupForMissing => LoadOutcome.Recovered,
+            SavedFile.Found.Missing => LoadOutcome.Missing,
             SavedFile.Found.Salvage => LoadOutcome.Salvaged,
             _ => LoadOutcome.Reset,
         };
         _obj = record ?? fresh();
-        // A record cut to what is always written again is on no disk yet either.
-        bool cut = JsonService.Fit(_obj, _fullPath, _useEncrypt ? EncryptionUtil.LengthOf : json => json);
         IsUnwritten |= found != SavedFile.Found.File | cut;
         return outcome;
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
 using Kestrovar.Profile;
 using Kestrovar.ZUserData;
 
@@ -7,6 +9,10 @@ namespace Kestrovar.Tests;
 public class MissingSaveTests
 {
     const int Coins = 123_457;
+
+    /// <summary>Puts at the save's name a link to a drive that has been taken away.</summary>
+    static void LinkToNowhere(string path) =>
+        File.CreateSymbolicLink(path, Path.Combine(Path.GetDirectoryName(path)!, "drive", Path.GetFileName(path)));
 
     [Theory]
     [InlineData(true, "nothing")]
@@ -27,7 +33,7 @@ public class MissingSaveTests
             Directory.CreateDirectory(path);
         // As where the save was on a drive that has been taken away.
         if (atName == "link")
-            File.CreateSymbolicLink(path, Path.Combine(Path.GetDirectoryName(path)!, "drive", Path.GetFileName(path)));
+            LinkToNowhere(path);
 
         game.Start();
         game.AwaitScreen(C.Scenes.Warning);
@@ -66,6 +72,56 @@ public class MissingSaveTests
         game.Relaunch();
         if (atName != "folder")
             Assert.Equal(LoadOutcome.Intact, isProfile ? G.ProfileService.LoadOutcome : G.GameDataService.LoadOutcome);
+    }
+
+    [Theory, SupportedOSPlatform("linux")]
+    // As where the save lay on a drive that was taken away during play.
+    [InlineData("link")]
+    [InlineData("pipe")]
+    public void WhatTakesTheNameOfASaveThatWasReadNeverBecomesItsBackup(string atName)
+    {
+        using var game = GameDriver.StartGame(Player.Regular.WithCoins(Coins));
+        game.AwaitScreen(C.Scenes.MainMenu);
+        var (path, backup) = (C.FilePaths.Profile, SafeFile.BackupOf(C.FilePaths.Profile));
+        G.ProfileService.AddCoin(1, false);
+        game.LoseFocus();
+        game.RegainFocus();
+
+        File.Delete(path);
+        if (atName == "link")
+            LinkToNowhere(path);
+        else
+            Process.Start("mkfifo", [path]).WaitForExit();
+        G.ProfileService.AddCoin(1, false);
+        game.LoseFocus();
+
+        // The backup stays as it was, and the file is written in its own place. A pipe holds no bytes.
+        Assert.Null(new FileInfo(backup).LinkTarget);
+        Assert.NotEqual(0, new FileInfo(backup).Length);
+        Assert.Equal(Coins, SaveFiles.OnDisk<ProfileData>(backup).Coins);
+        Assert.Equal(Coins + 2, SaveFiles.OnDisk<ProfileData>(path).Coins);
+        Assert.False(game.Shows("Not saved"));
+    }
+
+    [Fact]
+    public void ALinkToNowhereWithoutABackupIsToldAsProgressThatIsMissing()
+    {
+        using var game = GameDriver.StartGame(Player.Regular.WithCoins(Coins));
+        var path = C.FilePaths.Profile;
+        game.Kill();
+        File.Delete(path);
+        File.Delete(SafeFile.BackupOf(path));
+        LinkToNowhere(path);
+
+        game.Start();
+        game.AwaitScreen(C.Scenes.Warning);
+        // Nothing there was damaged, so nothing is kept.
+        Assert.True(game.Shows("Your saved progress was missing, so you start afresh."));
+        Assert.False(game.Shows("damaged"));
+        game.Click("OK");
+        game.AwaitScreen(C.Scenes.Tutorial);
+        game.LoseFocus();
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged*"));
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Text.RegularExpressions;
 using Kestrovar.Profile;
 using Kestrovar.ZUserData;
@@ -183,6 +185,39 @@ public class SaveSizeTests
         Assert.Equal((123_456, 4321), (G.ProfileService.Coin, G.ProfileService.BestScore));
         Assert.True(G.ProfileService.HasCharacter("chr002") && G.ProfileService.HasShuriken("srk004"));
         Assert.Equal(LoadOutcome.Intact, G.ProfileService.LoadOutcome);
+    }
+
+    /// <summary>A record whose entries read from nothing and take all the memory there is once the writer spells them.</summary>
+    public sealed class Hungry
+    {
+        public List<Entry> Entries = [];
+
+        [JsonConverter(typeof(Spelling))]
+        public sealed class Entry;
+
+        sealed class Spelling : JsonConverter<Entry>
+        {
+            public override Entry Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+            {
+                reader.Skip();
+                return new();
+            }
+
+            public override void Write(Utf8JsonWriter writer, Entry value, JsonSerializerOptions options) =>
+                throw new OutOfMemoryException();
+        }
+    }
+
+    [Fact]
+    public void WantOfMemoryToMeasureARecordThatWasReadRefusesTheStartNamingItsFile()
+    {
+        using var engine = Headless.StartEngine();
+        var path = Path.Combine(engine.DataFolder, "hungry.json");
+        File.WriteAllText(path, "{\"Entries\":[{}]}");
+
+        var refusal = Assert.Throws<StartupException>(() => new LocalPersistentService<Hungry>(path, useEncrypt: false).Load());
+        Assert.Equal($"There is not enough memory to read the saved file \"{path}\".", refusal.Message);
+        Assert.Equal("{\"Entries\":[{}]}", File.ReadAllText(path));
     }
 
     [Fact]
