@@ -34,6 +34,9 @@ static partial class Unix
     public static readonly int NonBlocking = OperatingSystem.IsLinux() ? 0x800 : 0x4;
     public static readonly int CloseOnExec = OperatingSystem.IsLinux() ? 0x80000 : 0x1000000;
 
+    // open: a link at the name is refused rather than followed.
+    public static readonly int NoFollow = OperatingSystem.IsLinux() ? 0x20000 : 0x100;
+
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     public static partial int Open(string path, int flags);
 

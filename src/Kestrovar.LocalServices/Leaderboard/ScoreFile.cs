@@ -112,7 +112,8 @@ sealed class ScoreFile(string path, bool isOwn)
         {
             throw new LockedFile.RefusedException("cannot be made", exception.Message);
         }
-        var turn = LockedFile.TryTake(_turn);
+        // The lock may lie in a folder that others write to, where a link at its name may be another's.
+        var turn = LockedFile.TryTake(_turn, throughLinks: false);
         if (turn is not null)
             SharedBoard.OpenToOthers(_turn, write: false, quietly: true);
         return turn;

@@ -197,6 +197,57 @@ public class GameCenterTests : ServiceFixture
         Assert.Equal((UnixFileMode)0b110_100_100, File.GetUnixFileMode(shared + ".lock") & (UnixFileMode)0b111_111_111);
     }
 
+    [Theory, SupportedOSPlatform("linux")]
+    [InlineData("private")]
+    [InlineData("nothing yet")]
+    public void ALinkPlantedAtTheBoardsLockInAStickyFolderIsNeitherFollowedNorOpenedToOthers(string victim)
+    {
+        // Another player's link, made before the first post, at the name of the lock beside a board that all share.
+        var shared = InDataFolder("club/scores.json");
+        var target = InDataFolder("home/" + victim);
+        Directory.CreateDirectory(Path.GetDirectoryName(shared)!);
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        File.SetUnixFileMode(Path.GetDirectoryName(shared)!, (UnixFileMode)0b1_111_111_111);
+        if (victim == "private")
+        {
+            File.WriteAllText(target, "key");
+            File.SetUnixFileMode(target, (UnixFileMode)0b110_000_000);
+        }
+        File.CreateSymbolicLink(shared + ".lock", target);
+
+        SignIn("Ann", shared);
+        Post(30);
+
+        if (victim == "private")
+            Assert.Equal((UnixFileMode)0b110_000_000, File.GetUnixFileMode(target));
+        else
+            Assert.False(File.Exists(target));
+        Assert.Contains(Game.Log.Lines, line => line.StartsWith($"Could not take a turn at {shared}"));
+        Assert.False(File.Exists(shared));
+    }
+
+    [Fact, SupportedOSPlatform("linux")]
+    public void ABoardThatMayNotBeReplacedIsNeverWrittenThroughALinkAtItsName()
+    {
+        // A file of the player's that reads as a board: it is empty.
+        var shared = InDataFolder("club/scores.json");
+        var target = InDataFolder("home/empty");
+        Directory.CreateDirectory(Path.GetDirectoryName(shared)!);
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        File.WriteAllText(target, "");
+        SignIn("Ann", shared);
+        // Planted once the game has started, in a folder where the player may replace nothing, beside the lock.
+        File.CreateSymbolicLink(shared, target);
+        File.WriteAllText(shared + ".lock", "");
+        File.SetUnixFileMode(Path.GetDirectoryName(shared)!, (UnixFileMode)0b101_101_101);
+
+        using (OrdinaryUser.Begin())
+            Post(30);
+
+        Assert.Equal("", File.ReadAllText(target));
+        Assert.Contains("Failed to post score", Game.Log.Lines);
+    }
+
     [Theory]
     [InlineData("", "", "1 Bo 9")]
     [InlineData("{\n  \"best_scores\": {\n    \"Ann\": 42,\n    \"Cy\": 1", "1 Ann 42", "1 Ann 42|2 Bo 9")]
