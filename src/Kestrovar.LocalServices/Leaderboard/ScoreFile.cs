@@ -161,6 +161,10 @@ sealed class ScoreFile(string path, bool isOwn)
         string text;
         try
         {
+            // A board named through a link is kept where the link points: a link still at the name was not followed, as
+            // it may be another's, or came later, and is never written through or replaced.
+            if (!isOwn && new FileInfo(path).LinkTarget is not null)
+                throw new InvalidDataException("It is a link, and only the player's own is followed, as the game starts.");
             text = PlainFile.ReadAllText(path, Largest);
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
