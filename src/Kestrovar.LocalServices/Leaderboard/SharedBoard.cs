@@ -29,7 +29,7 @@ static class SharedBoard
         try
         {
             var folder = File.GetUnixFileMode(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            // A link there may be another's, and the mode would be that of the file it points to: only a file is opened.
+            // A link there may be another's, and the mode changed would be that of the file that it points to.
             if (!folder.HasFlag(UnixFileMode.StickyBit) || new FileInfo(path).LinkTarget is not null)
                 return;
             var mode = File.GetUnixFileMode(path);
