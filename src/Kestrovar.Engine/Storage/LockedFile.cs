@@ -18,8 +18,12 @@ public sealed class LockedFile : IDisposable
     public (ulong Device, ulong Inode)? Identity { get; }
 
     /// <summary>The file at <paramref name="file"/>, made where there is none, and locked; null while another holds it.</summary>
+    /// <param name="throughLinks">
+    /// A link at the name is followed. Where others may make files beside this one, a link there may be another's, which
+    /// would have this user make or lock a file of its own choosing: such a link is refused.
+    /// </param>
     /// <exception cref="RefusedException">It cannot be made, opened or locked, or is no plain file.</exception>
-    public static LockedFile? TryTake(string file)
+    public static LockedFile? TryTake(string file, bool throughLinks = true)
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
             return TakeShared(file);
@@ -28,8 +32,9 @@ public sealed class LockedFile : IDisposable
         // is opened without waiting, as a pipe there would hold whoever asks until something wrote into it, and is looked
         // at first.
         Make(file, FileMode.CreateNew);
-        int descriptor = Unix.Open(file, Unix.ReadOnly | Unix.NonBlocking | Unix.CloseOnExec);
-        if (descriptor < 0 && Marshal.GetLastPInvokeError() == Unix.NoSuchFile)
+        int flags = Unix.ReadOnly | Unix.NonBlocking | Unix.CloseOnExec | (throughLinks ? 0 : Unix.NoFollow);
+        int descriptor = Unix.Open(file, flags);
+        if (descriptor < 0 && throughLinks && Marshal.GetLastPInvokeError() == Unix.NoSuchFile)
         {
             // A link to a file that is not there yet: the file is made where it points, as it always was.
             Make(file, FileMode.OpenOrCreate);

@@ -34,6 +34,9 @@ static partial class Unix
     public static readonly int NonBlocking = OperatingSystem.IsLinux() ? 0x800 : 0x4;
     public static readonly int CloseOnExec = OperatingSystem.IsLinux() ? 0x80000 : 0x1000000;
 
+    // open: a link at the name is refused rather than followed.
+    public static readonly int NoFollow = OperatingSystem.IsLinux() ? 0x20000 : 0x100;
+
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     public static partial int Open(string path, int flags);
 
@@ -120,6 +123,50 @@ static partial class Unix
         return result;
     }
 
+    /// <summary>The user who owns what is at a path, a link itself rather than what it points to; 0, or the error number.</summary>
+    public static unsafe int OwnerOfLink(string path, out uint owner)
+    {
+        byte* status = stackalloc byte[256];
+        int result;
+        if (OperatingSystem.IsLinux())
+        {
+            const int FromHere = -100, NoFollowing = 0x100, WantOwner = 0x8;
+            result = StatusOnLinux(FromHere, path, NoFollowing, WantOwner, status);
+            owner = *(uint*)(status + 20);
+        }
+        else
+        {
+            result = RuntimeInformation.ProcessArchitecture == Architecture.X64
+                ? StatusOfLinkOnIntelMac(path, status)
+                : StatusOfLinkOnMac(path, status);
+            owner = *(uint*)(status + 16);
+        }
+        return result == 0 ? 0 : Marshal.GetLastPInvokeError();
+    }
+
+    /// <summary>The path of the file or folder at <paramref name="path"/> with every link and ".." in it resolved; null when there is none.</summary>
+    public static string? Resolved(string path)
+    {
+        nint resolved = RealPath(path, 0);
+        if (resolved == 0)
+            return null;
+        try
+        {
+            return Marshal.PtrToStringUTF8(resolved);
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(resolved);
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "realpath", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint RealPath(string path, nint resolved);
+
+    /// <summary>The user whose rights this process acts with.</summary>
+    [LibraryImport("libc", EntryPoint = "geteuid")]
+    public static partial uint User();
+
     public const int Exclusive = 2;
     public const int WithoutWaiting = 4;
 
@@ -176,4 +223,10 @@ static partial class Unix
 
     [LibraryImport("libc", EntryPoint = "stat$INODE64", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static unsafe partial int StatusOfPathOnIntelMac(string path, byte* status);
+
+    [LibraryImport("libc", EntryPoint = "lstat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial int StatusOfLinkOnMac(string path, byte* status);
+
+    [LibraryImport("libc", EntryPoint = "lstat$INODE64", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial int StatusOfLinkOnIntelMac(string path, byte* status);
 }

@@ -31,6 +31,15 @@ static class BoardPlace
             return (Path.Combine(dataFolder, OwnBoard), true);
 
         string file = Path.Combine(dataFolder, named);
+        var place = Checked(file, named, dataFolder);
+        // A link of the player's is kept: the board is written where it points, and so is its lock.
+        string followed = Followed(file);
+        return followed == file ? place : Checked(followed, named, dataFolder);
+    }
+
+    /// <summary>The board at <paramref name="file"/>, unless it or its lock would be a file of the game's own.</summary>
+    static (string Path, bool IsOwn) Checked(string file, string named, string dataFolder)
+    {
         if (GameFileAt(file, dataFolder) is { } board)
         {
             if (board is { Name: OwnBoard, IsCopy: false })
@@ -45,6 +54,59 @@ static class BoardPlace
                 $"The setting \"{SettingName}\" names \"{named}\", whose lock \"{turn}\" would be the game's own file \"{taken.Path}\".");
         }
         return (file, false);
+    }
+
+    // As many links as the system follows in one path.
+    const int LongestChain = 40;
+
+    /// <summary>The file that the links at <paramref name="file"/> lead to, there or not; the file itself where it is none.</summary>
+    /// <remarks>
+    /// Only a link that <see cref="MayFollow"/> is followed; at another the board is the link, which is left as it is.
+    /// </remarks>
+    static string Followed(string file)
+    {
+        for (int hop = 0; hop < LongestChain; hop++)
+        {
+            if (new FileInfo(file).LinkTarget is not { } target || !MayFollow(file))
+                return file;
+            // From the folder that the link is in, as the system finds it: ".." in the link leaves that folder, not the
+            // one that a link to it is in.
+            string folder = Path.GetDirectoryName(Path.GetFullPath(file))!;
+            file = Path.GetFullPath(target, RealFolder(folder));
+        }
+        return file;
+    }
+
+    static string RealFolder(string folder) =>
+        OperatingSystem.IsLinux() || OperatingSystem.IsMacOS() ? Unix.Resolved(folder) ?? folder : folder;
+
+    /// <summary>
+    /// Whether the link at <paramref name="link"/> is the player's, or the folder's owner's, or lies in a folder that only
+    /// its owner may write to.
+    /// </summary>
+    /// <remarks>
+    /// In a folder that others may write to, as a shared board's is, a link that another made may point at a file of this
+    /// player's, which a post would then make or write, as a system told to keep users apart follows no such link in a
+    /// folder with the sticky bit either.
+    /// </remarks>
+    static bool MayFollow(string link)
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+            return true;
+        string folder = Path.GetDirectoryName(Path.GetFullPath(link))!;
+        try
+        {
+            const UnixFileMode OthersWrite = UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
+            if ((File.GetUnixFileMode(folder) & OthersWrite) == 0)
+                return true;
+        }
+        catch (Exception exception) when (SafeFile.IsDiskFault(exception))
+        {
+            return false;
+        }
+        if (Unix.OwnerOfLink(link, out uint owner) != 0)
+            return false;
+        return owner == Unix.User() || (Unix.OwnerOfLink(folder, out uint keeper) == 0 && owner == keeper);
     }
 
     /// <summary>A file of the game's own in the data folder, by its name there, or a copy of one beside it.</summary>

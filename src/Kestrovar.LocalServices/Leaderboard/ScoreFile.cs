@@ -112,7 +112,8 @@ sealed class ScoreFile(string path, bool isOwn)
         {
             throw new LockedFile.RefusedException("cannot be made", exception.Message);
         }
-        var turn = LockedFile.TryTake(_turn);
+        // The lock may lie in a folder that others write to, where a link at its name may be another's.
+        var turn = LockedFile.TryTake(_turn, throughLinks: false);
         if (turn is not null)
             SharedBoard.OpenToOthers(_turn, write: false, quietly: true);
         return turn;
@@ -160,6 +161,10 @@ sealed class ScoreFile(string path, bool isOwn)
         string text;
         try
         {
+            // A board named through a link is kept where the link points: a link still at the name was not followed, as
+            // it may be another's, or came later, and is never written through or replaced.
+            if (!isOwn && new FileInfo(path).LinkTarget is not null)
+                throw new InvalidDataException("It is a link, and only the player's own is followed, as the game starts.");
             text = PlainFile.ReadAllText(path, Largest);
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)

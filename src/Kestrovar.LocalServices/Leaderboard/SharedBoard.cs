@@ -29,7 +29,8 @@ static class SharedBoard
         try
         {
             var folder = File.GetUnixFileMode(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            if (!folder.HasFlag(UnixFileMode.StickyBit))
+            // A link there may be another's, and the mode changed would be that of the file that it points to.
+            if (!folder.HasFlag(UnixFileMode.StickyBit) || new FileInfo(path).LinkTarget is not null)
                 return;
             var mode = File.GetUnixFileMode(path);
             var shared = mode;
@@ -53,7 +54,7 @@ static class SharedBoard
     /// <remarks>
     /// The file is emptied before it is written, so that a write cut short leaves the beginning of the new board, never
     /// the new one run into the old. Whatever has the name is opened without waiting, without being made, and only a
-    /// plain file is written.
+    /// plain file is written. A link there is refused: where the board may not be replaced, it may be another's.
     /// </remarks>
     public static WriteOutcome Overwrite(string path, ReadOnlySpan<byte> bytes, RuntimeOptions options)
     {
@@ -63,7 +64,7 @@ static class SharedBoard
         {
             if (options.FolderCheck() is { } why)
                 throw new IOException(why);
-            int descriptor = Unix.Open(path, Unix.WriteOnly | Unix.NonBlocking | Unix.CloseOnExec);
+            int descriptor = Unix.Open(path, Unix.WriteOnly | Unix.NonBlocking | Unix.CloseOnExec | Unix.NoFollow);
             if (descriptor < 0)
             {
                 int error = Marshal.GetLastPInvokeError();

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using System.Text.Json;
 using Kestrovar.GameCenter;
@@ -5,7 +6,7 @@ using Kestrovar.GameCenter;
 namespace Kestrovar.Tests;
 
 /// <summary>Posting scores and loading pages of the leaderboard.</summary>
-public class GameCenterTests : ServiceFixture
+public partial class GameCenterTests : ServiceFixture
 {
     static GameCenterManager Manager => G.GameCenterManager;
 
@@ -132,11 +133,14 @@ public class GameCenterTests : ServiceFixture
     [InlineData("linked/reminders.json")]
     [InlineData("analytics/firebase.jsonl")]
     [InlineData("leaderboard.json.damaged")]
+    [InlineData("club/letters")]
     public void ASettingThatNamesAFileOfTheGamesOwnIsRefusedAndTouchesNothing(string named)
     {
         Game.Prepare(Player.Regular.WithCoins(123_456));
         Directory.CreateDirectory(InDataFolder("club"));
         Directory.CreateSymbolicLink(InDataFolder("linked"), Game.DataFolder);
+        // To a file that the game has not made yet.
+        File.CreateSymbolicLink(InDataFolder("club/letters"), "../feedback.jsonl");
         Game.Configure(new { LeaderboardFile = named });
         var before = Snapshot();
 
@@ -195,6 +199,119 @@ public class GameCenterTests : ServiceFixture
         Post(10);
         Assert.Equal((UnixFileMode)0b110_110_110, File.GetUnixFileMode(shared) & (UnixFileMode)0b111_111_111);
         Assert.Equal((UnixFileMode)0b110_100_100, File.GetUnixFileMode(shared + ".lock") & (UnixFileMode)0b111_111_111);
+    }
+
+    [Theory, SupportedOSPlatform("linux")]
+    [InlineData("{\"best_scores\": {\"Ann\": 30}}", "1 Bo 50|2 Ann 30", "club/scores.json")]
+    [InlineData(null, "1 Bo 50", "club/scores.json")]
+    [InlineData(null, "1 Bo 50", "linked//scores.json")]
+    public void ABoardNamedThroughALinkIsWrittenWhereItPointsAndTheLinkStays(string? board, string after, string setting)
+    {
+        // "linked" is the club's folder by a link from elsewhere, so that ".." leaves the club's folder, not the link's.
+        var named = InDataFolder("home/club/scores.json");
+        var target = InDataFolder("home/shared/scores.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(named)!);
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        Directory.CreateSymbolicLink(InDataFolder("linked"), Path.GetDirectoryName(named)!);
+        Directory.CreateSymbolicLink(InDataFolder("club"), Path.GetDirectoryName(named)!);
+        if (board is not null)
+            File.WriteAllText(target, board);
+        File.CreateSymbolicLink(named, "../shared/scores.json");
+
+        SignIn("Bo", setting);
+        Post(50);
+
+        Assert.Equal("../shared/scores.json", new FileInfo(named).LinkTarget);
+        Assert.Equal(after, string.Join('|', Global()));
+        Assert.Contains("\"Bo\": 50", File.ReadAllText(target));
+        Assert.True(File.Exists(target + ".lock"));
+    }
+
+    [Theory, SupportedOSPlatform("linux")]
+    [InlineData(0b1_111_111_111, 0b110_000_000)]
+    [InlineData(0b111_111_111, 0b110_000_000)]
+    [InlineData(0b1_111_111_111, null)]
+    public void ALinkThatAnotherUserMadeAtTheBoardsNameInASharedFolderIsLeftAsItIs(int folderMode, int? victimMode)
+    {
+        if (Environment.UserName != "root")
+            return;
+        var named = InDataFolder("club/scores.json");
+        var target = InDataFolder("home/scores.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(named)!);
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        File.SetUnixFileMode(Path.GetDirectoryName(named)!, (UnixFileMode)folderMode);
+        if (victimMode is { } mode)
+        {
+            File.WriteAllText(target, "");
+            File.SetUnixFileMode(target, (UnixFileMode)mode);
+        }
+        File.CreateSymbolicLink(named, target);
+        Assert.Equal(0, OwnLink(named, 65534, 65534));
+
+        for (int start = 1; start <= 2; start++)
+        {
+            SignIn("Ann", named);
+            Post(30);
+            Assert.Empty(Global());
+        }
+
+        Assert.Equal(target, new FileInfo(named).LinkTarget);
+        Assert.Equal(victimMode is null ? null : "", File.Exists(target) ? File.ReadAllText(target) : null);
+        Assert.Equal(2, Game.Log.Lines.Count(line => line.StartsWith($"{named} is left as it is")));
+    }
+
+    [LibraryImport("libc", EntryPoint = "lchown", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int OwnLink(string path, int user, int group);
+
+    [Theory, SupportedOSPlatform("linux")]
+    [InlineData("private")]
+    [InlineData("nothing yet")]
+    public void ALinkPlantedAtTheBoardsLockInAStickyFolderIsNeitherFollowedNorOpenedToOthers(string victim)
+    {
+        // Another player's link, made before the first post, at the name of the lock beside a board that all share.
+        var shared = InDataFolder("club/scores.json");
+        var target = InDataFolder("home/" + victim);
+        Directory.CreateDirectory(Path.GetDirectoryName(shared)!);
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        File.SetUnixFileMode(Path.GetDirectoryName(shared)!, (UnixFileMode)0b1_111_111_111);
+        if (victim == "private")
+        {
+            File.WriteAllText(target, "key");
+            File.SetUnixFileMode(target, (UnixFileMode)0b110_000_000);
+        }
+        File.CreateSymbolicLink(shared + ".lock", target);
+
+        SignIn("Ann", shared);
+        Post(30);
+
+        if (victim == "private")
+            Assert.Equal((UnixFileMode)0b110_000_000, File.GetUnixFileMode(target));
+        else
+            Assert.False(File.Exists(target));
+        Assert.Contains(Game.Log.Lines, line => line.StartsWith($"Could not take a turn at {shared}"));
+        Assert.False(File.Exists(shared));
+    }
+
+    [Fact, SupportedOSPlatform("linux")]
+    public void ABoardThatMayNotBeReplacedIsNeverWrittenThroughALinkAtItsName()
+    {
+        // A file of the player's that reads as a board: it is empty.
+        var shared = InDataFolder("club/scores.json");
+        var target = InDataFolder("home/empty");
+        Directory.CreateDirectory(Path.GetDirectoryName(shared)!);
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        File.WriteAllText(target, "");
+        SignIn("Ann", shared);
+        // Planted once the game has started, in a folder where the player may replace nothing, beside the lock.
+        File.CreateSymbolicLink(shared, target);
+        File.WriteAllText(shared + ".lock", "");
+        File.SetUnixFileMode(Path.GetDirectoryName(shared)!, (UnixFileMode)0b101_101_101);
+
+        using (OrdinaryUser.Begin())
+            Post(30);
+
+        Assert.Equal("", File.ReadAllText(target));
+        Assert.Contains("Failed to post score", Game.Log.Lines);
     }
 
     [Theory]
