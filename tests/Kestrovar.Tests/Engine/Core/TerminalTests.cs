@@ -75,6 +75,42 @@ public sealed class TerminalTests : IDisposable
     }
 
     [Fact]
+    public async Task ALineCutForWantOfRoomIsEndedBeforeTheNextOnceThePipeIsReadAgain()
+    {
+        // A launcher that reads now and then: the pipe fills in the middle of a line, and is read a little later.
+        using var pipe = new AnonymousPipeServerStream(PipeDirection.Out);
+        using var reader = new AnonymousPipeClientStream(PipeDirection.In, pipe.ClientSafePipeHandle);
+        int descriptor = Unix.Duplicate((int)pipe.SafePipeHandle.DangerousGetHandle());
+        string flood = string.Concat(Enumerable.Repeat(new string('x', 100) + "\n", 2_000));
+        string read;
+        using (var terminal = new Terminal(descriptor))
+        {
+            Unix.Close(descriptor);
+            await Task.Run(() =>
+            {
+                terminal.Write(flood);
+                terminal.Write("and the rest of the cut line");
+            }).WaitAsync(Patience);
+
+            var first = new byte[4096];
+            await reader.ReadExactlyAsync(first).AsTask().WaitAsync(Patience);
+            await Task.Run(() =>
+            {
+                terminal.WriteLine(", which went nowhere");
+                terminal.WriteLine("Kestrovar: a line of its own");
+            }).WaitAsync(Patience);
+            read = System.Text.Encoding.UTF8.GetString(first);
+        }
+
+        pipe.Dispose();
+        read += await new StreamReader(reader).ReadToEndAsync().WaitAsync(Patience);
+
+        string[] lines = read.Split('\n');
+        Assert.Equal(["Kestrovar: a line of its own", ""], lines[^2..]);
+        Assert.All(lines[..^2], line => Assert.Matches("^x{1,100}$", line));
+    }
+
+    [Fact]
     public async Task LinesReachAStreamThatTakesThemWholeAndInOrder()
     {
         using var pipe = new AnonymousPipeServerStream(PipeDirection.Out);
