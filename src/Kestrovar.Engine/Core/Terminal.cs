@@ -59,6 +59,10 @@ public sealed class Terminal : TextWriter
     /// <summary>Whether the game was started with a stream at this number, rather than none.</summary>
     public bool IsOpen => _stream is not null || _copy >= 0;
 
+    /// <summary>How wide a terminal this is, or null where it is none, or it is not known.</summary>
+    /// <remarks>Asked of the system alone: the runtime's console first writes to the terminal, and waits where it is full.</remarks>
+    public int? Columns => OperatingSystem.IsLinux() && _copy >= 0 ? Unix.Columns(_copy) : null;
+
     /// <summary>Why the first text that did not go out failed, or null while everything did.</summary>
     public string? Fault { get; private set; }
 
