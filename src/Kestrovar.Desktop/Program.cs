@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using Kestrovar.LocalServices;
 using Kestrovar.ZUserData;
 
@@ -24,6 +25,10 @@ static class Program
         });
         var command = new RootCommand("Kestrovar: a small ninja holds the yard against a lunch gone bad.") { dataDir };
         command.SetAction(parsed => Run(parsed.GetRequiredValue(dataDir)));
+        // The help is fitted to the terminal's width; left to itself, it would ask the runtime's console, which first writes
+        // to the terminal and so waits on one that nobody reads.
+        if (OperatingSystem.IsLinux() && command.Options.OfType<HelpOption>().Single().Action is HelpAction help)
+            help.MaxWidth = Terminal.StandardOutput.Columns ?? int.MaxValue;
 
         var result = command.Parse(args);
         if (result.Errors.Count > 0)

@@ -12,6 +12,9 @@ sealed class StartWatch(Func<string, bool, int> refuse) : IDisposable
     // As long as the game's own watchdog gives each part of the start from its first frame on.
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
+    // A log that answers at all has written its line by then.
+    static readonly TimeSpan LogPatience = TimeSpan.FromSeconds(1);
+
     const int Watching = 0, Ended = 1, Refused = 2;
 
     readonly ManualResetEventSlim _ended = new();
@@ -63,8 +66,12 @@ sealed class StartWatch(Func<string, bool, int> refuse) : IDisposable
         if (Interlocked.CompareExchange(ref _state, Refused, Watching) != Watching)
             return;
         string reason = $"The game could not start ({_part} took longer than {Patience.TotalSeconds:0} s).";
-        _log?.Write(LogLevel.Warning, reason);
+        // The log lies in the data folder, which may be the very part that never answers, and a write to it waits behind
+        // those of the start: the player is told first, and the log is not waited for past a moment after the box.
+        var logging = new Thread(() => _log?.Write(LogLevel.Warning, reason)) { IsBackground = true, Name = "Start watch log" };
+        logging.Start();
         int code = refuse(reason, _onDesktop);
+        logging.Join(LogPatience);
         // The part that holds the start still holds its thread, maybe inside a library that a clean end would tidy up.
         if (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS())
             Unix.EndAtOnce(code);

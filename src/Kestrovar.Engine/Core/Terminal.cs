@@ -21,6 +21,12 @@ public sealed class Terminal : TextWriter
     readonly int _copy = -1;
     readonly Lock _gate = new();
 
+    // Where a text was dropped in the middle of a line, what follows of that line is dropped too, and the part of it that
+    // went out is ended before the next line, so that a reader who comes back finds no line joined to another.
+    bool _skipping;
+    bool _lineOpen;
+    bool _lineCut;
+
     /// <summary>Takes the stream that the game was started with at this number, through a copy of its own.</summary>
     /// <remarks>
     /// The copy keeps reaching the player while the number is pointed elsewhere for a while, as it is while the window
@@ -53,6 +59,10 @@ public sealed class Terminal : TextWriter
     /// <summary>Whether the game was started with a stream at this number, rather than none.</summary>
     public bool IsOpen => _stream is not null || _copy >= 0;
 
+    /// <summary>How wide a terminal this is, or null where it is none, or it is not known.</summary>
+    /// <remarks>Asked of the system alone: the runtime's console first writes to the terminal, and waits where it is full.</remarks>
+    public int? Columns => OperatingSystem.IsLinux() && _copy >= 0 ? Unix.Columns(_copy) : null;
+
     /// <summary>Why the first text that did not go out failed, or null while everything did.</summary>
     public string? Fault { get; private set; }
 
@@ -77,12 +87,41 @@ public sealed class Terminal : TextWriter
                 return;
             }
 
-            var bytes = new byte[Text.GetByteCount(text)];
-            Text.GetBytes(text, bytes);
-            string? fault = OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()
+            if (_skipping)
+            {
+                int end = text.IndexOf('\n');
+                if (end < 0)
+                    return;
+                text = text[(end + 1)..];
+                _skipping = false;
+            }
+
+            string ending = _lineCut ? "\n" : "";
+            if (text.IsEmpty)
+                return;
+            var bytes = new byte[Text.GetByteCount(ending) + Text.GetByteCount(text)];
+            Text.GetBytes(text, bytes.AsSpan(Text.GetBytes(ending, bytes)));
+            (int sent, string? fault) = OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()
                 ? WriteThroughCopy(bytes)
                 : WriteToStream(bytes);
             Fault ??= fault;
+            Follow(bytes, sent);
+        }
+    }
+
+    /// <summary>Keeps track of where the line on the stream stands after a write, and of one that lost its end.</summary>
+    void Follow(byte[] bytes, int sent)
+    {
+        if (sent > 0)
+        {
+            _lineOpen = bytes[sent - 1] != '\n';
+            _lineCut = false;
+        }
+
+        if (sent < bytes.Length)
+        {
+            _skipping = bytes[^1] != '\n';
+            _lineCut = _lineOpen;
         }
     }
 
@@ -97,7 +136,7 @@ public sealed class Terminal : TextWriter
         base.Dispose(disposing);
     }
 
-    /// <summary>Why the bytes did not all go out, or null when they did.</summary>
+    /// <summary>How many of the bytes went out, and why not all of them did, or null when they did.</summary>
     /// <remarks>
     /// Written as the C library writes, at the place that the stream has got to: the runtime's file stream keeps a place
     /// of its own, so that what the shell, or anyone else who shares a file with the game, writes after a line would go
@@ -105,7 +144,7 @@ public sealed class Terminal : TextWriter
     /// </remarks>
     [SupportedOSPlatform("linux")]
     [SupportedOSPlatform("macos")]
-    unsafe string? WriteThroughCopy(ReadOnlySpan<byte> bytes)
+    unsafe (int Sent, string? Fault) WriteThroughCopy(ReadOnlySpan<byte> bytes)
     {
         fixed (byte* start = bytes)
         {
@@ -114,31 +153,31 @@ public sealed class Terminal : TextWriter
                 // A write to a pipe or a terminal that has no room waits until someone reads it, which may be never: what
                 // it has no room for is dropped. Once it has any, it takes a piece this long whole, without waiting.
                 if (!Unix.WouldNotWait(_copy))
-                    return "It has no room: nobody reads it.";
+                    return (sent, "It has no room: nobody reads it.");
                 nint written = Unix.Write(_copy, start + sent, Math.Min(bytes.Length - sent, Unix.PipeWhole));
                 if (written > 0)
                     sent += (int)written;
                 // Trying again what was taken up by nothing would never end.
                 else if (written == 0)
-                    return "It took nothing.";
+                    return (sent, "It took nothing.");
                 else if (Marshal.GetLastPInvokeError() is var error && error != Unix.Interrupted)
-                    return $"{Marshal.GetPInvokeErrorMessage(error)}.";
+                    return (sent, $"{Marshal.GetPInvokeErrorMessage(error)}.");
             }
         }
-        return null;
+        return (bytes.Length, null);
     }
 
-    string? WriteToStream(byte[] bytes)
+    (int Sent, string? Fault) WriteToStream(byte[] bytes)
     {
         try
         {
             _stream!.Write(bytes);
-            return null;
+            return (bytes.Length, null);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             // The system's own words, which the runtime wraps in others for a stream that takes no writing.
-            return $"{exception.GetBaseException().Message.TrimEnd('.')}.";
+            return (0, $"{exception.GetBaseException().Message.TrimEnd('.')}.");
         }
     }
 }

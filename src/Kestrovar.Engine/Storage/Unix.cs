@@ -50,6 +50,19 @@ static partial class Unix
     public const int DescriptorFlags = 1;
     public const int ClosedOnExec = 1;
 
+    /// <summary>How many columns the terminal at the descriptor has, or null where it is no terminal.</summary>
+    [SupportedOSPlatform("linux")]
+    public static unsafe int? Columns(int descriptor)
+    {
+        // TIOCGWINSZ fills a struct winsize: rows, columns, and the size in pixels, each an unsigned short.
+        const nuint WindowSize = 0x5413;
+        ushort* size = stackalloc ushort[4];
+        return TerminalControl(descriptor, WindowSize, size) == 0 && size[1] > 0 ? size[1] : null;
+    }
+
+    [LibraryImport("libc", EntryPoint = "ioctl", SetLastError = true)]
+    private static unsafe partial int TerminalControl(int descriptor, nuint request, ushort* size);
+
     [LibraryImport("libc", EntryPoint = "close")]
     public static partial int Close(int descriptor);
 

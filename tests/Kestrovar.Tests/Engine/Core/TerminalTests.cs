@@ -37,13 +37,13 @@ public sealed class TerminalTests : IDisposable
 
         using var terminal = new Terminal(descriptor);
         Unix.Close(descriptor);
-        await Task.Run(() =>
+        await Off(() =>
         {
             terminal.WriteLine("Kestrovar: the first line");
             terminal.Write("and a second, ");
             terminal.WriteLine('!');
             terminal.Flush();
-        }).WaitAsync(Patience);
+        });
 
         // The first failure tells why, and none that follows takes its place.
         Assert.Equal(fault, terminal.Fault);
@@ -53,18 +53,16 @@ public sealed class TerminalTests : IDisposable
     public async Task APipeThatIsNeverReadTakesWhatItHasRoomForAndNothingWaits()
     {
         // As a launcher that captures the game's output leaves it: the end to read from is open, and nothing reads.
-        using var pipe = new AnonymousPipeServerStream(PipeDirection.Out);
-        using var reader = new AnonymousPipeClientStream(PipeDirection.In, pipe.ClientSafePipeHandle);
-        int descriptor = Unix.Duplicate((int)pipe.SafePipeHandle.DangerousGetHandle());
+        var (pipe, reader, terminal) = ReadPipe();
+        using var _ = reader;
         string flood = string.Concat(Enumerable.Range(0, 20_000).Select(n => $"{n:D5}\n"));
-        using (var terminal = new Terminal(descriptor))
+        using (terminal)
         {
-            Unix.Close(descriptor);
-            await Task.Run(() =>
+            await Off(() =>
             {
                 terminal.Write(flood);
                 terminal.WriteLine("Kestrovar: a refusal that finds no room");
-            }).WaitAsync(Patience);
+            });
             Assert.Equal("It has no room: nobody reads it.", terminal.Fault);
         }
 
@@ -75,14 +73,46 @@ public sealed class TerminalTests : IDisposable
     }
 
     [Fact]
+    public async Task ALineCutForWantOfRoomIsEndedBeforeTheNextOnceThePipeIsReadAgain()
+    {
+        // A launcher that reads now and then: the pipe fills in the middle of a line, and is read a little later.
+        var (pipe, reader, terminal) = ReadPipe();
+        using var _ = reader;
+        string flood = string.Concat(Enumerable.Repeat(new string('x', 100) + "\n", 2_000));
+        string read;
+        using (terminal)
+        {
+            await Off(() =>
+            {
+                terminal.Write(flood);
+                terminal.Write("and the rest of the cut line");
+            });
+
+            var first = new byte[4096];
+            await reader.ReadExactlyAsync(first).AsTask().WaitAsync(Patience);
+            await Off(() =>
+            {
+                terminal.WriteLine(", which went nowhere");
+                terminal.WriteLine("Kestrovar: a line of its own");
+            });
+            read = System.Text.Encoding.UTF8.GetString(first);
+        }
+
+        pipe.Dispose();
+        read += await new StreamReader(reader).ReadToEndAsync().WaitAsync(Patience);
+
+        string[] lines = read.Split('\n');
+        Assert.Equal(["Kestrovar: a line of its own", ""], lines[^2..]);
+        Assert.All(lines[..^2], line => Assert.Matches("^x{1,100}$", line));
+    }
+
+    [Fact]
     public async Task LinesReachAStreamThatTakesThemWholeAndInOrder()
     {
-        using var pipe = new AnonymousPipeServerStream(PipeDirection.Out);
-        using var reader = new AnonymousPipeClientStream(PipeDirection.In, pipe.ClientSafePipeHandle);
-        int descriptor = Unix.Duplicate((int)pipe.SafePipeHandle.DangerousGetHandle());
-        using (var terminal = new Terminal(descriptor))
+        var (pipe, reader, terminal) = ReadPipe();
+        using var _ = reader;
+        using (terminal)
         {
-            Unix.Close(descriptor);
             terminal.WriteLine("Kestrovar: a refusal");
             terminal.Write("Usage: ");
             terminal.Write(['K', 'e']);
@@ -143,6 +173,20 @@ public sealed class TerminalTests : IDisposable
         Assert.True(shell.WaitForExit(Patience));
         Assert.Equal(0, shell.ExitCode);
     }
+
+    /// <summary>A terminal on a pipe whose end to read from the test holds, and reads only when it says so.</summary>
+    static (AnonymousPipeServerStream Pipe, AnonymousPipeClientStream Reader, Terminal Terminal) ReadPipe()
+    {
+        var pipe = new AnonymousPipeServerStream(PipeDirection.Out);
+        var reader = new AnonymousPipeClientStream(PipeDirection.In, pipe.ClientSafePipeHandle);
+        int descriptor = Unix.Duplicate((int)pipe.SafePipeHandle.DangerousGetHandle());
+        var terminal = new Terminal(descriptor);
+        Unix.Close(descriptor);
+        return (pipe, reader, terminal);
+    }
+
+    /// <summary>Writes off the test's thread, so that a write that waits fails the test.</summary>
+    static Task Off(Action write) => Task.Run(write).WaitAsync(Patience);
 
     /// <summary>A copy of the pipe's end to write to, as a shell hands it on, once every end to read from is closed.</summary>
     static int Unread(AnonymousPipeServerStream pipe)
