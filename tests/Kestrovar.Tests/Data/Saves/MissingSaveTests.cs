@@ -106,16 +106,20 @@ public class MissingSaveTests
         // What was written is on the disk before the name is taken.
         game.Until(() => SaveFiles.OnDisk<ProfileData>(path).Coins == coins, 5);
 
-        File.Delete(path);
-        if (atName == "link")
-            LinkToNowhere(path);
-        else if (atName == "pipe")
-            Process.Start("mkfifo", [path]).WaitForExit();
-        else
+        if (atName == "file")
         {
+            // Made while the save is still there, so that it cannot be given the inode of the save.
             var moved = Path.Combine(game.DataFolder, "notes.txt");
             File.WriteAllText(moved, "another program's notes");
-            File.Move(moved, path);
+            File.Move(moved, path, overwrite: true);
+        }
+        else
+        {
+            File.Delete(path);
+            if (atName == "link")
+                LinkToNowhere(path);
+            else
+                Process.Start("mkfifo", [path]).WaitForExit();
         }
         Save(written == "beside" ? "beside" : "now");
         const string said = "had been replaced by a file that is not the game's record";
