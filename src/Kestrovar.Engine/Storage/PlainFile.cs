@@ -41,7 +41,7 @@ public static class PlainFile
     /// <exception cref="UnauthorizedAccessException">This user may not read it.</exception>
     public static SafeFileHandle Open(string path, out long length) => Open(path, out length, out _);
 
-    /// <summary>As the one above, and which file was opened, as the device and the inode; none on Windows.</summary>
+    /// <summary>As the one above, and which file was opened; none on Windows, which keeps files only by their names.</summary>
     public static SafeFileHandle Open(string path, out long length, out FileId? identity)
     {
         identity = null;

@@ -96,7 +96,7 @@ public static class SafeFile
     /// <summary>The disk's part of <see cref="Write"/>. It touches nothing but the files, so any thread may run it.</summary>
     /// <param name="keepBackup">The file that is replaced stays as <see cref="BackupOf"/>.</param>
     /// <param name="backupOnlyOf">
-    /// Where given, the only file that may become the backup, as the device and the inode: what else has the name then
+    /// Where given, the only file that may become the backup, as the system tells files apart: what else has the name then
     /// is replaced without becoming it, and the outcome says so.
     /// </param>
     /// <param name="options">The host's flush of a file or folder, its link, and its word on whether the folder is still the game's.</param>
@@ -159,8 +159,8 @@ public static class SafeFile
             return File.Exists(path);
         if (only is not { } file)
             return Unix.IsPlain(path);
-        // The same one call that asked whether it holds its bytes: a file that was read or written there did.
-        if (Unix.Which(-1, path, out var there) != 0)
+        // One look at the name, as ever: the file that was read or written there held its bytes, so it holds them still.
+        if (Unix.Which(path, out var there) != 0)
             return false;
         stranger = !there.IsSame(file);
         return !stranger;
@@ -260,7 +260,7 @@ public static class SafeFile
     /// the write until something read from it, deaf to a request to end, and a link would have the bytes written into the
     /// file that it points to. A folder there stays, and the write fails.
     /// </remarks>
-    /// <returns>Which file was written, as the device and the inode; none on Windows, or when the system would not say.</returns>
+    /// <returns>Which file was written; none on Windows, or when the system would not say.</returns>
     static FileId? WriteAnew(string file, ReadOnlySpan<byte> bytes, Func<string, int, int> flush)
     {
         File.Delete(file);
@@ -269,7 +269,7 @@ public static class SafeFile
         DiskFlush.File(file, handle, flush);
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
             return null;
-        return Unix.Which((int)handle.DangerousGetHandle(), null, out var identity) == 0 ? identity : null;
+        return Unix.Which((int)handle.DangerousGetHandle(), out var identity) == 0 ? identity : null;
     }
 
     /// <summary>The game's part of <see cref="Write"/>: says what the disk did, and whether the file is written.</summary>

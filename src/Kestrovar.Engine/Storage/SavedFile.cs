@@ -19,8 +19,8 @@ public sealed class SavedFile
     // to nowhere, a damaged file or one that was never read would otherwise take the place of the last sound save.
     bool _holdsRecord;
 
-    // Which file that is, as the device and the inode, so that another that takes the name meanwhile, as one moved there,
-    // is not taken for it. None on Windows, which tells files apart only by their names: any file at the name serves.
+    // Which file that is, by its device, inode and moment of making, so that another that takes the name meanwhile, as one
+    // moved there, is not taken for it. None on Windows, which tells files apart only by their names: any file at the name serves.
     FileId? _record;
 
     // The last write is in place, but the folder refused to flush its name: what is at the name has not landed, and the

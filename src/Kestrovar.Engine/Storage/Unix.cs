@@ -81,10 +81,15 @@ static partial class Unix
         return result == 0 ? 0 : Marshal.GetLastPInvokeError();
     }
 
-    /// <summary>Which file a descriptor, or else a path through any link, has now, with the moment that it was made.</summary>
-    public static int Which(int descriptor, string? path, out FileId file)
+    /// <summary>Which file a descriptor has open, with the moment that it was made; 0, or the error number.</summary>
+    public static int Which(int descriptor, out FileId file) => Which(descriptor, null, out file);
+
+    /// <summary>Which file is at a path now, through any link, told as for a descriptor.</summary>
+    public static int Which(string path, out FileId file) => Which(-1, path, out file);
+
+    static int Which(int descriptor, string? path, out FileId file)
     {
-        int result = Describe(path is null ? descriptor : -1, path, out _, out _, out var identity, out long born);
+        int result = Describe(descriptor, path, out _, out _, out var identity, out long born);
         file = new(identity.Device, identity.Inode, born);
         return result == 0 ? 0 : Marshal.GetLastPInvokeError();
     }
