@@ -16,6 +16,7 @@ sealed class FileWriter : IThreadPoolWorkItem
 
     ReadOnlyMemory<byte> _content;
     bool _backup;
+    FileId? _backupOf;
     WriteOutcome _outcome;
     Exception? _bug;
 
@@ -44,7 +45,7 @@ sealed class FileWriter : IThreadPoolWorkItem
         // The write before is told only below, but what it left at the name decides whether that becomes the backup.
         if (ended && bug is null)
             _file.Settle(outcome);
-        _backup = _file.KeepsBackup;
+        (_backup, _backupOf) = (_file.KeepsBackup, _file.Record);
         (_content, _underWay, _written) = (content, true, false);
         _done.Reset();
         ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
@@ -70,7 +71,8 @@ sealed class FileWriter : IThreadPoolWorkItem
     {
         try
         {
-            _outcome = SafeFile.Swap(_file.Path, _file.Encode(_content).AsSpan(), _backup, _runtime.Options, SafeFile.LargestSave);
+            _outcome = SafeFile.Swap(_file.Path, _file.Encode(_content).AsSpan(), _backup, _runtime.Options,
+                SafeFile.LargestSave, _backupOf);
         }
         catch (Exception exception)
         {

@@ -21,9 +21,13 @@ public static class PlainFile
     /// A longer file gives its last whole lines that <paramref name="largest"/> bytes hold, in place of the failure: a file
     /// that only ever grows at its end keeps its newest there.
     /// </param>
-    public static string ReadAllText(string path, long largest, bool lastLines = false)
+    public static string ReadAllText(string path, long largest, bool lastLines = false) =>
+        ReadAllText(path, largest, out _, lastLines);
+
+    /// <summary>As the one above, and which file was read; none where the system keeps files only by their names.</summary>
+    public static string ReadAllText(string path, long largest, out FileId? identity, bool lastLines = false)
     {
-        using var file = Open(path, out long length);
+        using var file = Open(path, out long length, out identity);
         return Decode(file, length, largest, lastLines);
     }
 
@@ -35,8 +39,12 @@ public static class PlainFile
     /// <exception cref="NotPlainException">What has its name is no file that holds its bytes.</exception>
     /// <exception cref="IOException">It cannot be opened.</exception>
     /// <exception cref="UnauthorizedAccessException">This user may not read it.</exception>
-    public static SafeFileHandle Open(string path, out long length)
+    public static SafeFileHandle Open(string path, out long length) => Open(path, out length, out _);
+
+    /// <summary>As the one above, and which file was opened; none on Windows, which keeps files only by their names.</summary>
+    public static SafeFileHandle Open(string path, out long length, out FileId? identity)
     {
+        identity = null;
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
         {
             try
@@ -69,13 +77,15 @@ public static class PlainFile
         }
 
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        int failure = Unix.Status(descriptor, out bool isPlain, out length);
+        // The same call that tells what it is tells which file it is: the read asks the system nothing more.
+        int failure = Unix.Status(descriptor, out bool isPlain, out length, out var opened);
         // A pipe, a socket or a device: what it gives is no saved file.
         if (failure != 0 || !isPlain)
         {
             handle.Dispose();
             throw failure != 0 ? new IOException($"{Marshal.GetPInvokeErrorMessage(failure)}.") : new NotPlainException();
         }
+        identity = opened;
         return handle;
     }
 

@@ -55,8 +55,12 @@ public static class SafeFile
     /// <exception cref="InvalidDataException">
     /// It is longer than <see cref="LargestSave"/>: no save grows so large, so it is damaged.
     /// </exception>
-    public static string? Read(string path)
+    public static string? Read(string path) => Read(path, out _);
+
+    /// <summary>As the one above, and which file was read; none where there was none, or on Windows.</summary>
+    public static string? Read(string path, out FileId? identity)
     {
+        identity = null;
         var options = Runtime.Current.Options;
         long began = options.WallClock.GetTimestamp();
         while (true)
@@ -65,7 +69,7 @@ public static class SafeFile
                 return null;
             try
             {
-                return PlainFile.ReadAllText(path, LargestSave);
+                return PlainFile.ReadAllText(path, LargestSave, out identity);
             }
             catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
             {
@@ -91,6 +95,10 @@ public static class SafeFile
 
     /// <summary>The disk's part of <see cref="Write"/>. It touches nothing but the files, so any thread may run it.</summary>
     /// <param name="keepBackup">The file that is replaced stays as <see cref="BackupOf"/>.</param>
+    /// <param name="backupOnlyOf">
+    /// Where given, the only file that may become the backup, as the system tells files apart: what else has the name then
+    /// is replaced without becoming it, and the outcome says so.
+    /// </param>
     /// <param name="options">The host's flush of a file or folder, its link, and its word on whether the folder is still the game's.</param>
     /// <param name="largest">Bytes that a reader would not read again are refused, and the old file stays.</param>
     /// <remarks>
@@ -98,10 +106,11 @@ public static class SafeFile
     /// file before the new one: the backup is made beside itself and renamed over, and the new file likewise.
     /// </remarks>
     public static WriteOutcome Swap(string path, ReadOnlySpan<byte> bytes, bool keepBackup, RuntimeOptions options,
-        long largest = long.MaxValue)
+        long largest = long.MaxValue, FileId? backupOnlyOf = null)
     {
         string temporary = path + TemporaryEnding;
-        bool backupBlocked = false, swapped = false, ours = false;
+        bool backupBlocked = false, swapped = false, ours = false, stranger = false;
+        FileId? written = null;
         try
         {
             // Nothing in a folder that is no longer the game's is touched, not even a temporary file of its own name.
@@ -109,10 +118,11 @@ public static class SafeFile
             ours = true;
             if (bytes.Length > largest)
                 throw new TooLongException($"It would be {bytes.Length:N0} bytes long, where {largest:N0} is the most that is read.");
-            WriteAnew(temporary, bytes, options.FlushToDisk);
+            // The rename carries the file to the name, so this is the file that the name holds once it is swapped in.
+            written = WriteAnew(temporary, bytes, options.FlushToDisk);
 
             // No new backup while a folder has its name: the file is written without one.
-            if (keepBackup && HoldsBytes(path) && !(backupBlocked = Directory.Exists(BackupOf(path))))
+            if (keepBackup && MayBeBackup(path, backupOnlyOf, out stranger) && !(backupBlocked = Directory.Exists(BackupOf(path))))
                 MakeBackup(path, options);
 
             CheckFolder(options);
@@ -122,24 +132,39 @@ public static class SafeFile
             // Only now does the new name outlast a power cut. A disk that fails to take it has not kept the write, though
             // the new file is in place for now: that is told as the failure that it is.
             DiskFlush.Folder(path, options.FlushToDisk);
-            return new(null, backupBlocked);
+            return new(null, backupBlocked, Written: written, Stranger: stranger);
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
             // In a folder that was refused before the write began, what has that name is another's.
             if (ours)
                 Discard(temporary);
-            return new(exception, backupBlocked, swapped);
+            return swapped
+                ? new(exception, backupBlocked, Unflushed: true, written, stranger)
+                : new(exception, backupBlocked);
         }
     }
 
-    /// <summary>Whether what has the name is a file that holds its bytes, through any link.</summary>
+    /// <summary>Whether what has the name may become the backup: the file that is named, or else any that holds its bytes.</summary>
+    /// <param name="stranger">Another file that holds its bytes has the name, which is not to become the backup.</param>
     /// <remarks>
-    /// What took the name after the save was read or written, such as a link to a drive that was taken away or a pipe,
-    /// would take the place of the last sound backup, and then the file has none.
+    /// What took the name after the save was read or written, such as a link to a drive that was taken away, a pipe, or a
+    /// file moved there by another program or by the player, would take the place of the last sound backup. Windows tells
+    /// files apart only by their names, so there any file at the name serves.
     /// </remarks>
-    static bool HoldsBytes(string path) =>
-        OperatingSystem.IsLinux() || OperatingSystem.IsMacOS() ? Unix.IsPlain(path) : File.Exists(path);
+    static bool MayBeBackup(string path, FileId? only, out bool stranger)
+    {
+        stranger = false;
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+            return File.Exists(path);
+        if (only is not { } file)
+            return Unix.IsPlain(path);
+        // One look at the name, as ever: the file that was read or written there held its bytes, so it holds them still.
+        if (Unix.Which(path, out var there) != 0)
+            return false;
+        stranger = !there.IsSame(file);
+        return !stranger;
+    }
 
     /// <summary>Makes the file at <paramref name="path"/> its backup, while it stays at its own name.</summary>
     /// <remarks>
@@ -235,12 +260,16 @@ public static class SafeFile
     /// the write until something read from it, deaf to a request to end, and a link would have the bytes written into the
     /// file that it points to. A folder there stays, and the write fails.
     /// </remarks>
-    static void WriteAnew(string file, ReadOnlySpan<byte> bytes, Func<string, int, int> flush)
+    /// <returns>Which file was written; none on Windows, or when the system would not say.</returns>
+    static FileId? WriteAnew(string file, ReadOnlySpan<byte> bytes, Func<string, int, int> flush)
     {
         File.Delete(file);
         using var handle = File.OpenHandle(file, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
         RandomAccess.Write(handle, bytes, fileOffset: 0);
         DiskFlush.File(file, handle, flush);
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+            return null;
+        return Unix.Which((int)handle.DangerousGetHandle(), out var identity) == 0 ? identity : null;
     }
 
     /// <summary>The game's part of <see cref="Write"/>: says what the disk did, and whether the file is written.</summary>
@@ -249,6 +278,12 @@ public static class SafeFile
         // Not a failure: the file is written, only without a backup.
         if (outcome.BackupBlocked && WarnedFiles.Mark(path, WarnedFiles.Said.BackupBlocked))
             Log.Warning($"{BackupOf(path)} is taken by a folder, so {path} is written without a backup.");
+        // Said once for each file that took the name: the write put the game's own file back in its place.
+        if (outcome.Stranger && WarnedFiles.Mark(path, WarnedFiles.Said.Stranger))
+            Log.Warning($"{path} had been replaced by a file that is not the game's record: it is written over, and "
+                + $"{BackupOf(path)} is kept as it was.");
+        else if (!outcome.Stranger && outcome.Written is not null)
+            WarnedFiles.Forget(path, WarnedFiles.Said.Stranger);
 
         if (outcome.Fault is not { } fault)
         {

@@ -19,6 +19,10 @@ public sealed class SavedFile
     // to nowhere, a damaged file or one that was never read would otherwise take the place of the last sound save.
     bool _holdsRecord;
 
+    // Which file that is, by its device, inode and moment of making, so that another that takes the name meanwhile, as one
+    // moved there, is not taken for it. None on Windows, which tells files apart only by their names: any file at the name serves.
+    FileId? _record;
+
     // The last write is in place, but the folder refused to flush its name: what is at the name has not landed, and the
     // backup keeps the last write that did, however often the file is written again meanwhile.
     bool _unflushed;
@@ -116,16 +120,16 @@ public sealed class SavedFile
             Log.Warning($"{Path} {what}, so its backup is read in its place.");
         }
 
-        var text = Open(Path);
+        var text = Open(Path, out var identity);
         if (Whole(Path, text, decode) is { } record)
         {
-            _holdsRecord = true;
+            (_holdsRecord, _record) = (true, identity);
             return (record, Found.File);
         }
         bool damaged = _damaged.Contains(Path);
 
         reading = backup;
-        var backupText = Open(backup);
+        var backupText = Open(backup, out _);
         if (Whole(backup, backupText, decode) is { } older)
             return (older, damaged ? Found.Backup : Found.BackupForMissing);
 
@@ -145,11 +149,12 @@ public sealed class SavedFile
     }
 
     /// <summary>The text of a file, or null when there is none, or it is too long, which is damage.</summary>
-    string? Open(string file)
+    string? Open(string file, out FileId? identity)
     {
+        identity = null;
         try
         {
-            if (SafeFile.Read(file) is { } text)
+            if (SafeFile.Read(file, out identity) is { } text)
                 return text;
         }
         catch (InvalidDataException exception)
@@ -203,7 +208,7 @@ public sealed class SavedFile
             return Noted(false);
 
         var options = Runtime.Current.Options;
-        var outcome = SafeFile.Swap(Path, _encode(content).AsSpan(), KeepsBackup, options, SafeFile.LargestSave);
+        var outcome = SafeFile.Swap(Path, _encode(content).AsSpan(), KeepsBackup, options, SafeFile.LargestSave, Record);
         Settle(outcome);
         return Noted(SafeFile.Tell(Path, outcome), outcome.IsTooLong);
     }
@@ -232,7 +237,12 @@ public sealed class SavedFile
     FileWriter Beside => _beside ??= new FileWriter(this);
 
     /// <summary>Whether the write that begins now is to make the file at the name the backup.</summary>
-    internal bool KeepsBackup => _holdsRecord && !_unflushed;
+    /// <remarks>On Linux and macOS a file that the system would not tell apart from another makes none.</remarks>
+    internal bool KeepsBackup =>
+        _holdsRecord && !_unflushed && (_record is not null || (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS()));
+
+    /// <summary>The only file that a write may make the backup, where the system tells one file from another.</summary>
+    internal FileId? Record => _record;
 
     internal byte[] Encode(ReadOnlyMemory<byte> content) => _encode(content);
 
@@ -242,7 +252,7 @@ public sealed class SavedFile
         bool swapped = outcome.Fault is null || outcome.Unflushed;
         if (!swapped)
             return;
-        _holdsRecord = true;
+        (_holdsRecord, _record) = (true, outcome.Written);
         _unflushed = outcome.Unflushed;
     }
 

@@ -3,6 +3,17 @@ using System.Runtime.Versioning;
 
 namespace Kestrovar.Engine;
 
+/// <summary>
+/// One file as the system tells it from any other: its device and inode, and when it was made, as a file made later may
+/// be given the inode of one that was removed. A file system that keeps no moment of making gives 0, and then the device
+/// and the inode alone tell.
+/// </summary>
+public readonly record struct FileId(ulong Device, ulong Inode, long Born)
+{
+    public bool IsSame(FileId other) =>
+        Device == other.Device && Inode == other.Inode && (Born == 0 || other.Born == 0 || Born == other.Born);
+}
+
 /// <summary>The calls into the C library of Linux and macOS that the runtime has no word for, with the numbers they take.</summary>
 [SupportedOSPlatform("linux")]
 [SupportedOSPlatform("macos")]
@@ -75,9 +86,27 @@ static partial class Unix
     /// Whether a descriptor has a plain file open, one that holds its bytes, and its length; 0, or the error number when
     /// the system would not say.
     /// </summary>
-    public static int Status(int descriptor, out bool isPlain, out long length)
+    public static int Status(int descriptor, out bool isPlain, out long length) =>
+        Status(descriptor, out isPlain, out length, out FileId _);
+
+    /// <summary>As the one above, and which file the descriptor has open, with the moment that it was made.</summary>
+    public static int Status(int descriptor, out bool isPlain, out long length, out FileId file)
     {
-        int result = Describe(descriptor, null, out isPlain, out length, out _);
+        int result = Describe(descriptor, null, out isPlain, out length, out var identity, out long born);
+        file = new(identity.Device, identity.Inode, born);
+        return result == 0 ? 0 : Marshal.GetLastPInvokeError();
+    }
+
+    /// <summary>Which file a descriptor has open, with the moment that it was made; 0, or the error number.</summary>
+    public static int Which(int descriptor, out FileId file) => Which(descriptor, null, out file);
+
+    /// <summary>Which file is at a path now, through any link, told as for a descriptor.</summary>
+    public static int Which(string path, out FileId file) => Which(-1, path, out file);
+
+    static int Which(int descriptor, string? path, out FileId file)
+    {
+        int result = Describe(descriptor, path, out _, out _, out var identity, out long born);
+        file = new(identity.Device, identity.Inode, born);
         return result == 0 ? 0 : Marshal.GetLastPInvokeError();
     }
 
@@ -87,23 +116,24 @@ static partial class Unix
     /// </summary>
     public static int Identity(int descriptor, out (ulong Device, ulong Inode) identity)
     {
-        int result = Describe(descriptor, null, out _, out _, out identity);
+        int result = Describe(descriptor, null, out _, out _, out identity, out _);
         return result == 0 ? 0 : Marshal.GetLastPInvokeError();
     }
 
     /// <summary>Which file is at a path now, through any link, told as for a descriptor.</summary>
     public static int Identity(string path, out (ulong Device, ulong Inode) identity)
     {
-        int result = Describe(-1, path, out _, out _, out identity);
+        int result = Describe(-1, path, out _, out _, out identity, out _);
         return result == 0 ? 0 : Marshal.GetLastPInvokeError();
     }
 
     /// <summary>Whether a plain file, one that holds its bytes, is at a path now, through any link.</summary>
-    public static bool IsPlain(string path) => Describe(-1, path, out bool isPlain, out _, out _) == 0 && isPlain;
+    public static bool IsPlain(string path) => Describe(-1, path, out bool isPlain, out _, out _, out _) == 0 && isPlain;
 
     /// <summary>The system's word on the file that a descriptor has open or, where a path is given, on the file there.</summary>
-    static unsafe int Describe(
-        int descriptor, string? path, out bool isPlain, out long length, out (ulong Device, ulong Inode) identity)
+    /// <param name="born">When the file was made, in nanoseconds; 0 where the file system does not keep it.</param>
+    static unsafe int Describe(int descriptor, string? path, out bool isPlain, out long length,
+        out (ulong Device, ulong Inode) identity, out long born)
     {
         // Room for the larger of the two layouts.
         byte* status = stackalloc byte[256];
@@ -112,12 +142,16 @@ static partial class Unix
         {
             // statx has one layout on every architecture, where that of fstat differs from one to the next. The device
             // comes in every answer; a path is followed through its links.
-            const int FromHere = -100, EmptyPath = 0x1000, WantType = 0x1, WantInode = 0x100, WantSize = 0x200;
+            // The moment of making comes only where the file system keeps it, which the answer's mask then says.
+            const int FromHere = -100, EmptyPath = 0x1000, WantType = 0x1, WantInode = 0x100, WantSize = 0x200,
+                WantBirth = 0x800;
+            const int Wanted = WantType | WantInode | WantSize | WantBirth;
             result = path is null
-                ? StatusOnLinux(descriptor, "", EmptyPath, WantType | WantInode | WantSize, status)
-                : StatusOnLinux(FromHere, path, 0, WantType | WantInode | WantSize, status);
+                ? StatusOnLinux(descriptor, "", EmptyPath, Wanted, status)
+                : StatusOnLinux(FromHere, path, 0, Wanted, status);
             (mode, length) = (*(ushort*)(status + 28), *(long*)(status + 40));
             identity = (((ulong)*(uint*)(status + 136) << 32) | *(uint*)(status + 140), *(ulong*)(status + 32));
+            born = (*(uint*)status & WantBirth) == 0 ? 0 : *(long*)(status + 80) * 1_000_000_000 + *(uint*)(status + 88);
         }
         else
         {
@@ -129,6 +163,7 @@ static partial class Unix
                 result = intel ? StatusOfPathOnIntelMac(path, status) : StatusOfPathOnMac(path, status);
             (mode, length) = (*(ushort*)(status + 4), *(long*)(status + 96));
             identity = (*(uint*)status, *(ulong*)(status + 8));
+            born = *(long*)(status + 80) * 1_000_000_000 + *(long*)(status + 88);
         }
 
         const int TypeBits = 0xF000, PlainType = 0x8000;

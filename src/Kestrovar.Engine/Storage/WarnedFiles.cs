@@ -38,5 +38,8 @@ static class WarnedFiles
 
         /// <summary>It is damaged and could not be kept aside.</summary>
         StuckDamaged = 4,
+
+        /// <summary>Another file took its name, and was replaced without becoming its backup.</summary>
+        Stranger = 8,
     }
 }

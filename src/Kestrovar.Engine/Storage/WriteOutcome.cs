@@ -6,7 +6,14 @@ namespace Kestrovar.Engine;
 /// <param name="Unflushed">
 /// The new file was swapped in, but the folder refused to flush its name: the backup holds the last write that landed.
 /// </param>
-public readonly record struct WriteOutcome(Exception? Fault, bool BackupBlocked, bool Unflushed = false)
+/// <param name="Written">
+/// Which file the write put at the name, as the system tells files apart; none where it did not swap it in, or on Windows.
+/// </param>
+/// <param name="Stranger">
+/// What the new file replaced was neither read as the record nor written by the game, so it did not become the backup.
+/// </param>
+public readonly record struct WriteOutcome(Exception? Fault, bool BackupBlocked, bool Unflushed = false,
+    FileId? Written = null, bool Stranger = false)
 {
     /// <summary>The write was refused for its length alone, which no disk mends.</summary>
     public bool IsTooLong => Fault is SafeFile.TooLongException;

@@ -76,31 +76,73 @@ public class MissingSaveTests
 
     [Theory, SupportedOSPlatform("linux")]
     // As where the save lay on a drive that was taken away during play.
-    [InlineData("link")]
-    [InlineData("pipe")]
-    public void WhatTakesTheNameOfASaveThatWasReadNeverBecomesItsBackup(string atName)
+    [InlineData("link", "now")]
+    [InlineData("pipe", "now")]
+    // As where another program or the player moved a file there, or another copy of the save: it holds its bytes.
+    [InlineData("file", "none")]
+    [InlineData("file", "now")]
+    [InlineData("file", "beside")]
+    public void WhatTakesTheNameOfASaveThatWasReadNeverBecomesItsBackup(string atName, string written)
     {
         using var game = GameDriver.StartGame(Player.Regular.WithCoins(Coins));
         game.AwaitScreen(C.Scenes.MainMenu);
         var (path, backup) = (C.FilePaths.Profile, SafeFile.BackupOf(C.FilePaths.Profile));
-        G.ProfileService.AddCoin(1, false);
-        game.LoseFocus();
-        game.RegainFocus();
+        int coins = Coins;
+        // A save now, when the window goes, or one beside the frames, once the delay has passed in play.
+        void Save(string how)
+        {
+            G.ProfileService.AddCoin(1, false);
+            coins++;
+            if (how == "beside")
+                game.Pass(DelaySaver.DelayInSeconds + 0.5);
+            else
+            {
+                game.LoseFocus();
+                game.RegainFocus();
+            }
+        }
+        if (written != "none")
+            Save(written);
+        // What was written is on the disk before the name is taken.
+        game.Until(() => SaveFiles.OnDisk<ProfileData>(path).Coins == coins, 5);
 
-        File.Delete(path);
-        if (atName == "link")
-            LinkToNowhere(path);
+        if (atName == "file")
+        {
+            // Made while the save is still there, so that it cannot be given the inode of the save.
+            var moved = Path.Combine(game.DataFolder, "notes.txt");
+            File.WriteAllText(moved, "another program's notes");
+            File.Move(moved, path, overwrite: true);
+        }
         else
-            Process.Start("mkfifo", [path]).WaitForExit();
-        G.ProfileService.AddCoin(1, false);
-        game.LoseFocus();
+        {
+            File.Delete(path);
+            if (atName == "link")
+                LinkToNowhere(path);
+            else
+                Process.Start("mkfifo", [path]).WaitForExit();
+        }
+        Save(written == "beside" ? "beside" : "now");
+        const string said = "had been replaced by a file that is not the game's record";
+        if (atName != "link")
+            game.Until(() => game.Log.Lines.Any(line => line.StartsWith(path) && line.Contains(said)), 5);
 
-        // The backup stays as it was, and the file is written in its own place. A pipe holds no bytes.
-        Assert.Null(new FileInfo(backup).LinkTarget);
-        Assert.NotEqual(0, new FileInfo(backup).Length);
-        Assert.Equal(Coins, SaveFiles.OnDisk<ProfileData>(backup).Coins);
-        Assert.Equal(Coins + 2, SaveFiles.OnDisk<ProfileData>(path).Coins);
+        // The backup stays as it was, or none, as before the first save, and the file is written in its own place. A pipe
+        // holds no bytes.
+        if (written == "none")
+            Assert.False(File.Exists(backup));
+        else
+        {
+            Assert.Null(new FileInfo(backup).LinkTarget);
+            Assert.NotEqual(0, new FileInfo(backup).Length);
+            Assert.Equal(Coins, SaveFiles.OnDisk<ProfileData>(backup).Coins);
+        }
+        Assert.Equal(coins, SaveFiles.OnDisk<ProfileData>(path).Coins);
         Assert.False(game.Shows("Not saved"));
+
+        // The file that the game wrote there, beside the frames or not, is the next backup; what took the name was said once.
+        Save("now");
+        Assert.Equal(coins - 1, SaveFiles.OnDisk<ProfileData>(backup).Coins);
+        Assert.Equal(atName == "link" ? 0 : 1, game.Log.Lines.Count(line => line.Contains(said)));
     }
 
     [Fact]
