@@ -209,19 +209,19 @@ public partial class GameCenterTests : ServiceFixture
     {
         // "linked" is the club's folder by a link from elsewhere, so that ".." leaves the club's folder, not the link's.
         var named = InDataFolder("home/club/scores.json");
-        var target = InDataFolder("home/shared/scores.json");
+        var target = InDataFolder("home/common/scores.json");
         Directory.CreateDirectory(Path.GetDirectoryName(named)!);
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
         Directory.CreateSymbolicLink(InDataFolder("linked"), Path.GetDirectoryName(named)!);
         Directory.CreateSymbolicLink(InDataFolder("club"), Path.GetDirectoryName(named)!);
         if (board is not null)
             File.WriteAllText(target, board);
-        File.CreateSymbolicLink(named, "../shared/scores.json");
+        File.CreateSymbolicLink(named, "../common/scores.json");
 
         SignIn("Bo", setting);
         Post(50);
 
-        Assert.Equal("../shared/scores.json", new FileInfo(named).LinkTarget);
+        Assert.Equal("../common/scores.json", new FileInfo(named).LinkTarget);
         Assert.Equal(after, string.Join('|', Global()));
         Assert.Contains("\"Bo\": 50", File.ReadAllText(target));
         Assert.True(File.Exists(target + ".lock"));
